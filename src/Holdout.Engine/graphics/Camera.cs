@@ -1,0 +1,38 @@
+namespace Holdout.Engine;
+
+/// <summary>A perspective view along its node's forward axis, drawn to the screen or into a texture.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The vertical opening in degrees.</summary>
+    public float FieldOfView = 50;
+    public float Near = 0.5f;
+    public float Far = 150;
+    public Color Background = Color.Black;
+    public bool UseFog = true;
+    public CameraTexture? Target;
+
+    /// <summary>The running camera that draws to the screen.</summary>
+    public static Camera? Main => World.Current.Graphics.Cameras.Find(static camera => camera.Target is null);
+
+    public float Aspect => Target is null ? Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
+
+    private Vector2 HalfViewAtUnitDepth => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    /// <summary>Where a point appears, in <see cref="Screen"/> units, with its depth in z (negative behind the camera).</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point - Node.Position, Quaternion.Conjugate(Node.Rotation));
+        Vector2 centred = new Vector2(seen.X, seen.Y) / (HalfViewAtUnitDepth * seen.Z);
+        return new Vector3((centred + Vector2.One) / 2 * Screen.Size, seen.Z);
+    }
+
+    public Ray ScreenToRay(Vector2 screenPoint)
+    {
+        Vector2 offset = (screenPoint / Screen.Size * 2 - Vector2.One) * HalfViewAtUnitDepth;
+        return new Ray(Node.Position, Vector3.Transform(new Vector3(offset, 1), Node.Rotation).Normalized());
+    }
+
+    protected override void OnEnable() => World.Current.Graphics.Cameras.Add(this);
+
+    protected override void OnDisable() => World.Current.Graphics.Cameras.Remove(this);
+}

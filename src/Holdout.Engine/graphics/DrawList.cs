@@ -1,0 +1,92 @@
+namespace Holdout.Engine;
+
+/// <summary>One placed copy of a mesh.</summary>
+public readonly record struct MeshInstance(Matrix4x4 Matrix, Color Tint, Color Overlay);
+
+/// <summary>The copies of one mesh that are drawn in one call.</summary>
+public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instances);
+
+/// <summary>
+/// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Decals"/>, blended meshes,
+/// <see cref="Effects"/>, <see cref="Overlays"/>.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly Dictionary<(Mesh, Blend), MeshBatch> batchOf = [];
+    private readonly List<MeshBatch> batches = [];
+    private readonly Plane[] frustum = new Plane[5];
+
+    public Camera Camera { get; private set; } = null!;
+    public Vector3 CameraPosition { get; private set; }
+    public Vector3 CameraRight { get; private set; }
+    public Vector3 CameraUp { get; private set; }
+
+    public IReadOnlyList<MeshBatch> Meshes => batches;
+
+    /// <summary>Shadows and marks on the floor: fogged, and hidden by what stands in front of them.</summary>
+    public QuadBatch Decals { get; } = new();
+
+    /// <summary>Particles and trails: hidden by what stands in front of them.</summary>
+    public QuadBatch Effects { get; } = new();
+
+    /// <summary>Bars, numbers and labels: always on top of the scene.</summary>
+    public QuadBatch Overlays { get; } = new();
+
+    public void Begin(Camera camera)
+    {
+        Camera = camera;
+        (CameraPosition, CameraRight, CameraUp) = (camera.Node.Position, camera.Node.Right, camera.Node.Up);
+        foreach (MeshBatch batch in batches) batch.Instances.Clear();
+        batches.Clear();
+        Decals.Clear();
+        Effects.Clear();
+        Overlays.Clear();
+
+        Vector3 forward = camera.Node.Forward;
+        float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        float halfWidth = halfHeight * camera.Aspect;
+        frustum[0] = Facing(forward * halfWidth + CameraRight, CameraPosition);
+        frustum[1] = Facing(forward * halfWidth - CameraRight, CameraPosition);
+        frustum[2] = Facing(forward * halfHeight + CameraUp, CameraPosition);
+        frustum[3] = Facing(forward * halfHeight - CameraUp, CameraPosition);
+        frustum[4] = Facing(-forward, CameraPosition + forward * camera.Far);
+    }
+
+    /// <summary>Whether any part of a sphere may be in view.</summary>
+    public bool CanSee(Vector3 centre, float radius)
+    {
+        foreach (Plane plane in frustum)
+        {
+            if (Plane.DotCoordinate(plane, centre) < -radius) return false;
+        }
+        return radius > 0;
+    }
+
+    /// <summary>Adds a mesh unless it is out of view.</summary>
+    public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay = default, Blend blend = Blend.Opaque)
+    {
+        if (!CanSee(mesh, matrix)) return;
+        if (!batchOf.TryGetValue((mesh, blend), out MeshBatch? batch)) batchOf[(mesh, blend)] = batch = new(mesh, blend, []);
+        if (batch.Instances.Count == 0) batches.Add(batch);
+        batch.Instances.Add(new MeshInstance(matrix, tint, overlay));
+    }
+
+    private bool CanSee(Mesh mesh, in Matrix4x4 matrix)
+    {
+        var centre = Vector3.Transform(mesh.BoundsCenter, matrix);
+        Vector3 extents = Vector3.Abs(matrix.X.AsVector3()) * mesh.BoundsExtents.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * mesh.BoundsExtents.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * mesh.BoundsExtents.Z;
+        foreach (Plane plane in frustum)
+        {
+            if (Plane.DotCoordinate(plane, centre) < -Vector3.Dot(Vector3.Abs(plane.Normal), extents)) return false;
+        }
+        return extents != Vector3.Zero;
+    }
+
+    private static Plane Facing(Vector3 inward, Vector3 point)
+    {
+        var normal = Vector3.Normalize(inward);
+        return new Plane(normal, -Vector3.Dot(normal, point));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Holdout.Engine;
+
+/// <summary>Draws a mesh at its node.</summary>
+public sealed class MeshRenderer(Mesh mesh) : Visual
+{
+    public Mesh Mesh = mesh;
+
+    /// <summary>Multiplies the mesh's colours.</summary>
+    public Color Tint = Color.White;
+
+    /// <summary>Laid over the lit surface as strongly as its alpha says: a hit flash, frost.</summary>
+    public Color Overlay = Color.Clear;
+
+    public Blend Blend = Blend.Opaque;
+
+    protected internal override void Draw(DrawList list) => list.AddMesh(Mesh, Node.WorldMatrix, Tint, Overlay, Blend);
+}

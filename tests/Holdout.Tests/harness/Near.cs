@@ -1,0 +1,8 @@
+namespace Holdout.Tests;
+
+/// <summary>Assertions that allow for rounding.</summary>
+public static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}");
+}
