@@ -32,6 +32,9 @@ public sealed class World
     public TweenRunner Tweens { get; } = new();
     public UISystem UI { get; } = new();
 
+    /// <summary>Where audio sources are heard; set it before the scene starts.</summary>
+    public IAudioOutput Audio { get; set; } = new SilentOutput();
+
     /// <summary>Templates that are loaded by path.</summary>
     public TemplateLibrary Resources { get; } = new();
 

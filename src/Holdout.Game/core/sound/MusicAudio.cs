@@ -1,0 +1,38 @@
+namespace Holdout.Game;
+
+/// <summary>The ids by which the game asks for a sound.</summary>
+public enum MusicAudio
+{
+    BackgroundMusic = 0,
+    Gunshot = 1,
+    Upgrade = 2,
+    CharacterDeath = 3,
+    SpendCoins = 4,
+    LevelVictory = 5,
+    Click = 6,
+    DoorBlownUp = 7,
+    GetCoins = 8,
+    M4Shot = 9,
+    ShotgunShot = 10,
+    UziShot = 11,
+    PistolShot = 12,
+    Follow = 13,
+    UnlockRoom = 14,
+    DoorBroken = 15,
+    GuardUpgradeBuild = 16,
+    Hurt = 17,
+    RepairDoor = 18,
+    BattleMusic = 19,
+    BossMusic = 20,
+    RocketLauncher = 21,
+    MachineGun = RocketLauncher,
+    LaserGun = 23,
+    PlaneSound = 24,
+    Bombing = 25,
+    Freeze = 26,
+    Turret1 = 27,
+    Turret2 = 28,
+    Turret3 = 29,
+    Turret4 = 30,
+    Turret5 = 31,
+}
