@@ -18,6 +18,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -50,6 +51,17 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.CloseAudioDevice();
         mixer = null;
     }
+
+    /// <summary>Without a sound card, Linux's sound library would fill standard error with its search for one.</summary>
+    private static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)) return;
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreAlsaMessage);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaMessage() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint sampleCount) => mixer?.Mix(new Span<float>(buffer, (int)sampleCount));
