@@ -1,0 +1,13 @@
+namespace Holdout.Game;
+
+/// <summary>One hit-point level and the price of reaching it.</summary>
+public sealed class Class_PlayerHpConfig
+{
+    public readonly double Lv;
+
+    /// <summary>Player level needed to buy this level.</summary>
+    public readonly double UnlockLv;
+
+    public readonly double Coin;
+    public readonly double Hp;
+}
