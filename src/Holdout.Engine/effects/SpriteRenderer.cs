@@ -1,0 +1,33 @@
+namespace Holdout.Engine;
+
+/// <summary>Where a picture in the world is drawn; see <see cref="DrawList"/>.</summary>
+public enum SpriteLayer
+{
+    Decals,
+    Effects,
+    Overlays,
+}
+
+/// <summary>A picture in the world, in its node's x-y plane; turn the node by (90, 0, 0) to lay it on the floor.</summary>
+public sealed class SpriteRenderer(TextureRegion image) : Visual
+{
+    public TextureRegion Image = image;
+    public Vector2 Size = Vector2.One;
+    public Color Color = Color.White;
+    public Blend Blend = Blend.Alpha;
+    public SpriteLayer Layer = SpriteLayer.Effects;
+
+    /// <summary>Whether the picture turns to the camera, whatever the node's rotation.</summary>
+    public bool FacesCamera;
+
+    protected internal override void Draw(DrawList list)
+    {
+        Matrix4x4 matrix = Node.WorldMatrix;
+        Vector3 right = matrix.X.AsVector3() * (Size.X / 2);
+        Vector3 up = matrix.Y.AsVector3() * (Size.Y / 2);
+        if (FacesCamera) (right, up) = (list.CameraRight * right.Length(), list.CameraUp * up.Length());
+        if (!list.CanSee(matrix.Translation, (right + up).Length())) return;
+        QuadBatch batch = Layer switch { SpriteLayer.Decals => list.Decals, SpriteLayer.Effects => list.Effects, _ => list.Overlays };
+        Image.AddTo(batch, matrix.Translation, right, up, Color, Blend);
+    }
+}
