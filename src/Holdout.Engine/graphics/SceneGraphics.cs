@@ -1,12 +1,15 @@
 namespace Holdout.Engine;
 
-/// <summary>Linear fog by distance from the camera.</summary>
+/// <summary>Linear fog by depth along the camera's view.</summary>
 public sealed class Fog
 {
     public bool Enabled;
     public Color Color = Color.White;
     public float Start;
     public float End = 100;
+
+    /// <summary>How much of a surface the fog hides at most, from 0 to 1.</summary>
+    public float MaxDensity = 1;
 }
 
 /// <summary>One warm sun and a cool fill from the sky.</summary>

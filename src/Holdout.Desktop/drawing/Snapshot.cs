@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Holdout.Desktop;
+
+/// <summary>Saves what a renderer last drew.</summary>
+public static class Snapshot
+{
+    /// <summary>Writes a PNG file, making its folder if need be.</summary>
+    public static void Save(Renderer renderer, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using SKBitmap bitmap = renderer.Read();
+        using FileStream file = File.Create(path);
+        if (!bitmap.Encode(file, SKEncodedImageFormat.Png, 100)) throw new IOException($"Could not write {path}.");
+    }
+}

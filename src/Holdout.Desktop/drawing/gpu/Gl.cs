@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Holdout.Desktop;
+
+/// <summary>The few OpenGL calls that Raylib loads but does not wrap. They work once a window is open.</summary>
+internal static unsafe class Gl
+{
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+    public const int ArrayBuffer = 0x8892;
+    public const int IndexBuffer = 0x8893;
+    public const int Rgba8 = 0x8058;
+    public const int Depth24 = 0x81A6;
+    public const int ColorAttachment = 0x8CE0;
+    public const int DepthAttachment = 0x8D00;
+
+    private const int Triangles = 0x0004;
+    private const int UnsignedInt = 0x1405;
+    private const int Rgba = 0x1908;
+    private const int RendererName = 0x1F01;
+    private const int Nearest = 0x2600;
+    private const int ColorBit = 0x4000;
+    private const int DynamicDraw = 0x88E8;
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int Framebuffer = 0x8D40;
+    private const int Renderbuffer = 0x8D41;
+
+    private static readonly nint Library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
+
+    private static readonly nint GlBindBuffer = Find("glBindBuffer");
+    private static readonly nint GlBindRenderbuffer = Find("glBindRenderbuffer");
+    private static readonly nint GlBlitFramebuffer = Find("glBlitFramebuffer");
+    private static readonly nint GlBufferData = Find("glBufferData");
+    private static readonly nint GlDeleteRenderbuffers = Find("glDeleteRenderbuffers");
+    private static readonly nint GlDeleteFramebuffers = Find("glDeleteFramebuffers");
+    private static readonly nint GlDrawElementsInstanced = Find("glDrawElementsInstanced");
+    private static readonly nint GlFramebufferRenderbuffer = Find("glFramebufferRenderbuffer");
+    private static readonly nint GlGenBuffers = Find("glGenBuffers");
+    private static readonly nint GlGenRenderbuffers = Find("glGenRenderbuffers");
+    private static readonly nint GlGetString = Find("glGetString");
+    private static readonly nint GlReadPixels = Find("glReadPixels");
+    private static readonly nint GlRenderbufferStorageMultisample = Find("glRenderbufferStorageMultisample");
+
+    public static string DeviceName => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GlGetString)(RendererName)) ?? "";
+
+    public static uint NewBuffer() => NewName(GlGenBuffers);
+
+    /// <summary>Binds a buffer and gives it new storage, so that a draw still reading the old one is not waited for.</summary>
+    public static void Fill<T>(int kind, uint buffer, ReadOnlySpan<T> items) where T : unmanaged
+    {
+        ((delegate* unmanaged<int, uint, void>)GlBindBuffer)(kind, buffer);
+        fixed (T* data = items)
+        {
+            ((delegate* unmanaged<int, nint, void*, int, void>)GlBufferData)(kind, items.Length * sizeof(T), data, DynamicDraw);
+        }
+    }
+
+    /// <summary>Draws from the bound 32-bit index buffer.</summary>
+    public static void DrawTriangles(int firstIndex, int indexCount, int copies = 1) =>
+        ((delegate* unmanaged<int, int, int, nint, int, void>)GlDrawElementsInstanced)(
+            Triangles, indexCount, UnsignedInt, firstIndex * sizeof(int), copies);
+
+    /// <summary>Gives the bound framebuffer a new plane; no samples means a plain one.</summary>
+    public static uint AttachRenderbuffer(int attachment, int format, int samples, PixelSize size)
+    {
+        uint name = NewName(GlGenRenderbuffers);
+        ((delegate* unmanaged<int, uint, void>)GlBindRenderbuffer)(Renderbuffer, name);
+        ((delegate* unmanaged<int, int, int, int, int, void>)GlRenderbufferStorageMultisample)(
+            Renderbuffer, samples, format, size.Width, size.Height);
+        ((delegate* unmanaged<int, int, int, uint, void>)GlFramebufferRenderbuffer)(Framebuffer, attachment, Renderbuffer, name);
+        return name;
+    }
+
+    public static void DeleteRenderbuffer(uint name) => ((delegate* unmanaged<int, uint*, void>)GlDeleteRenderbuffers)(1, &name);
+
+    public static void DeleteFramebuffer(uint name) => ((delegate* unmanaged<int, uint*, void>)GlDeleteFramebuffers)(1, &name);
+
+    /// <summary>Copies one framebuffer's colours to a place in another; its first row lands on <paramref name="firstRow"/>.</summary>
+    public static void Copy(uint from, PixelSize size, uint to, int left, int firstRow, int endRow)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)GlBlitFramebuffer)(
+            0, 0, size.Width, size.Height, left, firstRow, left + size.Width, endRow, ColorBit, Nearest);
+    }
+
+    public static void ReadPixels(PixelSize size, nint destination) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, nint, void>)GlReadPixels)(
+            0, 0, size.Width, size.Height, Rgba, UnsignedByte, destination);
+
+    private static uint NewName(nint generate)
+    {
+        uint name;
+        ((delegate* unmanaged<int, uint*, void>)generate)(1, &name);
+        return name;
+    }
+
+    // Raylib exports the variables in which its loader keeps each function's address.
+    private static nint Find(string function) => *(nint*)NativeLibrary.GetExport(Library, $"glad_{function}");
+}

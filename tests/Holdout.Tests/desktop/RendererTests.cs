@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Holdout.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly TestWorld test = new();
+    private readonly Camera camera = new() { Background = Color.Black };
+
+    public RendererTests() => test.Spawn(camera);
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void Meshes_appear_where_the_camera_says_and_only_from_their_front()
+    {
+        camera.Node.Position = new Vector3(3, 8, -9);
+        camera.Node.LookAt(Vector3.Zero);
+        Mesh card = Card();
+        (Vector3 Place, Color Tint)[] cards = [(new(1.5f, 0, 3), Color.Red), (new(-1.5f, 0, -2), Color.Green)];
+        foreach ((Vector3 place, Color tint) in cards) test.Spawn(new MeshRenderer(card) { Tint = tint }).Position = place;
+        test.Spawn(new MeshRenderer(card)).EulerAngles = new Vector3(0, 180, 0);
+
+        using SKBitmap picture = Screenshots.Take("renderer-placement");
+
+        foreach ((Vector3 place, Color tint) in cards) AssertShows(picture, place, tint);
+        AssertShows(picture, Vector3.Zero, Color.Black);
+    }
+
+    [Fact]
+    public void The_sun_lights_what_faces_it_and_an_overlay_covers_the_light()
+    {
+        test.World.Graphics.Lighting = new Lighting
+        {
+            SunDirection = Vector3.UnitZ,
+            Sun = new Color(0.8f, 0, 0),
+            SkyFill = new Color(0, 0, 0.6f),
+            GroundFill = new Color(0, 0, 0.2f),
+        };
+        Node square = Place(new MeshRenderer(Card(glow: 0)), 0, 2, 10);
+        Node turned = Place(new MeshRenderer(Card(glow: 0)), 0, 0, 10);
+        turned.EulerAngles = new Vector3(0, 60, 0);
+        Node flashing = Place(new MeshRenderer(Card(glow: 0)) { Overlay = Color.Green.WithAlpha(0.5f) }, 0, -2, 10);
+
+        using SKBitmap picture = Screenshots.Take("renderer-light");
+
+        AssertShows(picture, square.Position, new Color(0.8f, 0, 0.4f));
+        AssertShows(picture, turned.Position, new Color(0.4f, 0, 0.4f));
+        AssertShows(picture, flashing.Position, new Color(0.4f, 0.5f, 0.2f));
+    }
+
+    [Theory]
+    [InlineData(8, 0)]
+    [InlineData(15, 0.5f)]
+    [InlineData(30, 0.8f)]
+    public void Fog_thickens_with_depth_up_to_its_greatest_density(float depth, float density)
+    {
+        Fog fog = test.World.Graphics.Fog;
+        (fog.Enabled, fog.Color, fog.Start, fog.End, fog.MaxDensity) = (true, Color.Red, 10, 20, 0.8f);
+        Node card = Place(new MeshRenderer(Card()) { Tint = Blue }, 0, depth / 3, depth);
+        Node decal = Place(new Patch(list => list.Decals, Blue), 0, 0, depth);
+
+        using SKBitmap picture = Screenshots.Take("renderer-fog");
+
+        AssertShows(picture, card.Position, Color.Lerp(Blue, Color.Red, density));
+        AssertShows(picture, decal.Position, Color.Lerp(Blue, Color.Red, density));
+    }
+
+    [Fact]
+    public void Layers_blend_over_the_scene_and_only_overlays_show_through_it()
+    {
+        Color half = Color.Green.WithAlpha(0.5f);
+        Color mixed = new(0.5f, 0.5f, 0);
+        Color added = new(1, 0.5f, 0);
+        Place(new MeshRenderer(Card()) { Tint = Color.Red }, 0, 0, 15).LocalScale = new Vector3(30);
+        (Node Node, Color Expected)[] cases =
+        [
+            (Place(new MeshRenderer(Card()) { Tint = half, Blend = Blend.Alpha }, -1, 3, 10), mixed),
+            (Place(new MeshRenderer(Card()) { Tint = half, Blend = Blend.Additive }, 1, 3, 10), added),
+            (Place(new Patch(list => list.Effects, half), -1, 0, 10), mixed),
+            (Place(new Patch(list => list.Effects, half, Blend.Additive), 1, 0, 10), added),
+            (Place(new Patch(list => list.Effects, Blue), -2, -6, 20), Color.Red),
+            (Place(new Patch(list => list.Overlays, Blue), 2, -6, 20), Blue),
+        ];
+
+        using SKBitmap picture = Screenshots.Take("renderer-layers");
+
+        foreach ((Node node, Color expected) in cases) AssertShows(picture, node.Position, expected);
+    }
+
+    /// <summary>A white unit square that faces a camera looking along +z.</summary>
+    private static Mesh Card(float glow = 1)
+    {
+        Vector3[] corners = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
+        return new Mesh([.. corners.Select(corner => new MeshVertex(corner, -Vector3.UnitZ, Color.White, glow))], [0, 1, 2, 0, 2, 3]);
+    }
+
+    private static void AssertPixel(SKBitmap picture, Vector2 canvasPoint, Color expected)
+    {
+        Vector2 share = canvasPoint / Screen.Size;
+        SKColor pixel = picture.GetPixel((int)(share.X * picture.Width), (int)((1 - share.Y) * picture.Height));
+        Near.Equal(new Vector3(expected.R, expected.G, expected.B), new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255, 0.02f);
+    }
+
+    private void AssertShows(SKBitmap picture, Vector3 point, Color expected) =>
+        AssertPixel(picture, camera.WorldToScreen(point).AsVector2(), expected);
+
+    private Node Place(Visual visual, float x, float y, float z)
+    {
+        Node node = test.Spawn(visual);
+        node.Position = new Vector3(x, y, z);
+        return node;
+    }
+
+    private sealed class Patch(Func<DrawList, QuadBatch> layer, Color color, Blend blend = Blend.Alpha) : Visual
+    {
+        protected override void Draw(DrawList list) =>
+            layer(list).Add(PixelTexture.White, Node.Position, Vector3.UnitX / 2, Vector3.UnitY / 2, color, blend);
+    }
+}

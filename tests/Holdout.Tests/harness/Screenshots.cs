@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+using Holdout.Desktop;
+using SkiaSharp;
+
+namespace Holdout.Tests;
+
+/// <summary>Draws the current world with the game's own renderer, in a hidden window.</summary>
+public static class Screenshots
+{
+    private static readonly BlockingCollection<Task> Jobs = [];
+    private static readonly Lazy<Renderer> SharedRenderer = new(Open);
+
+    static Screenshots()
+    {
+        // An OpenGL context belongs to one thread, and tests run on any.
+        new Thread(() =>
+        {
+            foreach (Task job in Jobs.GetConsumingEnumerable()) job.RunSynchronously();
+        })
+        { IsBackground = true, Name = "OpenGL" }.Start();
+    }
+
+    /// <summary>artifacts/screens, beside the build's artifacts/bin/Holdout.Tests/CONFIGURATION.</summary>
+    public static string Folder { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+
+    /// <summary>Saves the picture as artifacts/screens/NAME.png and returns it.</summary>
+    public static SKBitmap Take(string name, int width = 540, int height = 960) => WithRenderer(renderer =>
+    {
+        renderer.Draw(World.Current, new PixelSize(width, height));
+        Snapshot.Save(renderer, Path.Combine(Folder, $"{name}.png"));
+        return renderer.Read();
+    });
+
+    /// <summary>Runs work on the thread that may draw, and waits for it.</summary>
+    public static T WithRenderer<T>(Func<Renderer, T> work)
+    {
+        var job = new Task<T>(() => work(SharedRenderer.Value));
+        Jobs.Add(job);
+        return job.GetAwaiter().GetResult();
+    }
+
+    private static Renderer Open()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Posix.SetVariable("DISPLAY", new VirtualDisplay(endsWithLastClient: true).Name);
+        }
+        _ = new GameWindow(hidden: true);
+        return new Renderer();
+    }
+}
