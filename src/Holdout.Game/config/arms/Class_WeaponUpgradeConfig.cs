@@ -1,6 +1,6 @@
 namespace Holdout.Game;
 
-/// <summary>One weapon at one level. Only the key tells which: <c>Lv</c> and <c>WeaponId</c> do not always agree with it.</summary>
+/// <summary>One weapon at one level. Only the key tells which weapon: <c>WeaponId</c> does not always agree with it.</summary>
 public sealed class Class_WeaponUpgradeConfig
 {
     public readonly double Id;
