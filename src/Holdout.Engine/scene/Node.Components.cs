@@ -2,11 +2,15 @@ namespace Holdout.Engine;
 
 public partial class Node
 {
+    /// <summary>Whether any of the components has a use for triggers or contacts.</summary>
+    internal bool ListensForTouches { get; private set; }
+
     /// <summary>Attaches a component; on an active node it wakes and is enabled at once.</summary>
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
         components.Add(component);
+        ListensForTouches |= (StepLists.StepsOf(component.GetType()) & Steps.Touch) != 0;
         component.Wake();
         component.RefreshRunning();
         return component;

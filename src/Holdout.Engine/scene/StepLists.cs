@@ -10,6 +10,7 @@ internal enum Steps
     Fixed = 2,
     Frame = 4,
     Late = 8,
+    Touch = 16,
 }
 
 /// <summary>Keeps, for each recurring step, the running components that override it, in the order of their enabling.</summary>
@@ -75,15 +76,19 @@ internal sealed class StepLists
         list.RemoveRange(kept, list.Count - kept);
     }
 
-    private static Steps StepsOf(Type type)
+    public static Steps StepsOf(Type type)
     {
         if (OverriddenSteps.TryGetValue(type, out Steps steps)) return steps;
         return OverriddenSteps[type] = IfOverridden(type, "OnStart", Steps.Start) | IfOverridden(type, "OnFixedStep", Steps.Fixed)
-            | IfOverridden(type, "OnFrame", Steps.Frame) | IfOverridden(type, "OnLateFrame", Steps.Late);
+            | IfOverridden(type, "OnFrame", Steps.Frame) | IfOverridden(type, "OnLateFrame", Steps.Late)
+            | IfListening(type, "OnTriggerBegin") | IfListening(type, "OnTriggerEnd")
+            | IfListening(type, "OnContactBegin") | IfListening(type, "OnContactEnd");
     }
 
-    private static Steps IfOverridden(Type type, string method, Steps step) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)
+    private static Steps IfListening(Type type, string method) => IfOverridden(type, method, Steps.Touch, typeof(Collider));
+
+    private static Steps IfOverridden(Type type, string method, Steps step, params Type[] parameters) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType == typeof(Component)
             ? Steps.None
             : step;
 }

@@ -95,7 +95,7 @@ public sealed class World
         {
             Now = ++fixedSteps / (double)Time.FixedStepsPerSecond;
             Steps.RunFixed();
-            Physics.Step(Time.FixedDelta);
+            Physics.Step();
         }
 
         Now = FrameCount / (double)Time.FramesPerSecond;

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+
+namespace Holdout.Engine;
+
+/// <summary>
+/// Moves a character, a circle seen from above, among the solids. Other characters give a little, which keeps a crowd
+/// flowing; walls have the last word. Nobody pushes anybody else, so no crowd can press one of its own through a wall.
+/// </summary>
+internal sealed class Walker(PhysicsWorld physics)
+{
+    /// <summary>Solids that rise no higher than this above a character's feet do not stop it.</summary>
+    private const float StepHeight = 0.3f;
+
+    // Both are shares of the radius. Together they stay below 1, so a centre never gets inside a wall, however thin.
+    private const float LongestStride = 0.5f;
+    private const float EscapeStride = 0.05f;
+
+    private const float SmallestRadius = 0.02f;
+    private const float AllowedDepth = 0.002f;
+    private const int CrowdPasses = 2;
+    private const int WallPasses = 4;
+
+    private readonly List<Shape> walls = [];
+    private readonly List<Shape> crowd = [];
+    private float radius;
+
+    public void Move(Collider character, Vector3 motion)
+    {
+        var way = new Vector2(motion.X, motion.Z);
+        if (!float.IsFinite(way.Length())) return;
+
+        physics.Grid.Refresh();
+        Shape shape = character.Shape;
+        radius = MathF.Max(SmallestRadius, shape.Radius + MathF.Min(shape.Half.X, shape.Half.Z));
+        int strides = Math.Max(1, (int)MathF.Ceiling(way.Length() / (radius * LongestStride)));
+        Vector2 stride = way / strides, spot = shape.Spot;
+        float reach = stride.Length() + radius * EscapeStride;
+        for (int i = 0; i < strides; i++)
+        {
+            FindObstacles(character, spot, radius + reach);
+            Vector2 next = Within(reach, spot, OutOfCrowd(spot + stride));
+            next = Within(reach, spot, OutOfWalls(next));
+            if (GoesDeeperIntoWall(spot, next)) break;
+            spot = next;
+        }
+
+        Vector2 moved = spot - shape.Spot;
+        if (moved != Vector2.Zero) character.Node.Position += new Vector3(moved.X, 0, moved.Y);
+    }
+
+    private static Vector2 Within(float reach, Vector2 from, Vector2 to)
+    {
+        float distance = Vector2.Distance(from, to);
+        return distance <= reach ? to : from + (to - from) * (reach / distance);
+    }
+
+    private void FindObstacles(Collider character, Vector2 spot, float range)
+    {
+        walls.Clear();
+        crowd.Clear();
+        float head = character.Shape.Top, knee = MathF.Min(character.Shape.Bottom + StepHeight, character.Shape.Centre.Y);
+        var bounds = new Bounds(new Vector3(spot.X - range, knee, spot.Y - range), new Vector3(spot.X + range, head, spot.Y + range));
+        foreach (Collider other in physics.Grid.Near(bounds, physics.LayersMetBy(character)))
+        {
+            if (!other.IsTrigger && other.Node != character.Node) (other.IsCharacter ? crowd : walls).Add(other.Shape);
+        }
+    }
+
+    private Vector2 OutOfCrowd(Vector2 spot)
+    {
+        for (int pass = 0; pass < CrowdPasses; pass++)
+        {
+            Vector2 before = spot;
+            foreach (ref readonly Shape other in CollectionsMarshal.AsSpan(crowd))
+            {
+                float depth = radius - other.GroundDistanceTo(spot, out Vector2 outward);
+                if (depth > 0) spot += outward * depth;
+            }
+            if (spot == before) break;
+        }
+        return spot;
+    }
+
+    // Deepest first, or the corner of the next piece of a straight wall would catch whoever slides along it.
+    private Vector2 OutOfWalls(Vector2 spot)
+    {
+        for (int pass = 0; pass < WallPasses; pass++)
+        {
+            float deepest = 0;
+            Vector2 wayOut = default;
+            foreach (ref readonly Shape wall in CollectionsMarshal.AsSpan(walls))
+            {
+                float depth = radius - wall.GroundDistanceTo(spot, out Vector2 outward);
+                if (depth > deepest) (deepest, wayOut) = (depth, outward);
+            }
+            spot += wayOut * deepest;
+            if (deepest <= Shape.Tolerance) break;
+        }
+        return spot;
+    }
+
+    // Depth is compared, not forbidden, so that someone on whom a door has closed can still get out.
+    private bool GoesDeeperIntoWall(Vector2 from, Vector2 to)
+    {
+        foreach (ref readonly Shape wall in CollectionsMarshal.AsSpan(walls))
+        {
+            float distance = wall.GroundDistanceTo(to, out _);
+            if (distance < radius - AllowedDepth && distance < wall.GroundDistanceTo(from, out _)) return true;
+        }
+        return false;
+    }
+}
