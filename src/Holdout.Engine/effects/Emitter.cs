@@ -50,7 +50,7 @@ public sealed record Emitter
 
     public TextureRegion Image { get; init; } = PixelTexture.White;
 
-    /// <summary>Drawn in place of <see cref="Image"/>: lit and opaque, so it leaves by shrinking.</summary>
+    /// <summary>Drawn in place of <see cref="Image"/>, and opaque unless it fades.</summary>
     public Mesh? Mesh { get; init; }
     public Blend Blend { get; init; } = Blend.Alpha;
     public Facing Facing { get; init; }

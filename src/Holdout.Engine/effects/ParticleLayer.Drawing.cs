@@ -5,6 +5,8 @@ internal sealed partial class ParticleLayer
     private const float FloorHeight = 0.1f;
     private const float Bounciness = 0.35f;
 
+    private Blend MeshBlend => emitter.FadeAfter < 1 ? emitter.Blend : Blend.Opaque;
+
     public void Draw(DrawList list, in Matrix4x4 nodeMatrix, float now, Mesh? meshOverride)
     {
         if (now >= LastDeath) return;
@@ -21,7 +23,7 @@ internal sealed partial class ParticleLayer
             float angle = particle.Angle + float.DegreesToRadians(MathF.CopySign(emitter.Spin, particle.Angle)) * moved;
             Color color = ColorAt(particle.Color, share);
             if (emitter.Mesh is null) DrawPicture(list, particle, position, size, angle, color);
-            else list.AddMesh(meshOverride ?? emitter.Mesh, Tumble(particle, position, size, angle), color);
+            else list.AddMesh(meshOverride ?? emitter.Mesh, Tumble(particle, position, size, angle), color, blend: MeshBlend);
         }
     }
 
