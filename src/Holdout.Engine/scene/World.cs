@@ -72,6 +72,7 @@ public sealed class World
         UI.HandleInput(Input);
         if (IsHeld) Log.Guard(HeldFrame);
         else Advance();
+        UI.RefreshLayouts();
         Input.EndFrame();
     }
 

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Holdout.Tests;
 
 /// <summary>An empty world with its own data folder, clock and log. Disposing it fails the test if an error was left in the log.</summary>
-public class TestWorld : IDisposable
+public partial class TestWorld : IDisposable
 {
     private static readonly DateTimeOffset Morning = new(2026, 1, 14, 10, 0, 0, TimeSpan.Zero);
 

@@ -1,0 +1,56 @@
+namespace Holdout.Engine;
+
+public enum WorldCanvasMode
+{
+    /// <summary>On top of the scene: bars and numbers.</summary>
+    Overlay,
+
+    /// <summary>Hidden by what stands in front of it: marks on the floor.</summary>
+    Decal,
+}
+
+/// <summary>Draws the UI beneath its node in the 3D scene, where the node's scale turns canvas units into metres. It takes no input.</summary>
+public sealed class WorldCanvas : Visual
+{
+    /// <summary>Content may hang over the canvas's rectangle by this many metres without being culled early.</summary>
+    private const float CullingMargin = 3;
+
+    public WorldCanvasMode Mode;
+
+    /// <summary>Draws the canvas square to the camera, however its node is turned.</summary>
+    public bool FaceCamera;
+
+    public RectNode RectNode => (RectNode)Node;
+
+    /// <summary>A canvas on a new node that faces the camera and is drawn over the scene.</summary>
+    public static WorldCanvas Overlay(string name, float width, float height, float metresPerUnit = 0.01f) =>
+        new RectNode(name, width, height) { LocalScale = new Vector3(metresPerUnit) }.Add(new WorldCanvas { FaceCamera = true });
+
+    /// <summary>A canvas on a new node that lies on the floor with its top towards +z.</summary>
+    public static WorldCanvas Decal(string name, float width, float height, float metresPerUnit = 0.01f) =>
+        new RectNode(name, width, height) { LocalScale = new Vector3(metresPerUnit), LocalEulerAngles = new Vector3(90, 0, 0) }
+            .Add(new WorldCanvas { Mode = WorldCanvasMode.Decal });
+
+    protected internal override void Draw(DrawList list)
+    {
+        Vector3 position = Node.Position;
+        float scale = Node.WorldMatrix.Y.Length();
+        float radius = Node is RectNode rect ? rect.Size.Length() * scale : 0;
+        if (scale == 0 || !list.CanSee(position, radius + CullingMargin)) return;
+
+        Camera camera = list.Camera;
+        UISystem ui = World.Current.UI;
+        float viewPixels = camera.Target?.Height ?? Screen.Height * ui.PixelsPerUnit;
+        float distance = Math.Max(Vector3.Distance(position, list.CameraPosition), camera.Near);
+        float pixelsPerMetre = viewPixels / (2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
+        QuadBatch batch = Mode == WorldCanvasMode.Decal ? list.Decals : list.Overlays;
+        ui.Painter.PaintInWorld(Node, batch, pixelsPerMetre, FaceCamera ? TurnTowards(camera, position) : null);
+    }
+
+    private Matrix4x4 TurnTowards(Camera camera, Vector3 position)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation * Quaternion.Conjugate(Node.Rotation));
+        turn.Translation = position - Vector3.Transform(position, turn);
+        return turn;
+    }
+}

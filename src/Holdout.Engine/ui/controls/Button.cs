@@ -1,0 +1,11 @@
+namespace Holdout.Engine;
+
+/// <summary>A control that reports being pressed and let go.</summary>
+public class Button : Control
+{
+    public event Action? Clicked;
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    protected override void OnClick() => Clicked?.Invoke();
+}

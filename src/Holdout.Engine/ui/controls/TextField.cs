@@ -1,0 +1,109 @@
+using System.Text;
+
+namespace Holdout.Engine;
+
+/// <summary>One line that the player can type or paste into after clicking it. Enter or a click elsewhere ends the editing.</summary>
+public sealed class TextField : Control
+{
+    private const int FramesPerBlink = 32;
+
+    private readonly Text label;
+    private readonly Graphic? placeholder;
+    private int framesSinceKey;
+
+    /// <summary>The most characters that can be entered; 0 for no limit.</summary>
+    public int CharacterLimit;
+
+    /// <param name="label">Shows the value, or its end when it is too long.</param>
+    /// <param name="placeholder">Shown while the field is empty and not being edited.</param>
+    public TextField(Text label, Graphic? placeholder = null)
+    {
+        (this.label, this.placeholder) = (label, placeholder);
+        (label.RichText, label.Wrap) = (false, false);
+        PressedTint = Color.White;
+    }
+
+    public event Action<string>? Changed;
+    public event Action<string>? EditingEnded;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Value
+    {
+        get;
+        set
+        {
+            if (field == (value ?? "")) return;
+            field = value ?? "";
+            Show();
+            Raise(Changed);
+        }
+    } = "";
+
+    public bool IsFocused => World.Current.UI.FocusedField == this;
+
+    public void Focus()
+    {
+        if (IsFocused || !IsRunning) return;
+        World.Current.UI.FocusedField?.Unfocus();
+        World.Current.UI.FocusedField = this;
+        framesSinceKey = 0;
+        Show();
+    }
+
+    public void Unfocus()
+    {
+        if (!IsFocused) return;
+        World.Current.UI.FocusedField = null;
+        label.ShowsCaret = false;
+        Show();
+        Raise(EditingEnded);
+    }
+
+    protected override void OnClick() => Focus();
+
+    protected override void OnStart() => Show();
+
+    protected override void OnDisable() => Unfocus();
+
+    internal void TakeKeys(InputState input)
+    {
+        label.ShowsCaret = framesSinceKey++ / FramesPerBlink % 2 == 0;
+        if (input.WasPressed(Key.Backspace))
+        {
+            Rune.DecodeLastFromUtf16(Value, out _, out int length);
+            Value = Value[..^length];
+        }
+
+        if (input.IsDown(Key.Control) && input.WasPressed(Key.V)) Append(Platform.Current.Clipboard.Text.EnumerateRunes());
+        else if (input.Typed.Count > 0) Append(input.Typed);
+
+        if (input.WasPressed(Key.Enter)) Unfocus();
+    }
+
+    private void Append(IEnumerable<Rune> characters)
+    {
+        int room = CharacterLimit > 0 ? CharacterLimit - Value.EnumerateRunes().Count() : int.MaxValue;
+        Value += string.Concat(characters.Where(character => !Rune.IsControl(character)).Take(room));
+    }
+
+    private void Show()
+    {
+        framesSinceKey = 0;
+        placeholder?.Enabled = Value.Length == 0 && !IsFocused;
+        label.Value = Value;
+        if (!label.Overflows || label.RectNode.Width <= 0) return;
+
+        float room = label.RectNode.Width / label.ShownFontSize;
+        int start = Value.Length;
+        while (start > 0)
+        {
+            Rune.DecodeLastFromUtf16(Value.AsSpan(0, start), out Rune last, out int length);
+            room -= Fonts.GlyphOf(last, label.Bold).Advance;
+            if (room < 0) break;
+            start -= length;
+        }
+        label.Value = Value[start..];
+    }
+
+    private void Raise(Action<string>? handlers) => Log.Guard(() => handlers?.Invoke(Value));
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Holdout.Engine;
+
+/// <summary>Packs glyphs and small sprites into shared textures, so that a screen of UI needs few draw calls.</summary>
+internal static class UIAtlas
+{
+    private const int PageSize = 2048;
+    private const int LargestPacked = 512;
+    private const int Gap = 1;
+    private const int CrowdedPageCount = 4;
+
+    /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
+    private const int ShelfStep = 8;
+
+    private static readonly List<PixelTexture> Pages = [];
+    private static readonly Dictionary<int, Shelf> OpenShelves = [];
+    private static int page;
+    private static int usedHeight;
+
+    /// <summary>Rises when the regions handed out so far become invalid.</summary>
+    public static int Generation { get; private set; }
+
+    /// <summary>Paints a picture of a size in pixels and says where it went.</summary>
+    public static UIRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        if (Math.Max(width, height) > LargestPacked)
+        {
+            return RegionOf(new PixelTexture(width, height, paint) { Mipmaps = false }, 0, 0, width, height);
+        }
+
+        Shelf shelf = Reserve(width + Gap, height + Gap);
+        using var canvas = new SKCanvas(shelf.Page.Bitmap);
+        canvas.ClipRect(SKRect.Create(shelf.X, shelf.Y, width, height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(shelf.X, shelf.Y);
+        paint(canvas);
+        shelf.Page.MarkChanged();
+        return RegionOf(shelf.Page, shelf.X, shelf.Y, width, height);
+    }
+
+    /// <summary>Forgets everything once copies for old window sizes have piled up; what is still shown is painted again.</summary>
+    public static void StartAnewIfCrowded()
+    {
+        if (page < CrowdedPageCount) return;
+        (page, usedHeight) = (0, 0);
+        OpenShelves.Clear();
+        Generation++;
+    }
+
+    private static Shelf Reserve(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!OpenShelves.TryGetValue(height, out Shelf shelf) || shelf.X + width > PageSize)
+        {
+            if (usedHeight + height > PageSize) (page, usedHeight) = (page + 1, 0);
+            if (page == Pages.Count) Pages.Add(new PixelTexture(PageSize, PageSize, static _ => { }) { Mipmaps = false });
+            shelf = new Shelf(Pages[page], 0, usedHeight);
+            usedHeight += height;
+        }
+        OpenShelves[height] = shelf with { X = shelf.X + width };
+        return shelf;
+    }
+
+    /// <summary>From the middle of the outermost pixels, so that the filter never reaches a neighbour.</summary>
+    private static UIRegion RegionOf(Texture texture, int x, int y, int width, int height)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        return new(texture, new Vector2(x + 0.5f, y + height - 0.5f) / size, new Vector2(x + width - 0.5f, y + 0.5f) / size);
+    }
+
+    private readonly record struct Shelf(PixelTexture Page, int X, int Y);
+}

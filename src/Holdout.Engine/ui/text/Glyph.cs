@@ -1,0 +1,80 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Holdout.Engine;
+
+/// <summary>One character of one font, measured in ems and painted into the atlas in white at the sizes that are asked for.</summary>
+internal sealed class Glyph
+{
+    private const float DesignSize = 256;
+
+    /// <summary>Outline widths are rounded to this many steps an em, so that similar texts share their pictures.</summary>
+    private const float OutlineStepsPerEm = 64;
+
+    private const float MaxPixelsPerEm = 180;
+    private const int ClearPixels = 2;
+
+    private readonly SKPath? shape;
+    private readonly SKRect bounds;
+    private readonly Dictionary<int, DetailCache> picturesByOutline = [];
+
+    public Glyph(Rune character, SKTypeface face, bool bold)
+    {
+        using var font = new SKFont(face, DesignSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Embolden = bold && !face.IsBold,
+        };
+        Character = character;
+        if (Rune.IsControl(character)) return;
+
+        ushort id = font.GetGlyph(character.Value);
+        Advance = font.GetGlyphWidths([id])[0] / DesignSize;
+        if (Rune.IsWhiteSpace(character)) return;
+
+        shape = font.GetGlyphPath(id);
+        bounds = shape?.Bounds ?? default;
+        IsMissing = id == 0 || shape is null;
+    }
+
+    public Rune Character { get; }
+    public float Advance { get; }
+    public bool IsMissing { get; }
+
+    /// <summary>Draws the glyph from a point of the baseline, thickened all round by the outline.</summary>
+    public void Draw(UIPainter painter, Vector2 origin, float size, float outline, uint color)
+    {
+        if (bounds.IsEmpty) return;
+        int steps = (int)MathF.Ceiling(outline / size * OutlineStepsPerEm);
+        int level = Detail.LevelFor(Math.Min(size * painter.PixelsPerUnit, MaxPixelsPerEm));
+        float density = Detail.Density(level);
+        float thickness = steps / OutlineStepsPerEm * density;
+        SKRectI box = PixelBox(density / DesignSize, (int)thickness + ClearPixels);
+
+        if (!picturesByOutline.TryGetValue(steps, out DetailCache? pictures)) picturesByOutline[steps] = pictures = new DetailCache();
+        UIRegion region = pictures.Find(level) ?? pictures.Store(level, Rasterize(box, density, thickness));
+
+        // The atlas's regions run between pixel centres.
+        Vector2 min = new(box.Left + 0.5f, 0.5f - box.Bottom);
+        Vector2 max = new(box.Right - 0.5f, -0.5f - box.Top);
+        painter.Quad(region, Rect.Between(origin + min * size / density, origin + max * size / density), color);
+    }
+
+    private SKRectI PixelBox(float scale, int margin) => new(
+        (int)MathF.Floor(bounds.Left * scale) - margin, (int)MathF.Floor(bounds.Top * scale) - margin,
+        (int)MathF.Ceiling(bounds.Right * scale) + margin, (int)MathF.Ceiling(bounds.Bottom * scale) + margin);
+
+    private UIRegion Rasterize(SKRectI box, float density, float thickness) => UIAtlas.Add(box.Width, box.Height, canvas =>
+    {
+        float scale = density / DesignSize;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.Scale(scale);
+        canvas.DrawPath(shape, paint);
+        if (thickness == 0) return;
+
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * thickness / scale);
+        canvas.DrawPath(shape, paint);
+    });
+}

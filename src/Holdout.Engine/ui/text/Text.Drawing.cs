@@ -1,0 +1,59 @@
+namespace Holdout.Engine;
+
+public sealed partial class Text
+{
+    /// <summary>How far the baseline lies below the middle of a line, in font sizes: it centres capitals and Chinese alike.</summary>
+    private const float BaselineDrop = 0.375f;
+
+    private const float CaretWidth = 0.07f;
+
+    /// <summary>The outline's width in canvas units; 0 for none.</summary>
+    public float OutlineWidth;
+
+    public Color OutlineColor = Color.Black;
+
+    /// <summary>Draws the outline a second time at this offset, as a drop shadow.</summary>
+    public Vector2 ShadowOffset;
+
+    internal bool ShowsCaret { get; set; }
+
+    internal override void Draw(UIPainter painter, Color tint)
+    {
+        float size = ShownFontSize;
+        if (size <= 0) return;
+        Broken(RectNode.Width, size);
+
+        // The outline lies under the letters too, so it has to fade faster than they do or it would show through them.
+        float alpha = Color.A * tint.A;
+        Color outline = (OutlineColor * tint).WithAlpha(OutlineColor.A * alpha * alpha);
+        float shrink = size / FontSize;
+        if (ShadowOffset != Vector2.Zero) DrawLetters(painter, ShadowOffset * shrink, OutlineWidth * shrink, outline, null);
+        if (OutlineWidth > 0) DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, outline, null);
+        Vector2 end = DrawLetters(painter, Vector2.Zero, 0, Color * tint, tint.WithAlpha(alpha));
+
+        if (!ShowsCaret) return;
+        var caret = new Rect(end.X, end.Y + (BaselineDrop - 0.5f) * size, CaretWidth * size, size);
+        painter.Quad(Sprite.Plain.RegionFor(1), caret, (Color * tint).Pack());
+    }
+
+    /// <summary>Draws one layer of the text and returns where the pen ends. Colour spans show only when given a tint.</summary>
+    private Vector2 DrawLetters(UIPainter painter, Vector2 offset, float outline, Color color, Color? spanTint)
+    {
+        Rect box = RectNode.Rect;
+        uint plain = color.Pack();
+        float pitch = LineHeight * shownSize;
+        float top = float.Lerp(box.Y + paragraph.Lines.Count * pitch, box.Max.Y, Alignment.Y);
+        var pen = new Vector2(0, top + pitch / 2 - BaselineDrop * shownSize);
+        foreach ((int start, int end, float width) in paragraph.Lines)
+        {
+            pen = new Vector2(box.X + (box.Width - width * shownSize) * Alignment.X, pen.Y - pitch);
+            for (int i = start; i < end; i++)
+            {
+                (Glyph glyph, Color? span) = paragraph.Letters[i];
+                glyph.Draw(painter, pen + offset, shownSize, outline, (span * spanTint)?.Pack() ?? plain);
+                pen.X += glyph.Advance * shownSize;
+            }
+        }
+        return pen;
+    }
+}

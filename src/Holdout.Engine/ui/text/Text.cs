@@ -1,0 +1,124 @@
+namespace Holdout.Engine;
+
+/// <summary>Chinese and Latin text in its node's rectangle.</summary>
+public sealed partial class Text : Graphic, IMeasurable
+{
+    private const float ShrinkStep = 0.95f;
+
+    private readonly Paragraph paragraph = new();
+    private (string Value, bool Bold, bool RichText)? parsed;
+    private (Vector2 Box, float Size, float MinSize, float LineHeight, bool Wrap)? fittedFor;
+    private float shownSize;
+
+    public float FontSize = 36;
+    public bool Bold;
+
+    /// <summary>Where the text sits in the rectangle: an <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment = Anchor.Center;
+
+    public bool Wrap;
+
+    /// <summary>Lets the text become as small as <see cref="MinFontSize"/> to stay in its rectangle.</summary>
+    public bool ShrinkToFit;
+
+    public float MinFontSize = 20;
+
+    /// <summary>From one baseline to the next, in font sizes.</summary>
+    public float LineHeight = 1.25f;
+
+    /// <summary>Whether colour spans are read. Switch it off for anything that a player typed.</summary>
+    public bool RichText = true;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Value
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>Makes the node as wide as the text.</summary>
+    public bool FitWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            Enlist();
+        }
+    }
+
+    /// <summary>Makes the node as high as the text.</summary>
+    public bool FitHeight
+    {
+        get;
+        set
+        {
+            field = value;
+            Enlist();
+        }
+    }
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownFontSize
+    {
+        get
+        {
+            Fit();
+            return shownSize;
+        }
+    }
+
+    /// <summary>Whether the text leaves its rectangle even after wrapping and shrinking.</summary>
+    public bool Overflows => Value.Length > 0 && !FitsAt(ShownFontSize);
+
+    public bool HasMissingGlyph => Parsed().HasMissingGlyph;
+
+    public float MeasureWidth() => Parsed().NaturalWidth * FontSize;
+
+    public float MeasureHeight(float width) => Broken(width, FontSize).Lines.Count * LineHeight * FontSize;
+
+    protected override void OnEnable() => Enlist();
+
+    protected override void OnDisable() => World.Current.UI.Measurables.Remove(this);
+
+    private void Enlist()
+    {
+        if (!IsRunning || !(FitWidth || FitHeight)) return;
+        List<UIComponent> measurables = World.Current.UI.Measurables;
+        if (!measurables.Contains(this)) measurables.Add(this);
+    }
+
+    private Paragraph Parsed()
+    {
+        if (parsed == (Value, Bold, RichText)) return paragraph;
+        (parsed, fittedFor) = ((Value, Bold, RichText), null);
+        paragraph.Set(Value, Bold, RichText);
+        return paragraph;
+    }
+
+    private Paragraph Broken(float width, float size)
+    {
+        Parsed().Break(Wrap ? width / size : float.PositiveInfinity);
+        return paragraph;
+    }
+
+    private void Fit()
+    {
+        Parsed();
+        float least = ShrinkToFit ? Math.Clamp(MinFontSize, 1, Math.Max(1, FontSize)) : FontSize;
+        if (fittedFor == (RectNode.Size, FontSize, least, LineHeight, Wrap)) return;
+        fittedFor = (RectNode.Size, FontSize, least, LineHeight, Wrap);
+
+        shownSize = FontSize;
+        while (shownSize > least && (!FitsAt(shownSize) || paragraph.SplitsWord)) shownSize = Math.Max(least, shownSize * ShrinkStep);
+    }
+
+    private bool FitsAt(float size)
+    {
+        Broken(RectNode.Width, size);
+
+        // The spacing above the first line and below the last holds no ink, so it may hang over.
+        Vector2 room = RectNode.Size / size + new Vector2(Paragraph.Tolerance);
+        return paragraph.Width <= room.X && (paragraph.Lines.Count - 1) * LineHeight + 1 <= room.Y;
+    }
+}
