@@ -4,7 +4,7 @@ namespace Holdout.Engine;
 
 /// <summary>
 /// Moves a character, a circle seen from above, among the solids. Other characters give a little, which keeps a crowd
-/// flowing; walls have the last word. Nobody pushes anybody else, so no crowd can press one of its own through a wall.
+/// flowing; walls have the last word. Each moves only itself, so no crowd can press one of its own through a wall.
 /// </summary>
 internal sealed class Walker(PhysicsWorld physics)
 {
@@ -15,13 +15,20 @@ internal sealed class Walker(PhysicsWorld physics)
     private const float LongestStride = 0.5f;
     private const float EscapeStride = 0.05f;
 
+    /// <summary>How far a character may press into others, as a share of its radius.</summary>
+    private const float CrowdGive = 0.25f;
+
+    /// <summary>Everyone gives way slightly to the same side, or characters in a dead straight line would never pass.</summary>
+    private const float Sidestep = 0.05f;
+
     private const float SmallestRadius = 0.02f;
     private const float AllowedDepth = 0.002f;
     private const int CrowdPasses = 2;
     private const int WallPasses = 4;
+    private const int UsualMostObstacles = 64;
 
-    private readonly List<Shape> walls = [];
-    private readonly List<Shape> crowd = [];
+    private readonly List<Shape> walls = new(UsualMostObstacles);
+    private readonly List<Shape> crowd = new(UsualMostObstacles);
     private float radius;
 
     public void Move(Collider character, Vector3 motion)
@@ -38,10 +45,9 @@ internal sealed class Walker(PhysicsWorld physics)
         for (int i = 0; i < strides; i++)
         {
             FindObstacles(character, spot, radius + reach);
-            Vector2 next = Within(reach, spot, OutOfCrowd(spot + stride));
-            next = Within(reach, spot, OutOfWalls(next));
-            if (GoesDeeperIntoWall(spot, next)) break;
-            spot = next;
+
+            // With no room ahead, a character still edges away from those that it overlaps.
+            if (!TryStride(ref spot, stride, reach) && !TryStride(ref spot, Vector2.Zero, reach)) break;
         }
 
         Vector2 moved = spot - shape.Spot;
@@ -54,6 +60,21 @@ internal sealed class Walker(PhysicsWorld physics)
         return distance <= reach ? to : from + (to - from) * (reach / distance);
     }
 
+    private bool TryStride(ref Vector2 spot, Vector2 stride, float reach)
+    {
+        Vector2 next = Within(reach, spot, OutOfCrowd(spot + stride));
+        next = Within(reach, spot, OutOfWalls(next));
+        if (GoesDeeperIntoWall(spot, next) || GoesDeeperIntoCrowd(spot, next)) return false;
+        spot = next;
+        return true;
+    }
+
+    // Of two walkers, the one heading more squarely at the other gives way. Bound for one place, that is the one further
+    // from it, so the foremost is always free to go and a crowd cannot wedge itself in a doorway.
+    private static bool HasRightOfWay(Collider character, Collider other, Vector2 toOther) =>
+        character is CharacterController { IsWalking: true } own && other is CharacterController { IsWalking: true } rival
+        && Vector2.Dot(own.Heading, toOther) < Vector2.Dot(rival.Heading, -toOther);
+
     private void FindObstacles(Collider character, Vector2 spot, float range)
     {
         walls.Clear();
@@ -62,7 +83,9 @@ internal sealed class Walker(PhysicsWorld physics)
         var bounds = new Bounds(new Vector3(spot.X - range, knee, spot.Y - range), new Vector3(spot.X + range, head, spot.Y + range));
         foreach (Collider other in physics.Grid.Near(bounds, physics.LayersMetBy(character)))
         {
-            if (!other.IsTrigger && other.Node != character.Node) (other.IsCharacter ? crowd : walls).Add(other.Shape);
+            if (other.IsTrigger || other.Node == character.Node) continue;
+            if (!other.IsCharacter) walls.Add(other.Shape);
+            else if (!HasRightOfWay(character, other, other.Shape.Spot - spot)) crowd.Add(other.Shape);
         }
     }
 
@@ -74,7 +97,7 @@ internal sealed class Walker(PhysicsWorld physics)
             foreach (ref readonly Shape other in CollectionsMarshal.AsSpan(crowd))
             {
                 float depth = radius - other.GroundDistanceTo(spot, out Vector2 outward);
-                if (depth > 0) spot += outward * depth;
+                if (depth > 0) spot += (outward + new Vector2(-outward.Y, outward.X) * Sidestep) * depth;
             }
             if (spot == before) break;
         }
@@ -86,13 +109,7 @@ internal sealed class Walker(PhysicsWorld physics)
     {
         for (int pass = 0; pass < WallPasses; pass++)
         {
-            float deepest = 0;
-            Vector2 wayOut = default;
-            foreach (ref readonly Shape wall in CollectionsMarshal.AsSpan(walls))
-            {
-                float depth = radius - wall.GroundDistanceTo(spot, out Vector2 outward);
-                if (depth > deepest) (deepest, wayOut) = (depth, outward);
-            }
+            float deepest = DeepestOverlap(walls, spot, out Vector2 wayOut);
             spot += wayOut * deepest;
             if (deepest <= Shape.Tolerance) break;
         }
@@ -108,5 +125,23 @@ internal sealed class Walker(PhysicsWorld physics)
             if (distance < radius - AllowedDepth && distance < wall.GroundDistanceTo(from, out _)) return true;
         }
         return false;
+    }
+
+    private bool GoesDeeperIntoCrowd(Vector2 from, Vector2 to)
+    {
+        float depth = DeepestOverlap(crowd, to, out _);
+        return depth > radius * CrowdGive && depth > DeepestOverlap(crowd, from, out _);
+    }
+
+    private float DeepestOverlap(List<Shape> obstacles, Vector2 spot, out Vector2 wayOut)
+    {
+        float deepest = 0;
+        wayOut = default;
+        foreach (ref readonly Shape obstacle in CollectionsMarshal.AsSpan(obstacles))
+        {
+            float depth = radius - obstacle.GroundDistanceTo(spot, out Vector2 outward);
+            if (depth > deepest) (deepest, wayOut) = (depth, outward);
+        }
+        return deepest;
     }
 }
