@@ -1,0 +1,32 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Holdout.Game;
+
+namespace QuellinFW;
+
+/// <summary>The framework's toolbox: the save file's codec, copying and timing.</summary>
+public static partial class Tool
+{
+    /// <summary>Writes a record as enciphered JSON, replacing the file in one step.</summary>
+    public static void SerializeObjectToFile<T>(string fileName, T obj, string keyString)
+    {
+        using Aes cipher = CipherFor(keyString);
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(obj, typeof(T), SaveSchema.Default);
+        SafeFile.Write(fileName, cipher.EncryptCbc(json, cipher.IV));
+    }
+
+    public static T? DeserializeObjectFromFile<T>(string fileName, string keyString) where T : class
+    {
+        using Aes cipher = CipherFor(keyString);
+        byte[] json = cipher.DecryptCbc(File.ReadAllBytes(fileName), cipher.IV);
+        return (T?)JsonSerializer.Deserialize(json, typeof(T), SaveSchema.Default);
+    }
+
+    private static Aes CipherFor(string keyString)
+    {
+        var cipher = Aes.Create();
+        cipher.Key = cipher.IV = Encoding.ASCII.GetBytes(keyString);
+        return cipher;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Holdout.Game;
+
+/// <summary>What the player has of one weapon.</summary>
+public sealed class WeaponInfo
+{
+    public int Id;
+    public int WeaponLv;
+    public bool IsUnLock;
+    public int KillNum;
+    public int UpGradeNum; // fragments held
+    public bool IsBreak; // a breakthrough is due
+}
