@@ -34,7 +34,7 @@ internal static class SaveCheck
     private static bool IsKnown(GuardBatteryInfo kind) =>
         GuardConfig.list.ContainsKey(kind.id) && (kind.Level == 0 || GuardUpgradeConfig.list.ContainsKey(UpgradeKey(kind.id, kind.Level)));
 
-    private static double UpgradeKey(int id, int level) => id * 1000.0 + level;
+    private static int UpgradeKey(int id, int level) => id * 1000 + level;
 
     private static void RequireAll<T>(List<T> items, Predicate<T> isSound, string field) =>
         Require(items.TrueForAll(item => item is not null && isSound(item)), field);
