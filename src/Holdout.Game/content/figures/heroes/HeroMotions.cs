@@ -58,7 +58,7 @@ public static class HeroMotions
     private static void AimPistol(Span<JointPose> pose, float phase)
     {
         pose[RightArm].Shift = new Vector3(-0.02f, 0.04f, 0.12f);
-        pose[LeftArm].Turn = new Vector3(55 + Wave(phase) * 10, -70, 0);
+        pose[LeftArm].Turn = new Vector3(65 + Wave(phase) * 10, -85, 0);
     }
 
     private static void PoseDead(Span<JointPose> pose, float phase)

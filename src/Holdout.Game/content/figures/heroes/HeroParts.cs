@@ -9,6 +9,9 @@ internal sealed class HeroParts : FigureParts
 
     private const float Radius = 0.5f;
 
+    /// <summary>Keeps a face warm on the side that the sun does not reach.</summary>
+    private const float FaceGlow = 0.35f;
+
     public HeroParts(Color skin, Color coat, Color trousers, Color gloves, float girth = 0.38f)
         : base(new(girth * 0.52f, 0.66f, 0), new(girth + 0.04f, 1.24f, 0), new(0, 1.86f, 0), new(0.54f, 0.48f, 0.5f))
     {
@@ -20,8 +23,8 @@ internal sealed class HeroParts : FigureParts
         Leg.Tube(trousers, Hip, Hip.WithY(0.2f), 0.17f, sides: 8, taper: 0.9f)
             .BevelBox(gloves, new(Hip.X, 0.13f, 0.06f), new(0.33f, 0.26f, 0.48f), 0.08f);
         AddArm(RightArm, Shoulder, new(girth + 0.12f, 0.98f, 0.2f), Heroes.Grip, coat, gloves);
-        AddArm(LeftArm, Shoulder.WithX(-Shoulder.X), new(-girth + 0.04f, 1.04f, 0.42f), Heroes.Grip + new Vector3(-0.07f, 0, 0.33f), coat, gloves);
-        Head.Ellipsoid(skin, default, HeadRadii, sides: Round);
+        AddArm(LeftArm, Shoulder.WithX(-Shoulder.X), new(-girth + 0.14f, 1.04f, 0.46f), Heroes.Grip + new Vector3(-0.07f, 0, 0.33f), coat, gloves);
+        Head.Glowing(head => head.Ellipsoid(skin, default, HeadRadii, sides: Round), FaceGlow);
     }
 
     /// <summary>How far the chest and the back stand out from the spine.</summary>

@@ -6,6 +6,9 @@ namespace Holdout.Game;
 /// <summary>The six skins and the base's hired hands. From above one sees mostly headgear, so that is where they differ most.</summary>
 public static class Heroes
 {
+    /// <summary>Guns are oversized, to show past the big heads.</summary>
+    private const float GunScale = 1.2f;
+
     private static readonly Color Fair = Color.Hex(0xFFD2A8);
     private static readonly Color Tanned = Color.Hex(0xE3A570);
     private static readonly Color Brown = Color.Hex(0xA86B45);
@@ -13,7 +16,7 @@ public static class Heroes
     private static readonly Color Blue = Color.Hex(0x2F86F0);
 
     /// <summary>Where the right hand holds a gun.</summary>
-    public static Vector3 Grip => new(0.14f, 1.08f, 0.56f);
+    public static Vector3 Grip => new(0.22f, 1.05f, 0.56f);
 
     /// <summary>The skins in the order of their ids.</summary>
     public static IReadOnlyList<FigureModel> Skins { get; } = [Trooper(), Sheriff(), Scout(), Ninja(), Paladin(), Snowcap()];
@@ -25,6 +28,7 @@ public static class Heroes
     public static Node AddGunMount(Figure hero)
     {
         Node mount = hero.Node.AddChild("WeaponParent", Grip);
+        mount.LocalScale = new Vector3(GunScale);
         mount.Add(new JointSocket(hero, Rig.RightArm));
         return mount;
     }
@@ -78,9 +82,9 @@ public static class Heroes
 
     private static FigureModel Ninja()
     {
-        var cloth = Color.Hex(0x45407A);
+        var cloth = Color.Hex(0x564E9C);
         var hero = new HeroParts(cloth, cloth, cloth.Darker(0.25f), Ink, girth: 0.34f);
-        hero.Head.Ellipsoid(Fair, new(0, -0.01f, 0.2f), new(0.42f, 0.2f, 0.315f), sides: Round)
+        hero.Head.Ellipsoid(Fair, new(0, -0.01f, 0.22f), new(0.46f, 0.24f, 0.295f), sides: Round)
             .Cylinder(Scarlet, new(0, 0.22f, 0), 0.52f, 0.13f, sides: Round, taper: 0.88f, smooth: true)
             .BevelBox(Steel, new(0, 0.23f, 0.47f), new(0.3f, 0.14f, 0.06f), 0.02f, new(-22, 0, 0))
             .Cylinder(Scarlet, new(0, 0.5f, -0.1f), 0.1f, 0.12f)
