@@ -1,0 +1,37 @@
+namespace Holdout.Game;
+
+/// <summary>A request for one effect, which also holds its running state and is the caller's handle on it.</summary>
+public sealed class GamePSParam(
+    string name, float recycletime, Node? psParent, float delaytime, Vector3 pos, Vector3 scale, Vector3 rotate, float animspeed = 1)
+{
+    /// <summary>The lifetime of an effect that its owner recycles.</summary>
+    public const float UntilRecycled = -1;
+
+    public string psName = name;
+    public Node? psParent = psParent;
+
+    /// <summary>Seconds from the placement until the effect goes back to the pool; negative for never.</summary>
+    public float recycleTime = recycletime;
+
+    /// <summary>Seconds until the placement; negative once placed or recycled.</summary>
+    public float delayTime = delaytime;
+    public Node? psTrans;
+    public ParticleSystem? ps;
+    public Animator? anim;
+    public float animSpeed = animspeed;
+    public Vector3 m_pos = pos;
+    public Vector3 m_scale = scale;
+    public Vector3 m_rotate = rotate;
+    public float recycleCountTime = -1;
+    public float delayCountTime;
+    public bool needClearTrail;
+
+    public GamePSParam(string name, float recycletime, Node? psParent, float animspeed = 1)
+        : this(name, recycletime, psParent, 0, Vector3.Zero, Vector3.One, Vector3.Zero, animspeed)
+    {
+    }
+
+    public GamePSParam(string name, float recycletime, Vector3 pos) : this(name, recycletime, null, 0, pos, Vector3.One, Vector3.Zero)
+    {
+    }
+}

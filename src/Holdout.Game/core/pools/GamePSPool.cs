@@ -1,0 +1,110 @@
+namespace Holdout.Game;
+
+/// <summary>Serves effects and bullets by name: places each after its delay and takes it back after its lifetime.</summary>
+public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
+{
+    public const string PoolName = "GamePSPool";
+
+    private const float NotWaiting = -1;
+
+    private readonly List<GamePSParam> PSList = [];
+    private SpawnPool psPool = null!;
+
+    /// <summary>How many effects are waiting or showing.</summary>
+    public int InFlight => PSList.Count;
+
+    /// <summary>Requests an effect at a uniform scale. With a parent, the position and the Euler angles are local to it.</summary>
+    public static GamePSParam Play(
+        string name, float lifetime, Vector3 position, float scale = 1, Vector3? rotation = null, Node? parent = null, float delay = 0)
+    {
+        var request = new GamePSParam(name, lifetime, parent, delay, position, new Vector3(scale), rotation ?? Vector3.Zero);
+        Instance.PlayPS(request);
+        return request;
+    }
+
+    public override void Init()
+    {
+        psPool = World.Current.Pools[PoolName];
+        PSList.Clear();
+    }
+
+    /// <summary>Takes a copy for the request and returns it. It stays switched off until it is placed.</summary>
+    public Node? PlayPS(GamePSParam psParam)
+    {
+        if (psPool.Take(psParam.psName) is not { } effect)
+        {
+            Log.Error("No this PS : " + psParam.psName);
+            return null;
+        }
+
+        psParam.psTrans = effect;
+        psParam.ps = effect.FindInChildren<ParticleSystem>();
+        psParam.anim = effect.Find<Animator>();
+        psParam.anim?.Speed = psParam.animSpeed;
+        psParam.recycleCountTime = psParam.delayCountTime = 0;
+        effect.SetActive(false);
+        PSList.Add(psParam);
+        return effect;
+    }
+
+    /// <summary>Places and starts a waiting effect now. Projectiles need this, because they may move before the next late step.</summary>
+    public void Place(GamePSParam psParam)
+    {
+        if (psParam.psTrans is not { } effect || psParam.delayTime < 0) return;
+        if (psParam.psParent is { } parent) effect.SetParent(parent, keepWorldPlacement: false);
+        effect.LocalPosition = psParam.m_pos;
+        effect.LocalScale = psParam.m_scale;
+        effect.LocalEulerAngles = psParam.m_rotate;
+        effect.SetActive(true);
+        psParam.ps?.Play();
+        if (psParam.needClearTrail) Util.DoForAllChild(effect, static child => child.Find<TrailRenderer>()?.Clear());
+        psParam.delayTime = NotWaiting;
+    }
+
+    /// <summary>Ends an effect at once; harmless for one that has already ended.</summary>
+    public void Recycle(GamePSParam? psParam)
+    {
+        if (psParam?.psTrans is not { } effect) return;
+
+        // A copy that was destroyed with its parent cannot be reused, but its request must still leave the list.
+        if (!effect.IsDestroyed) psPool.GiveBack(effect, Node);
+        PSList.Remove(psParam);
+        psParam.psParent = psParam.psTrans = null;
+        psParam.ps = null;
+        psParam.delayTime = NotWaiting;
+    }
+
+    public void RecycleAll()
+    {
+        for (int i = PSList.Count - 1; i >= 0; i--) Recycle(PSList[i]);
+    }
+
+    public void LateUpdateFrame(float t)
+    {
+        for (int i = PSList.Count - 1; i >= 0; i--)
+        {
+            GamePSParam request = PSList[i];
+            if (request.delayTime >= 0)
+            {
+                if (request.delayTime > request.delayCountTime) request.delayCountTime += t;
+                else Place(request);
+            }
+            else if (request.recycleTime >= 0)
+            {
+                request.recycleCountTime += t;
+                if (request.recycleTime <= request.recycleCountTime) Recycle(request);
+            }
+        }
+    }
+
+    public void GamePause(bool isPause)
+    {
+        for (int i = PSList.Count - 1; i >= 0; i--)
+        {
+            GamePSParam request = PSList[i];
+            if (isPause) request.ps?.Pause();
+            else request.ps?.Play();
+            request.anim?.Speed = isPause ? 0 : request.animSpeed;
+        }
+    }
+}
