@@ -9,15 +9,15 @@ public static class BulletLooks
     /// <summary>The laser gun stretches its beam by the distance to the target over this length.</summary>
     private const float BeamLength = 3.3f;
 
-    public static void Carbine(Node look) => Tracer(look, Amber, width: 0.36f, seconds: 0.085f);
+    public static void Carbine(Node look) => Tracer(look, Amber, width: 0.46f, seconds: 0.1f);
 
-    public static void Shotgun(Node look) => Tracer(look, Orange, width: 0.36f, seconds: 0.05f);
+    public static void Shotgun(Node look) => Tracer(look, Orange, width: 0.42f, seconds: 0.065f);
 
-    public static void Uzi(Node look) => Tracer(look, Lime.Darker(0.12f), width: 0.3f, seconds: 0.07f);
+    public static void Uzi(Node look) => Tracer(look, Blue, width: 0.38f, seconds: 0.085f);
 
     public static void Pistol(Node look)
     {
-        Tracer(look, Violet, width: 0.52f, seconds: 0.15f);
+        Tracer(look, Violet, width: 0.6f, seconds: 0.15f);
         look.AddParticles(Twinkles(30, 0.2f, Violet, Color.White) with { WorldSpace = true, Life = 0.3f });
     }
 
@@ -32,7 +32,7 @@ public static class BulletLooks
     public static void LaserBeam(Node root)
     {
         var end = new Vector3(0, 0, BeamLength);
-        foreach ((Color color, float width) in new[] { (Blue, 0.8f), (Cyan, 0.55f), (Color.White, 0.26f) })
+        foreach ((Color color, float width) in new[] { (Blue, 1), (Cyan, 0.7f), (Color.White, 0.34f) })
         {
             root.Add(new LineRenderer
             {
@@ -45,9 +45,9 @@ public static class BulletLooks
             Streaks(0, 1.6f, Cyan, Color.White) with { Rate = 24, Direction = Vector3.UnitZ, Cone = 90 });
     }
 
-    public static void MachineGun(Node look) => Tracer(look, Danger, width: 0.38f, seconds: 0.1f);
+    public static void MachineGun(Node look) => Tracer(look, Danger, width: 0.46f, seconds: 0.115f);
 
-    public static void GatlingTurret(Node look) => Tracer(look, Yellow.Darker(0.05f), width: 0.42f, seconds: 0.07f);
+    public static void GatlingTurret(Node look) => Tracer(look, Yellow, width: 0.55f, seconds: 0.085f);
 
     public static void CannonTurret(Node look)
     {
@@ -62,7 +62,7 @@ public static class BulletLooks
         look.AddParticles(Wake(20, 0.45f, Lime, Cream));
     }
 
-    public static void LaserTurret(Node look) => Tracer(look, Pink, width: 0.48f, seconds: 0.14f);
+    public static void LaserTurret(Node look) => Tracer(look, Pink, width: 0.56f, seconds: 0.14f);
 
     public static void MagneticTurret(Node look)
     {
@@ -76,12 +76,12 @@ public static class BulletLooks
     /// <summary>A coloured streak with a white-hot core, which grows out of the muzzle as the bullet leaves it.</summary>
     private static void Tracer(Node look, Color color, float width, float seconds)
     {
-        look.Add(Streak(color, width, seconds));
-        look.Add(Streak(Color.White, width * 0.45f, seconds * 0.65f));
+        look.Add(Streak(EffectImages.Tracer, color, width, seconds));
+        look.Add(Streak(EffectImages.TracerCore, Color.White, width, seconds));
     }
 
-    private static TrailRenderer Streak(Color color, float width, float seconds) => new(seconds)
+    private static TrailRenderer Streak(TextureRegion image, Color color, float width, float seconds) => new(seconds)
     {
-        Image = EffectImages.Streak, StartWidth = width, EndWidth = width, StartColor = color, EndColor = color,
+        Image = image, StartWidth = width, EndWidth = width, StartColor = color, EndColor = color,
     };
 }

@@ -9,26 +9,33 @@ namespace Holdout.Game;
 public static class EffectImages
 {
     private const int Columns = 4;
-    private const int Rows = 3;
+    private const int Rows = 4;
     private const int CellPixels = 192;
 
     /// <summary>The empty border of a cell, which keeps neighbours from bleeding in when the sheet is drawn small.</summary>
     private const int MarginPixels = 12;
 
-    private static readonly SKColor RimShade = new(205, 185, 185);
+    private static readonly SKColor RimShade = new(215, 170, 170);
     private static readonly List<Action<SKCanvas>> Painters = [];
     private static readonly PixelTexture Sheet = new(Columns * CellPixels, Rows * CellPixels, PaintSheet);
 
     public static TextureRegion Dot { get; } = Add(canvas => Radial(canvas, (0.92f, 255), (1, 0)));
     public static TextureRegion Glow { get; } = Add(canvas => Radial(canvas, (0.2f, 255), (0.6f, 130), (1, 0)));
     public static TextureRegion Ring { get; } = Add(canvas => Radial(canvas, (0.55f, 0), (0.8f, 90), (0.84f, 255), (0.96f, 255), (1, 0)));
-    public static TextureRegion Twinkle { get; } = Add(canvas => Solid(canvas, StarOutline(4, 0.3f), outlined: false));
+    public static TextureRegion Twinkle { get; } = Add(canvas => Solid(canvas, StarOutline(4, 0.3f), rimWidth: 0));
     public static TextureRegion Star { get; } = Add(canvas => Solid(canvas, StarOutline(5, 0.5f)));
     public static TextureRegion Pow { get; } = Add(canvas => Solid(canvas, StarOutline(8, 0.48f, everyOtherPoint: 0.75f)));
 
     /// <summary>A drop with its round head at the top.</summary>
     public static TextureRegion Streak { get; } = Add(canvas =>
-        Solid(canvas, "M0 -1 C.7 -1 1 -.85 1 -.65 L0 1 L-1 -.65 C-1 -.85 -.7 -1 0 -1Z", outlined: false));
+        Solid(canvas, "M0 -1 C.7 -1 1 -.85 1 -.65 L0 1 L-1 -.65 C-1 -.85 -.7 -1 0 -1Z", rimWidth: 0));
+
+    /// <summary>A bullet in flight, head at the top, and the hot core that fits inside it.</summary>
+    public static TextureRegion Tracer { get; } = Add(canvas =>
+        Solid(canvas, "M0 -.94 C.6 -.94 .85 -.8 .85 -.55 L0 .95 L-.85 -.55 C-.85 -.8 -.6 -.94 0 -.94Z", rimWidth: 0.26f));
+
+    public static TextureRegion TracerCore { get; } = Add(canvas =>
+        Solid(canvas, "M0 -.8 C.25 -.8 .36 -.7 .36 -.55 L0 .25 L-.36 -.55 C-.36 -.7 -.25 -.8 0 -.8Z", rimWidth: 0));
 
     /// <summary>A tongue of fire that starts in the middle of the picture and points up.</summary>
     public static TextureRegion Flame { get; } = Add(canvas =>
@@ -75,13 +82,13 @@ public static class EffectImages
         canvas.DrawRect(-1, -1, 2, 2, paint);
     }
 
-    private static void Solid(SKCanvas canvas, string outline, bool outlined = true)
+    private static void Solid(SKCanvas canvas, string outline, float rimWidth = 0.1f)
     {
         using var path = SKPath.ParseSvgPathData(outline);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using SKPaint rim = Pen(RimShade, 0.1f);
+        using SKPaint rim = Pen(RimShade, rimWidth);
         canvas.DrawPath(path, fill);
-        if (outlined) canvas.DrawPath(path, rim);
+        if (rimWidth > 0) canvas.DrawPath(path, rim);
     }
 
     private static string StarOutline(int points, float innerRadius, float everyOtherPoint = 1) =>

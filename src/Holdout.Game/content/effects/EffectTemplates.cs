@@ -45,9 +45,9 @@ public static class EffectTemplates
 
     private static void RegisterHits(TemplateLibrary effects)
     {
-        Add(effects, "hit1", root => Impacts.Spark(root.AddUpright(SingleHitScale), Amber, 1.4f));
+        Add(effects, "hit1", root => Impacts.Spark(root.AddUpright(SingleHitScale), Amber, 1.6f));
         Add(effects, "hit2", root => Impacts.Spark(root.AddUpright(SingleHitScale), Orange, 1.5f));
-        Add(effects, "hit3", root => Impacts.Spark(root.AddUpright(SingleHitScale), Lime, 1.2f));
+        Add(effects, "hit3", root => Impacts.Spark(root.AddUpright(SingleHitScale), Blue, 1.3f));
         Add(effects, "hit4", root => Impacts.Zap(root, Violet, 1.8f));
         Add(effects, "hit5", root => Impacts.Burst(root.AddUpright(SingleHitScale), 2.2f, Orange, Yellow));
         Add(effects, "hit7", root => Impacts.Spark(root.AddUpright(SingleHitScale), Danger, 1.4f));

@@ -18,16 +18,17 @@ public static class Impacts
         Flash(size, Color.White) with { Image = EffectImages.Twinkle });
 
     /// <summary>A small fireball. A splash plays one for each enemy that it catches, all on one spot, so each is kept light.</summary>
-    public static void Burst(Node look, float radius, Color outer, Color inner) => look.AddParticles(
-        Fire(5, radius, outer, inner),
+    public static ParticleSystem Burst(Node look, float radius, Color outer, Color inner) => look.AddParticles(
+        Fire(5, radius, outer, inner) with { Speed = (radius * 3, radius * 4.5f) },
         Puffs(2, radius * 0.8f, Dust) with { Delay = 0.15f, Cone = (10, 60), Gravity = -7 },
         Streaks(3, radius * 1.6f, outer, inner),
-        Flash(radius * 1.4f, Cream, 0.12f));
+        Flash(radius * 1.5f, Yellow, 0.12f),
+        Flash(radius * 0.9f, Color.White, 0.12f) with { Image = EffectImages.Twinkle });
 
     public static void DurianBurst(Node look)
     {
-        Burst(look, 1.6f, Lime, Yellow);
-        look.AddParticles(ShockWave(3, Lime), Debris(3, ParticleMeshes.Chip, 0.4f, 9) with { Colors = [Lime.Darker(0.3f), Yellow] });
+        ParticleSystem pulp = Burst(look, 1.8f, Lime, Yellow);
+        pulp.Node.AddParticles(ShockWave(3, Lime), Debris(3, ParticleMeshes.Chip, 0.4f, 9) with { Colors = [Lime.Darker(0.3f), Yellow] });
     }
 
     /// <summary>A bomb going off on the floor, with a shock wave as wide as its reach.</summary>
@@ -36,16 +37,17 @@ public static class Impacts
         ShockWave(radius * 1.15f, Cream),
         Fire(9, radius * 0.85f, Orange, Amber) with { Offset = new(0, radius * 0.2f, 0) },
         Fire(4, radius * 0.8f, Yellow, Cream) with { Offset = new(0, radius * 0.4f, 0), Cone = (0, 40) },
-        Puffs(6, radius * 0.65f, Soot, Soot.Lighter(0.3f)) with
+        Puffs(6, radius * 0.65f, Soot.Lighter(0.15f), Soot.Lighter(0.45f)) with
         {
-            Delay = 0.18f, Life = (0.6f, 0.95f), Offset = new(0, radius * 0.5f, 0), Radius = radius * 0.25f, Cone = (10, 70),
+            Delay = 0.24f, Life = (0.6f, 0.95f), Offset = new(0, radius * 0.5f, 0), Radius = radius * 0.25f, Cone = (10, 70),
         },
         Debris(6, ParticleMeshes.Chip, (0.25f, 0.45f), 8 + radius) with { Colors = [Soot, Orange] },
         Streaks(9, radius * 1.5f, Yellow, Orange) with { Cone = (20, 85) },
-        Flash(radius * 1.9f, Cream, 0.13f) with { Offset = new(0, radius * 0.3f, 0), Nearer = radius * 1.2f });
+        BlastFlash(radius, Yellow),
+        BlastFlash(radius, Color.White) with { Size = radius * 1.3f, Image = EffectImages.Twinkle });
 
     public static void DeathPuff(Node look) => look.AddParticles(
-        Puffs(6, 1, Color.White, Dust) with { Offset = new(0, 0.5f, 0) },
+        Puffs(6, 1.3f, Color.White, Dust) with { Offset = new(0, 0.5f, 0) },
         Streaks(3, 1.8f, Yellow) with
         {
             Image = EffectImages.Star, Facing = Facing.Camera, Size = 0.5f, Stretch = 1, Spin = 300, Life = 0.5f, Cone = (20, 60),
@@ -61,6 +63,9 @@ public static class Impacts
         return plank;
     }
 
+    private static Emitter BlastFlash(float radius, Color color) =>
+        Flash(radius * 1.9f, color, 0.13f) with { Offset = new(0, radius * 0.3f, 0), Nearer = radius * 1.2f };
+
     private static Emitter Fire(int count, float radius, params Color[] colors) =>
-        Puffs(count, radius, colors) with { Mesh = ParticleMeshes.Fireball, Life = (0.32f, 0.48f), EndColor = colors[0] };
+        Puffs(count, radius, colors) with { Mesh = ParticleMeshes.Fireball, Life = (0.38f, 0.55f) };
 }

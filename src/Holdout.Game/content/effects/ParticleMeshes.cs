@@ -5,8 +5,8 @@ namespace Holdout.Game;
 /// <summary>The small solids that effects throw about, each about one unit across. The white ones are there to be tinted.</summary>
 public static class ParticleMeshes
 {
-    public static Mesh Fireball { get; } = Ball(glow: 0.75f);
-    public static Mesh Puff { get; } = Ball(glow: 0.45f);
+    public static Mesh Fireball { get; } = Ball(glow: 0.8f, sides: 12, underside: new Color(1, 0.55f, 0.35f));
+    public static Mesh Puff { get; } = Ball(glow: 0.75f, sides: 10, underside: new Color(0.75f, 0.78f, 0.92f));
     public static Mesh Chip { get; } = new MeshBuilder().Box(Color.White, default, new(0.6f, 0.4f, 1)).Build();
 
     /// <summary>A thin level ring: a wide shock wave at a fraction of the pixels that a picture would fill.</summary>
@@ -17,8 +17,8 @@ public static class ParticleMeshes
 
     public static Mesh Crystals { get; } = new MeshBuilder().Glowing(b => b
         .Rod(Ice, new(0, -0.1f, 0), new(0.05f, 1, 0), 0.26f, sides: 4, taper: 0)
-        .Rod(Cyan.Lighter(0.3f), new(0.1f, -0.1f, -0.1f), new(0.55f, 0.6f, -0.2f), 0.2f, sides: 4, taper: 0)
-        .Rod(Color.White, new(-0.1f, -0.1f, -0.1f), new(-0.5f, 0.5f, -0.1f), 0.18f, sides: 4, taper: 0), 0.4f).Build();
+        .Rod(Cyan, new(0.1f, -0.1f, -0.1f), new(0.55f, 0.6f, -0.2f), 0.2f, sides: 4, taper: 0)
+        .Rod(Color.White, new(-0.1f, -0.1f, -0.1f), new(-0.5f, 0.5f, -0.1f), 0.18f, sides: 4, taper: 0), 0.65f).Build();
 
     public static Mesh Coin { get; } = new MeshBuilder().Glowing(b => b
         .Cylinder(Amber, default, 0.5f, 0.14f, sides: 12).Cylinder(Yellow, default, 0.36f, 0.18f, sides: 12), 0.5f).Build();
@@ -29,7 +29,14 @@ public static class ParticleMeshes
 
     public static Mesh[] Planks { get; } = [Plank(1.3f, Wood), Plank(1, Wood.Lighter(0.2f)), Plank(0.75f, Wood.Darker(0.15f))];
 
-    private static Mesh Ball(float glow) => new MeshBuilder().Glowing(b => b.Sphere(Color.White, default, 0.5f), glow).Build();
+    /// <summary>A ball that shades from white on top to a colour below, so that it looks round although it shines.</summary>
+    private static Mesh Ball(float glow, int sides, Color underside)
+    {
+        Mesh ball = new MeshBuilder().Sphere(Color.White, default, 0.5f, sides).Build();
+        MeshVertex Shaded(MeshVertex vertex) =>
+            vertex with { Color = Color.Lerp(underside, Color.White, Math.Clamp(vertex.Normal.Y + 0.3f, 0, 1)), Glow = glow };
+        return new Mesh(Array.ConvertAll(ball.Vertices, Shaded), ball.Indices);
+    }
 
     private static Mesh Plank(float length, Color color) => new MeshBuilder().Glowing(b => b
         .Box(color, default, new(length, 0.14f, 0.34f))

@@ -31,7 +31,10 @@ public static class SkillLooks
     public static void AirStrike(Node look) => look.AddRunningParticles(
         new Emitter { Burst = 1, Life = 3.6f, Offset = new(0, 7, -32), Direction = Vector3.UnitZ, Speed = 19, Mesh = Squadron },
         ShockWave(StrikeRadius + 1, Amber, 0.6f) with { Delay = StrikeSeconds },
-        Puffs(22, 2, Orange, Yellow, Dust) with { Delay = StrikeSeconds, Radius = 3, Cone = 86, Speed = (30, 36), Drag = 5.5f });
+        Puffs(34, 3, Orange, Amber, Yellow) with
+        {
+            Delay = StrikeSeconds, Mesh = ParticleMeshes.Fireball, Radius = 3, Cone = 88, Speed = (30, 34), Drag = 5.5f,
+        });
 
     public static void Freeze(Node look) => look.AddParticles(
         ShockWave(13, Cyan, 0.8f),
@@ -48,6 +51,6 @@ public static class SkillLooks
 
     private static Emitter Crystals(int count, Between radius, float delay) => new()
     {
-        Burst = count, Delay = delay, Life = (2, 3), Radius = radius, Size = (1.1f, 1.9f), Swell = new(0, 0.1f, 0), Mesh = ParticleMeshes.Crystals,
+        Burst = count, Delay = delay, Life = (2, 3), Radius = radius, Size = (1.4f, 2.2f), Swell = new(0, 0.1f, 0), Mesh = ParticleMeshes.Crystals,
     };
 }

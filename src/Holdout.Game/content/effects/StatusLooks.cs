@@ -12,9 +12,9 @@ public static class StatusLooks
     // A whole wave can be frozen at once, so frost is one small mesh and no particles.
     private static readonly Mesh IceCollar = new MeshBuilder().Glowing(b => b
         .Around(3, spike => spike
-            .Rod(Ice, new(0.35f, 0, 0), new(0.8f, 1.05f, 0), 0.3f, sides: 4, taper: 0)
-            .Rod(Color.White, new(-0.35f, 0, 0), new(-0.85f, 0.7f, 0), 0.26f, sides: 4, taper: 0))
-        .Disc(Cyan.Lighter(0.45f), new(0, 0.08f, 0), 0.8f, sides: 6), 0.45f).Build();
+            .Rod(Cyan.Lighter(0.35f), new(0.4f, 0, 0), new(0.9f, 1.35f, 0), 0.36f, sides: 4, taper: 0)
+            .Rod(Color.White, new(-0.4f, 0, 0), new(-1, 0.9f, 0), 0.3f, sides: 4, taper: 0))
+        .Disc(Cyan.Lighter(0.45f), new(0, 0.08f, 0), 0.9f, sides: 6), 0.65f).Build();
 
     /// <summary>Ice round the legs; switched off to begin with.</summary>
     public static Node Frost(Node figure, float height)
@@ -55,7 +55,7 @@ public static class StatusLooks
     {
         const float dashSeconds = 0.55f;
         look.AddParticles(
-            Wake(30, 1.1f, Dust, Danger.Lighter(0.2f)) with { Duration = dashSeconds, Radius = 0.5f, Offset = new(0, 0.3f, 0), Life = 0.6f },
+            Wake(30, 1.1f, Dust, Color.White) with { Duration = dashSeconds, Radius = 0.5f, Offset = new(0, 0.3f, 0), Life = 0.6f },
             Streaks(0, 2, Danger, Cream) with
             {
                 Rate = 40, Duration = dashSeconds, Direction = -Vector3.UnitZ, Cone = 0, Radius = 0.8f, Offset = Vector3.UnitY, Stretch = 7,
