@@ -32,10 +32,10 @@ public static class EffectImages
 
     /// <summary>A bullet in flight, head at the top, and the hot core that fits inside it.</summary>
     public static TextureRegion Tracer { get; } = Add(canvas =>
-        Solid(canvas, "M0 -.94 C.6 -.94 .85 -.8 .85 -.55 L0 .95 L-.85 -.55 C-.85 -.8 -.6 -.94 0 -.94Z", rimWidth: 0.26f));
+        Solid(canvas, "M0 -.86 C.5 -.86 .85 -.7 .85 -.48 L0 .86 L-.85 -.48 C-.85 -.7 -.5 -.86 0 -.86Z", rimWidth: 0.26f));
 
     public static TextureRegion TracerCore { get; } = Add(canvas =>
-        Solid(canvas, "M0 -.8 C.25 -.8 .36 -.7 .36 -.55 L0 .25 L-.36 -.55 C-.36 -.7 -.25 -.8 0 -.8Z", rimWidth: 0));
+        Solid(canvas, "M0 -.76 C.25 -.76 .42 -.64 .42 -.48 L0 .3 L-.42 -.48 C-.42 -.64 -.25 -.76 0 -.76Z", rimWidth: 0));
 
     /// <summary>A tongue of fire that starts in the middle of the picture and points up.</summary>
     public static TextureRegion Flame { get; } = Add(canvas =>
