@@ -63,8 +63,8 @@ public sealed class Image : Graphic
             return;
         }
 
-        UIRegion region = Texture is not null
-            ? UIRegion.Whole(Texture)
+        TextureRegion region = Texture is not null
+            ? Texture
             : Sprite?.RegionFor(painter.PixelsPerUnit * Math.Max(stretch.X, stretch.Y)) ?? Sprite.Plain.RegionFor(1);
         if (isSweep) DrawSweep(painter, region, rect, color);
         else painter.Quad(region, rect, color, FilledPart(rect));
@@ -82,7 +82,7 @@ public sealed class Image : Graphic
         Insets edge = sprite.Border;
         Vector2 room = rect.Size / edge.Total;
         float scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
-        UIRegion region = sprite.RegionFor(painter.PixelsPerUnit * Math.Max(scale, BorderScale / 2));
+        TextureRegion region = sprite.RegionFor(painter.PixelsPerUnit * Math.Max(scale, BorderScale / 2));
 
         ReadOnlySpan<float> x = [rect.X, rect.X + edge.Left * scale, rect.Max.X - edge.Right * scale, rect.Max.X];
         ReadOnlySpan<float> y = [rect.Y, rect.Y + edge.Bottom * scale, rect.Max.Y - edge.Top * scale, rect.Max.Y];
@@ -93,13 +93,13 @@ public sealed class Image : Graphic
         {
             for (int column = 0; column < 3; column++)
             {
-                UIRegion slice = region.Part(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1]));
+                TextureRegion slice = UIPainter.Part(region, new(u[column], v[row]), new(u[column + 1], v[row + 1]));
                 painter.Quad(slice, Rect.Between(new(x[column], y[row]), new(x[column + 1], y[row + 1])), color, filled);
             }
         }
     }
 
-    private void DrawSweep(UIPainter painter, UIRegion region, Rect rect, uint color)
+    private void DrawSweep(UIPainter painter, TextureRegion region, Rect rect, uint color)
     {
         for (int octant = 0; octant < FillAmount * Octants; octant++)
         {

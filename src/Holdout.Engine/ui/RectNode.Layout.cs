@@ -31,6 +31,9 @@ public partial class RectNode
         Place();
     }
 
+    /// <summary>Has the layout put the node in its place again, even if that place has not changed.</summary>
+    internal void LeaveSlot() => slot = null;
+
     /// <summary>Resizes the node on the axes on which its content asks for that.</summary>
     internal void FitTo(IMeasurable content)
     {

@@ -30,7 +30,11 @@ public partial class RectNode(string name = "") : Node(name)
     public Vector2 Pivot
     {
         get => pivot;
-        set => Change(ref pivot, value);
+        set
+        {
+            LeaveSlot();
+            Change(ref pivot, value);
+        }
     }
 
     /// <summary>The offset of the pivot from the anchors.</summary>
@@ -47,7 +51,7 @@ public partial class RectNode(string name = "") : Node(name)
         set
         {
             requestedSize = value;
-            slot = null;
+            LeaveSlot();
             Change(ref sizeDelta, value);
         }
     }
@@ -61,13 +65,13 @@ public partial class RectNode(string name = "") : Node(name)
     public float Width
     {
         get => size.X;
-        set => SizeDelta = requestedSize with { X = value - AnchorSpan.X };
+        set => Resize(axis: 0, value);
     }
 
     public float Height
     {
         get => size.Y;
-        set => SizeDelta = requestedSize with { Y = value - AnchorSpan.Y };
+        set => Resize(axis: 1, value);
     }
 
     /// <summary>The rectangle in the node's own space.</summary>
@@ -93,6 +97,7 @@ public partial class RectNode(string name = "") : Node(name)
     public RectNode Pin(Vector2 anchor, float x = 0, float y = 0)
     {
         (anchorMin, anchorMax, pivot, anchoredPosition) = (anchor, anchor, anchor, new Vector2(x, y));
+        LeaveSlot();
         Place();
         return this;
     }
@@ -131,9 +136,16 @@ public partial class RectNode(string name = "") : Node(name)
 
     protected override void OnParentChanged(bool keptWorldPlacement)
     {
-        slot = null;
+        LeaveSlot();
         if (keptWorldPlacement) OnLocalPositionSet();
         Place();
+    }
+
+    private void Resize(int axis, float length)
+    {
+        requestedSize[axis] = length;
+        LeaveSlot();
+        Change(ref sizeDelta, sizeDelta.WithElement(axis, length - AnchorSpan[axis]));
     }
 
     private void Change(ref Vector2 field, Vector2 value)

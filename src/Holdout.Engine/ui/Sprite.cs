@@ -22,14 +22,14 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint, In
     /// <summary>Paints the sprite in its own units, for instance as a part of another one.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 
-    internal UIRegion RegionFor(float pixelsPerUnit)
+    internal TextureRegion RegionFor(float pixelsPerUnit)
     {
         float longest = Math.Max(Size.X, Size.Y);
         int level = Detail.LevelFor(Math.Min(pixelsPerUnit, MaxPixels / Detail.MaxOversampling / longest));
         return pictures.Find(level) ?? pictures.Store(level, Rasterize(Detail.Density(level)));
     }
 
-    private UIRegion Rasterize(float density)
+    private TextureRegion Rasterize(float density)
     {
         int pixelsWide = (int)MathF.Ceiling(Size.X * density);
         int pixelsHigh = (int)MathF.Ceiling(Size.Y * density);

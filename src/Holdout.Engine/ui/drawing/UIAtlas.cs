@@ -22,7 +22,7 @@ internal static class UIAtlas
     public static int Generation { get; private set; }
 
     /// <summary>Paints a picture of a size in pixels and says where it went.</summary>
-    public static UIRegion Add(int width, int height, Action<SKCanvas> paint)
+    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         if (Math.Max(width, height) > LargestPacked)
         {
@@ -63,10 +63,10 @@ internal static class UIAtlas
     }
 
     /// <summary>From the middle of the outermost pixels, so that the filter never reaches a neighbour.</summary>
-    private static UIRegion RegionOf(Texture texture, int x, int y, int width, int height)
+    private static TextureRegion RegionOf(Texture texture, int x, int y, int width, int height)
     {
         var size = new Vector2(texture.Width, texture.Height);
-        return new(texture, new Vector2(x + 0.5f, y + height - 0.5f) / size, new Vector2(x + width - 0.5f, y + 0.5f) / size);
+        return new(texture, Rect.Between(new Vector2(x + 0.5f, y + 0.5f) / size, new Vector2(x + width - 0.5f, y + height - 0.5f) / size));
     }
 
     private readonly record struct Shelf(PixelTexture Page, int X, int Y);

@@ -19,6 +19,13 @@ internal sealed class UIPainter
     /// <summary>How many pixels one unit of the graphic being drawn covers.</summary>
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>The part of a picture between two points, given as fractions of it with y up.</summary>
+    public static TextureRegion Part(in TextureRegion region, Vector2 from, Vector2 to)
+    {
+        (Vector2 min, Vector2 size) = (region.UV.Min, region.UV.Size);
+        return region with { UV = Rect.Between(min + size * new Vector2(from.X, 1 - to.Y), min + size * new Vector2(to.X, 1 - from.Y)) };
+    }
+
     public void PaintOnScreen(Node canvas, QuadBatch target, float pixelsPerUnit)
     {
         (root, batch, isOnScreen, pixelsPerWorldUnit, turn) = (canvas, target, true, pixelsPerUnit, null);
@@ -34,34 +41,30 @@ internal sealed class UIPainter
         Paint(canvas, Color.White);
     }
 
-    public void Quad(in UIRegion region, Rect rect, uint color)
+    public void Quad(in TextureRegion region, Rect rect, uint color)
     {
         Vector3 corner = Place(rect.Min);
         Vector3 right = matrix.X.AsVector3() * rect.Width;
         Vector3 up = matrix.Y.AsVector3() * rect.Height;
         batch.Add(region.Texture,
-            new QuadVertex(corner, region.BottomLeft, color),
-            new QuadVertex(corner + up, new Vector2(region.BottomLeft.X, region.TopRight.Y), color),
-            new QuadVertex(corner + up + right, region.TopRight, color),
-            new QuadVertex(corner + right, new Vector2(region.TopRight.X, region.BottomLeft.Y), color));
+            region.Corner(corner, 0, 1, color), region.Corner(corner + up, 0, 0, color),
+            region.Corner(corner + up + right, 1, 0, color), region.Corner(corner + right, 1, 1, color));
     }
 
     /// <summary>The part of a quad that lies within another rectangle.</summary>
-    public void Quad(in UIRegion region, Rect rect, uint color, Rect within)
+    public void Quad(in TextureRegion region, Rect rect, uint color, Rect within)
     {
         Rect shown = rect.Intersect(within);
         if (shown.Width <= 0 || shown.Height <= 0) return;
-        Quad(region.Part((shown.Min - rect.Min) / rect.Size, (shown.Max - rect.Min) / rect.Size), shown, color);
+        Quad(Part(region, (shown.Min - rect.Min) / rect.Size, (shown.Max - rect.Min) / rect.Size), shown, color);
     }
 
     /// <summary>A triangle out of a quad, with its corners given as fractions of the quad.</summary>
-    public void Triangle(in UIRegion region, Rect rect, uint color, Vector2 a, Vector2 b, Vector2 c)
+    public void Triangle(TextureRegion region, Rect rect, uint color, Vector2 a, Vector2 b, Vector2 c)
     {
-        var last = new QuadVertex(Place(rect.Min + rect.Size * c), region.At(c), color);
-        batch.Add(region.Texture,
-            new QuadVertex(Place(rect.Min + rect.Size * a), region.At(a), color),
-            new QuadVertex(Place(rect.Min + rect.Size * b), region.At(b), color),
-            last, last);
+        batch.Add(region.Texture, Corner(a), Corner(b), Corner(c), Corner(c));
+
+        QuadVertex Corner(Vector2 at) => region.Corner(Place(rect.Min + rect.Size * at), at.X, 1 - at.Y, color);
     }
 
     private Vector3 Place(Vector2 point) => (matrix.X * point.X + matrix.Y * point.Y + matrix.W).AsVector3();

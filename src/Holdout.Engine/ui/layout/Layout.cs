@@ -29,7 +29,11 @@ public abstract class Layout : UIComponent, IMeasurable
 
     protected abstract void Arrange(List<RectNode> children, Rect area);
 
-    protected override void OnEnable() => World.Current.UI.Measurables.Add(this);
+    protected override void OnEnable()
+    {
+        World.Current.UI.Measurables.Add(this);
+        foreach (RectNode item in CollectItems()) item.LeaveSlot();
+    }
 
     protected override void OnDisable() => World.Current.UI.Measurables.Remove(this);
 
@@ -51,7 +55,9 @@ public abstract class Layout : UIComponent, IMeasurable
         items.Clear();
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is RectNode { ActiveSelf: true, IgnoreLayout: false } child) items.Add(child);
+            if (Node.Children[i] is not RectNode child) continue;
+            if (child is { ActiveSelf: true, IgnoreLayout: false }) items.Add(child);
+            else child.LeaveSlot();
         }
         return items;
     }

@@ -1,0 +1,143 @@
+namespace Holdout.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Middle = UIWorld.Middle;
+    private readonly UIWorld ui = new();
+
+    public void Dispose() => ui.Dispose();
+
+    [Fact]
+    public void The_pointer_meets_the_topmost_thing_that_lets_itself_be_hit()
+    {
+        Canvas upper = ui.AddCanvas(sortOrder: 5);
+        Image cover = ui.Put(new Image { Color = Color.Clear }, parent: upper.Node);
+        Image first = ui.Put(new Image());
+        Image second = ui.Put(new Image());
+        ui.Put(new Text { Value = "no target" });
+        CanvasGroup group = cover.Node.Add<CanvasGroup>();
+        Node? Hit() => ui.World.UI.Raycast(Middle);
+
+        Assert.Same(cover.Node, Hit());
+        upper.ReceivesInput = false;
+        Assert.Same(second.Node, Hit());
+        (upper.ReceivesInput, group.BlocksRaycasts) = (true, false);
+        Assert.Same(second.Node, Hit());
+
+        second.Node.LocalScale = Vector3.Zero;
+        Assert.Same(first.Node, Hit());
+        (second.Node.LocalScale, group.BlocksRaycasts) = (new Vector3(1, 1, 0), true);
+        first.Node.Add(new Canvas { SortOrder = 9 });
+        Assert.Same(first.Node, Hit());
+        first.Node.SetActive(false);
+        upper.SortOrder = -1;
+        Assert.Same(second.Node, Hit());
+    }
+
+    [Fact]
+    public void A_button_clicks_only_when_pressed_and_let_go_on_it_while_interactable()
+    {
+        int clicks = 0;
+        Button button = ui.Put(new Button());
+        ui.Put(new Image(), 50, 50, button.Node);
+        button.Clicked += () => clicks++;
+
+        ui.Tap(button);
+        ui.Drag(Middle, Middle + new Vector2(60, 0));
+        Assert.Equal(2, clicks);
+
+        ui.Drag(Middle, Middle + new Vector2(300, 0));
+        ui.Drag(Middle + new Vector2(300, 0), Middle);
+        ui.Drag(Middle, Middle, release: false);
+        Assert.True(button.IsPressed);
+        button.Interactable = false;
+        ui.Release();
+        ui.Tap(button);
+        Assert.Equal(2, clicks);
+        Assert.False(button.IsPressed);
+    }
+
+    [Fact]
+    public void A_failing_click_handler_is_logged_and_the_next_click_still_arrives()
+    {
+        Toggle toggle = ui.Put(new Toggle());
+        toggle.Changed += on => _ = on ? throw new InvalidOperationException("broken") : 0;
+
+        ui.Tap(toggle);
+        Assert.True(toggle.IsOn);
+        Assert.Contains("broken", Assert.Single(ui.TakeErrors()));
+        ui.Tap(toggle);
+        Assert.False(toggle.IsOn);
+    }
+
+    [Fact]
+    public void A_drag_on_a_button_in_a_list_scrolls_and_glides_without_clicking()
+    {
+        int clicks = 0;
+        ScrollView list = List(out Button[] rows);
+        foreach (Button row in rows) row.Clicked += () => clicks++;
+
+        ui.Drag(Middle, Middle + new Vector2(0, 100), release: false);
+        Assert.Equal(100, list.Offset, 0.1f);
+        ui.Release();
+        ui.Wait(3);
+        Assert.InRange(list.Offset, 200, 400);
+        Assert.Equal(0, clicks);
+
+        ui.Drag(Middle, Middle + new Vector2(0, 10));
+        Assert.Equal(1, clicks);
+
+        ui.Drag(Middle, Middle - new Vector2(0, 800));
+        Assert.True(list.Offset < 0);
+        ui.Wait(2);
+        Assert.Equal(0, list.Offset, 0.01f);
+    }
+
+    [Fact]
+    public void A_list_hides_its_overhang_from_the_pointer_and_stops_at_its_end()
+    {
+        ScrollView list = List(out Button[] rows);
+        Assert.Null(ui.World.UI.Raycast(rows[6].RectNode.ScreenRect.Center));
+
+        ui.Wheel(Middle, -50);
+        ui.Wait(1);
+        Assert.Equal(1600, list.Offset, 0.1f);
+
+        list.ScrollTo(rows[10].RectNode);
+        Assert.Equal(Middle.Y, rows[10].Node.Position.Y, 0.1f);
+        list.ScrollTo(rows[0].RectNode);
+        Assert.Equal(0, list.Offset, 0.1f);
+    }
+
+    [Fact]
+    public void A_text_field_takes_whole_characters_up_to_its_limit_while_it_has_the_focus()
+    {
+        Text label = ui.Put(new Text { FontSize = 40 }, 170);
+        TextField field = label.Node.Add(new TextField(label) { CharacterLimit = 6 });
+
+        ui.Type("lost");
+        ui.Tap(field);
+        ui.Type("a名𠮷");
+        ui.PressKeys(Key.Backspace);
+        Assert.Equal("a名", field.Value);
+
+        ui.World.Platform.Clipboard.Text = "一二\r\n三四五";
+        ui.PressKeys(Key.Control, Key.V);
+        Assert.Equal("a名一二三四", field.Value);
+        Assert.Equal("一二三四", label.Value);
+
+        ui.TapAt(Vector2.One);
+        ui.PressKeys(Key.Backspace);
+        Assert.Equal("a名一二三四", field.Value);
+    }
+
+    private ScrollView List(out Button[] rows)
+    {
+        var list = ScrollView.Create("List");
+        ui.Canvas.Node.AddChild(list.RectNode).Size = new Vector2(400);
+        list.Content.Add(new StackLayout { Vertical = true, StretchChildren = true, FitHeight = true });
+        rows = [.. Enumerable.Range(0, 20).Select(_ => ui.Put(new Button(), parent: list.Content))];
+        ui.Frames();
+        return list;
+    }
+}

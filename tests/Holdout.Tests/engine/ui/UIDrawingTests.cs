@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Holdout.Tests;
+
+public sealed class UIDrawingTests : IDisposable
+{
+    private static readonly Sprite Card = new(96, 96, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawRoundRect(0, 0, 96, 96, 36, 36, paint);
+        paint.Color = new SKColor(150, 150, 150);
+        canvas.DrawRoundRect(6, 6, 84, 76, 30, 30, paint);
+    }, border: 44);
+
+    private readonly UIWorld ui = new();
+
+    public void Dispose() => ui.Dispose();
+
+    [Fact]
+    public void Colour_spans_colour_their_letters_unless_switched_off()
+    {
+        Text text = ui.Put(new Text { Value = "a<color=#FF0000>b</color>c" });
+        text.Node.Add(new CanvasGroup { Alpha = 0.5f });
+        (uint white, uint red) = (Color.White.WithAlpha(0.5f).Pack(), Color.Red.WithAlpha(0.5f).Pack());
+        IEnumerable<uint> Colours() => ui.Draw().Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color);
+
+        Assert.Equal([white, red, white], Colours());
+        text.RichText = false;
+        Assert.Equal(Enumerable.Repeat(white, text.Value.Length), Colours());
+    }
+
+    [Fact]
+    public void A_settled_screen_steps_and_draws_without_allocating()
+    {
+        BuildGallery();
+        var batch = new QuadBatch();
+        long AllocatedInAFrame()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            batch.Clear();
+            ui.World.Step();
+            ui.World.UI.Draw(batch, 0.5f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedInAFrame();
+        AllocatedInAFrame();
+        Assert.Equal(0, AllocatedInAFrame());
+    }
+
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(1080, 1920)]
+    public void Widgets_are_filled_sliced_and_clipped_at_any_window_size(int width, int height)
+    {
+        (Image bar, Image dial, ScrollView list) = BuildGallery();
+        using SKBitmap picture = Screenshots.Take($"widgets-{width}", width, height);
+        bool IsLit(UIComponent widget, float x, float y)
+        {
+            Rect rect = widget.RectNode.ScreenRect;
+            Vector2 pixel = (rect.Min + rect.Size * new Vector2(x, y)) * width / Screen.Width;
+            return picture.GetPixel((int)pixel.X, height - (int)pixel.Y).Green > 100;
+        }
+
+        Assert.Empty(ui.TextProblems());
+        Assert.Equal([false, true, false], new[] { IsLit(bar, 0.003f, 0.05f), IsLit(bar, 0.55f, 0.5f), IsLit(bar, 0.65f, 0.5f) });
+        Assert.Equal([true, true, false], new[] { IsLit(dial, 0.7f, 0.7f), IsLit(dial, 0.4f, 0.2f), IsLit(dial, 0.3f, 0.7f) });
+        Assert.Equal([true, false], new[] { IsLit(list, 0.1f, 0.03f), IsLit(list, 0.1f, -0.03f) });
+    }
+
+    private (Image Bar, Image Dial, ScrollView List) BuildGallery()
+    {
+        ui.Spawn(new Camera { Background = Color.Hex(0x1B2448) }).LocalEulerAngles = new Vector3(45, 0, 0);
+        Sign(WorldCanvas.Overlay("Overlay", 300, 90, 0.006f), new Vector3(-1.3f, -10, 4.6f), "血条 HP");
+        Sign(WorldCanvas.Decal("Decal", 300, 120, 0.007f), new Vector3(1.3f, -10, 4.6f), "解锁 25");
+
+        Node page = ui.Put(new StackLayout { Vertical = true, Spacing = 30, Padding = 50, Alignment = Anchor.Top }, 1080, 1920).Node;
+        ui.Put(new Text { Value = "守住基地 Holdout 1,510", FontSize = 80, Bold = true, OutlineWidth = 6, ShadowOffset = new(0, -6),
+            OutlineColor = Color.Hex(0xB04010) }, 0, 0, page);
+        ui.Put(new Text { Value = "敌人正在靠近，请尽快修理大门。Waves <color=#FFD040>越来越强 grow stronger</color> with every level, "
+            + "so spend your coins（金币）wisely! ×2 → ★", FontSize = 30, Wrap = true, Alignment = Anchor.Left }, 0, 0, page);
+
+        Node row = ui.Put(new StackLayout { Spacing = 30 }, 980, 130, page).Node;
+        Caption(ui.Put(Tile(0x50E070), 300, 130, row), "这个按钮的文字很长").Node.Parent!.Add<Button>();
+        Image dial = ui.Put(new Image { Sprite = Card, FillMethod = FillMethod.Radial, FillAmount = 0.7f }, 130, 130, row);
+        ui.Put(new Image { Sprite = Card, FillMethod = FillMethod.Vertical, FillAmount = 0.5f, KeepAspect = true }, 100, 130, row);
+        Text typed = Caption(ui.Put(Tile(0x6080FF), 360, 100, row), "");
+        TextField field = typed.Node.Parent!.Add(new TextField(typed) { Value = "玩家 One" });
+        Image bar = ui.Put(new Image { Sprite = Card, FillAmount = 0.6f }, 980, 50, page);
+
+        var list = ScrollView.Create("List");
+        page.AddChild(list.RectNode).Size = new Vector2(980, 520);
+        list.Content.Add(new GridLayout { CellSize = new Vector2(310, 190), Spacing = new Vector2(25), FitHeight = true });
+        for (int i = 1; i <= 30; i++) Caption(ui.Put(Tile(0x70E0FF), parent: list.Content), $"第{i}关");
+
+        ui.Canvas.Node.AddChild(Joystick.Create().Node);
+        ui.Drag(new Vector2(540, 560), new Vector2(600, 620), release: false);
+        field.Focus();
+        ui.Frames();
+        return (bar, dial, list);
+    }
+
+    private static Image Tile(int rgb) => new() { Sprite = Card, Color = Color.Hex(rgb) };
+
+    private void Sign(WorldCanvas canvas, Vector3 position, string value)
+    {
+        ui.World.Root.AddChild(canvas.Node).Position = position;
+        Caption(canvas.Node.Add(Tile(0xFF9060)), value);
+    }
+
+    private static Text Caption(Image tile, string value) => tile.Node.AddChild(new RectNode("Caption").Stretch(14))
+        .Add(new Text { Value = value, FontSize = 52, Bold = true, OutlineWidth = 4, ShrinkToFit = true });
+}
