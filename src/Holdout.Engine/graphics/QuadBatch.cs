@@ -36,7 +36,7 @@ public sealed class QuadBatch
             runs.Add(new QuadRun(texture, blend, Clip, vertices.Count / 4, 0));
         }
         CollectionsMarshal.AsSpan(runs)[^1].QuadCount++;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>A whole texture on the quad that reaches from a centre by half its width and half its height.</summary>

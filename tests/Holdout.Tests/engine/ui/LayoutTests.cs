@@ -62,7 +62,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("一二三四五六", 2)]
     [InlineData("一二三四五。六七八九", 3)] // A full stop takes the character before it along to the next line.
     [InlineData("<color=#FF0000>一二三</color>四五", 1)]
-    [InlineData("wave wave wave", 2)]
+    [InlineData("on guard duty", 2)]
     [InlineData("a\n\nb", 3)]
     public void Text_wraps_into_lines(string value, int lines)
     {
