@@ -5,6 +5,7 @@ namespace Holdout.Engine;
 /// <summary>A picture that is painted when it is first drawn, so a run without a window never pays for it.</summary>
 public sealed class PixelTexture(int width, int height, Action<SKCanvas> paint) : Texture(width, height)
 {
+    private readonly int[] rowVersions = new int[height];
     private SKBitmap? bitmap;
 
     public static PixelTexture White { get; } = new(1, 1, canvas => canvas.Clear(SKColors.White));
@@ -29,6 +30,13 @@ public sealed class PixelTexture(int width, int height, Action<SKCanvas> paint) 
         }
     }
 
-    /// <summary>Call after painting into <see cref="Bitmap"/>.</summary>
-    public void MarkChanged() => Version++;
+    /// <summary>Call after painting into some rows of <see cref="Bitmap"/>.</summary>
+    public void MarkChanged(int top, int rows) => rowVersions.AsSpan(top, rows).Fill(++Version);
+
+    /// <summary>The band of rows that holds every change after an earlier version; all rows for a version below 0.</summary>
+    public (int Top, int Rows) ChangedSince(int version)
+    {
+        int top = rowVersions.IndexOfAnyInRange(version + 1, int.MaxValue);
+        return top < 0 ? default : (top, rowVersions.LastIndexOfAnyInRange(version + 1, int.MaxValue) + 1 - top);
+    }
 }

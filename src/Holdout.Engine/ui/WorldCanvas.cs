@@ -9,7 +9,7 @@ public enum WorldCanvasMode
     Decal,
 }
 
-/// <summary>Draws the UI beneath its node in the 3D scene, where the node's scale turns canvas units into metres. It takes no input.</summary>
+/// <summary>Draws the UI beneath its node in the 3D scene; the node's scale turns its units into metres. It takes no input.</summary>
 public sealed class WorldCanvas : Visual
 {
     /// <summary>Content may hang over the canvas's rectangle by this many metres without being culled early.</summary>

@@ -29,7 +29,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Follow(PixelTexture picture)
     {
         if (version == picture.Version) return;
-        Rlgl.UpdateTexture(Name, 0, 0, size.Width, size.Height, Format, (void*)picture.Bitmap.GetPixels());
+        (int top, int rows) = picture.ChangedSince(version);
+        Rlgl.UpdateTexture(Name, 0, top, size.Width, rows, Format, (void*)picture.Bitmap.GetAddress(0, top));
         version = picture.Version;
         if (!picture.Mipmaps) return;
 

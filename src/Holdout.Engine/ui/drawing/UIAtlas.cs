@@ -7,8 +7,10 @@ internal static class UIAtlas
 {
     private const int PageSize = 2048;
     private const int LargestPacked = 512;
-    private const int Gap = 1;
     private const int CrowdedPageCount = 4;
+
+    /// <summary>Clear pixels round each picture: with smooth edges on, a quad's rim samples a little beyond its region.</summary>
+    private const int Margin = 3;
 
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
     private const int ShelfStep = 8;
@@ -29,14 +31,16 @@ internal static class UIAtlas
             return RegionOf(new PixelTexture(width, height, paint) { Mipmaps = false }, 0, 0, width, height);
         }
 
-        Shelf shelf = Reserve(width + Gap, height + Gap);
+        (int outerWidth, int outerHeight) = (width + 2 * Margin, height + 2 * Margin);
+        Shelf shelf = Reserve(outerWidth, outerHeight);
         using var canvas = new SKCanvas(shelf.Page.Bitmap);
-        canvas.ClipRect(SKRect.Create(shelf.X, shelf.Y, width, height));
+        canvas.ClipRect(SKRect.Create(shelf.X, shelf.Y, outerWidth, outerHeight));
         canvas.Clear(SKColors.Transparent);
-        canvas.Translate(shelf.X, shelf.Y);
+        canvas.Translate(shelf.X + Margin, shelf.Y + Margin);
+        canvas.ClipRect(SKRect.Create(width, height));
         paint(canvas);
-        shelf.Page.MarkChanged();
-        return RegionOf(shelf.Page, shelf.X, shelf.Y, width, height);
+        shelf.Page.MarkChanged(shelf.Y, outerHeight);
+        return RegionOf(shelf.Page, shelf.X + Margin, shelf.Y + Margin, width, height);
     }
 
     /// <summary>Forgets everything once copies for old window sizes have piled up; what is still shown is painted again.</summary>
@@ -62,7 +66,7 @@ internal static class UIAtlas
         return shelf;
     }
 
-    /// <summary>From the middle of the outermost pixels, so that the filter never reaches a neighbour.</summary>
+    /// <summary>From the middle of the outermost pixels, so that a stretched picture does not fade at its edges.</summary>
     private static TextureRegion RegionOf(Texture texture, int x, int y, int width, int height)
     {
         var size = new Vector2(texture.Width, texture.Height);

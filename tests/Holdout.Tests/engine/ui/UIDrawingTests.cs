@@ -48,6 +48,24 @@ public sealed class UIDrawingTests : IDisposable
         Assert.Equal(0, AllocatedInAFrame());
     }
 
+    [Fact]
+    public void A_picture_survives_the_atlas_filling_up_and_starting_anew()
+    {
+        BuildGallery();
+        using SKBitmap before = Screenshots.Take("atlas-before");
+
+        Image filler = ui.Put(new Image(), 500, 500);
+        for (int i = 0; i < 80; i++)
+        {
+            filler.Sprite = new Sprite(500, 500, canvas => canvas.Clear(SKColors.Red));
+            ui.Draw();
+        }
+        filler.Node.Destroy();
+
+        using SKBitmap after = Screenshots.Take("atlas-after");
+        Assert.DoesNotContain(before.Bytes.Zip(after.Bytes), pair => Math.Abs(pair.First - pair.Second) > 32);
+    }
+
     [Theory]
     [InlineData(405, 720)]
     [InlineData(1080, 1920)]
@@ -75,10 +93,10 @@ public sealed class UIDrawingTests : IDisposable
         Sign(WorldCanvas.Decal("Decal", 300, 120, 0.007f), new Vector3(1.3f, -10, 4.6f), "解锁 25");
 
         Node page = ui.Put(new StackLayout { Vertical = true, Spacing = 30, Padding = 50, Alignment = Anchor.Top }, 1080, 1920).Node;
-        ui.Put(new Text { Value = "守住基地 Holdout 1,510", FontSize = 80, Bold = true, OutlineWidth = 6, ShadowOffset = new(0, -6),
-            OutlineColor = Color.Hex(0xB04010) }, 0, 0, page);
-        ui.Put(new Text { Value = "敌人正在靠近，请尽快修理大门。Waves <color=#FFD040>越来越强 grow stronger</color> with every level, "
-            + "so spend your coins（金币）wisely! ×2 → ★", FontSize = 30, Wrap = true, Alignment = Anchor.Left }, 0, 0, page);
+        Text title = ui.Put(new Text { Value = "守住基地 Holdout 1,510", FontSize = 80, Bold = true }, 0, 0, page);
+        (title.OutlineWidth, title.OutlineColor, title.ShadowOffset) = (6, Color.Hex(0xB04010), new Vector2(0, -6));
+        ui.Put(new Text { FontSize = 30, Wrap = true, Alignment = Anchor.Left }, 0, 0, page).Value =
+            "敌人正在靠近，请尽快修理大门。Waves <color=#FFD040>越来越强 grow stronger</color> with every level, so spend（金币）wisely! ×2 → ★";
 
         Node row = ui.Put(new StackLayout { Spacing = 30 }, 980, 130, page).Node;
         Caption(ui.Put(Tile(0x50E070), 300, 130, row), "这个按钮的文字很长").Node.Parent!.Add<Button>();
