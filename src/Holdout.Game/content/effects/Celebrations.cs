@@ -23,16 +23,16 @@ public static class Celebrations
         });
 
     /// <summary>Coins that pour out of an open chest until stopped.</summary>
-    public static ParticleSystem CoinFountain(Node parent) => Fountain(parent, ParticleMeshes.Coin, Yellow);
+    public static ParticleSystem CoinFountain(Node parent) => Fountain(parent, PickupModels.Coin, Yellow);
 
     /// <summary>Gems that pour out of an open chest until stopped.</summary>
-    public static ParticleSystem GemFountain(Node parent) => Fountain(parent, ParticleMeshes.Gem, Pink.Lighter(0.5f));
+    public static ParticleSystem GemFountain(Node parent) => Fountain(parent, PickupModels.Gem, Pink.Lighter(0.5f));
 
     private static ParticleSystem Fountain(Node parent, Mesh treasure, Color glint) => parent.AddParticles(
         new Emitter
         {
             Burst = 6, Rate = 24, Life = (1, 1.2f), Radius = (0, 0.3f), Cone = (5, 22), Speed = (4.5f, 6), Gravity = 10, Spin = 400,
-            Size = (0.32f, 0.42f), Swell = Swell.ShrinkAfter(0.8f), Mesh = treasure,
+            Size = (0.16f, 0.22f), Swell = Swell.ShrinkAfter(0.8f), Mesh = treasure,
         },
         Twinkles(12, (0.2f, 1), glint, Color.White) with { Size = (0.25f, 0.45f), Nearer = 0.5f });
 

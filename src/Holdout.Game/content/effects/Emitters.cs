@@ -5,8 +5,8 @@ namespace Holdout.Game;
 /// <summary>The ingredients that most effects are mixed from; vary one with a <c>with</c> expression.</summary>
 public static class Emitters
 {
-    /// <summary>Far enough towards the camera to clear the body in whose middle an effect is played.</summary>
-    public const float ClearOfBody = 1.6f;
+    /// <summary>Far enough towards the camera to clear even the boss when an effect is played in its middle.</summary>
+    public const float ClearOfBody = 2.4f;
 
     public const float ToyGravity = 24;
 

@@ -20,13 +20,6 @@ public static class ParticleMeshes
         .Rod(Cyan, new(0.1f, -0.1f, -0.1f), new(0.55f, 0.6f, -0.2f), 0.2f, sides: 4, taper: 0)
         .Rod(Color.White, new(-0.1f, -0.1f, -0.1f), new(-0.5f, 0.5f, -0.1f), 0.18f, sides: 4, taper: 0), 0.65f).Build();
 
-    public static Mesh Coin { get; } = new MeshBuilder().Glowing(b => b
-        .Cylinder(Amber, default, 0.5f, 0.14f, sides: 12).Cylinder(Yellow, default, 0.36f, 0.18f, sides: 12), 0.5f).Build();
-
-    public static Mesh Gem { get; } = new MeshBuilder().Glowing(b => b
-        .Lathe(Violet, default, [new(0, -0.5f), new(0.5f, 0.1f)], sides: 6)
-        .Lathe(Violet.Lighter(0.4f), default, [new(0.5f, 0.1f), new(0.3f, 0.35f), new(0, 0.35f)], sides: 6), 0.4f).Build();
-
     public static Mesh[] Planks { get; } = [Plank(1.3f, Wood), Plank(1, Wood.Lighter(0.2f)), Plank(0.75f, Wood.Darker(0.15f))];
 
     /// <summary>A ball that shades from white on top to a colour below, so that it looks round although it shines.</summary>

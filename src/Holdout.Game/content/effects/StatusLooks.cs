@@ -36,12 +36,12 @@ public static class StatusLooks
     {
         var bubble = new Emitter
         {
-            Burst = 1, Life = LongestShieldSeconds, Size = 3.3f, Swell = new(0.2f, 0.05f, 1),
-            Image = EffectImages.Bubble, Colors = [Cyan], Offset = new(0, 0.15f, 0), Nearer = 2,
+            Burst = 1, Life = LongestShieldSeconds, Size = 3.7f, Swell = new(0.2f, 0.05f, 1),
+            Image = EffectImages.Bubble, Colors = [Cyan], Offset = new(0, 0.3f, 0), Nearer = 2,
         };
         look.AddParticles(
             bubble,
-            bubble with { Size = 3.1f, Colors = [Color.White.WithAlpha(0.6f)] },
+            bubble with { Size = 3.5f, Colors = [Color.White.WithAlpha(0.6f)] },
             Twinkles(7, 1.4f, Color.White, Ice) with { Nearer = 2 });
     }
 

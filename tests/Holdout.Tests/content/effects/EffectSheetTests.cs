@@ -10,7 +10,6 @@ public sealed class EffectSheetTests : IDisposable
 
     private static readonly Vector3 Rightwards = new(0, 90, 0);
     private static readonly Vector3 Chest = Vector3.UnitY;
-    private static readonly Mesh StandIn = new MeshBuilder().Ellipsoid(Color.Hex(0x4C9A3C), Chest, new(0.5f, 1, 0.5f)).Build();
     private static readonly Mesh Ground = new MeshBuilder()
         .Quad(Color.Hex(0xE8D5A4), new(0, 0, 41), new(80, 80)).Quad(Color.Hex(0x8CCB5E), new(0, 0, -39), new(80, 80)).Build();
 
@@ -25,7 +24,10 @@ public sealed class EffectSheetTests : IDisposable
         camera.Position = new Vector3(0, 26, -26);
         camera.LookAt(Chest);
         test.Spawn(new MeshRenderer(Ground));
-        figure = test.Spawn(new MeshRenderer(StandIn));
+        figure = test.Spawn();
+        figure.EulerAngles = new Vector3(0, 200, 0);
+        Heroes.Skins[0].AddTo(figure);
+        figure.Get<Animator>().Speed = 0;
     }
 
     public void Dispose() => test.Dispose();
