@@ -1,0 +1,47 @@
+namespace Holdout.Game;
+
+/// <summary>A button whose colour, icon and figure say what pressing it costs. A price beyond the player's means is red.</summary>
+public sealed class PriceButton : ThemedButton
+{
+    private const float HeadingHeight = 44;
+
+    private static readonly Color TooDear = Color.Hex(0xFF6A62);
+
+    /// <summary>The small line above the price that says what is bought.</summary>
+    public Text Heading { get; } = Kit.Label("", Theme.SmallType + 2);
+
+    public PriceButton ShowCoins(double price, bool affordable = true) => Show(Tone.Coin, Icons.Coin, Formats.Number(price), affordable);
+
+    public PriceButton ShowDiamonds(double price, bool affordable = true) =>
+        Show(Tone.Diamond, Icons.Diamond, Formats.Number(price), affordable);
+
+    public PriceButton ShowTickets(int price = 1, bool affordable = true) =>
+        Show(Tone.Video, Icons.Ticket, Formats.Number(price), affordable);
+
+    public PriceButton ShowVideo(string caption = "Watch") => Show(Tone.Video, Icons.Video, caption);
+
+    /// <summary>A price of several videos, and how many of them have been watched.</summary>
+    public PriceButton ShowVideos(double watched, double needed) => ShowVideo(Formats.Ratio(watched, needed));
+
+    public PriceButton ShowFree(string caption = "Free") => Show(Tone.Go, null, caption);
+
+    /// <summary>Nothing to buy: sold out, at the top level or still counting down.</summary>
+    public PriceButton ShowUnavailable(string caption, Sprite? icon = null) => Show(Tone.Disabled, icon, caption);
+
+    public PriceButton Show(Tone tone, Sprite? icon, string caption, bool affordable = true)
+    {
+        (Tone, Caption.Value, Caption.Color) = (tone, caption, affordable ? Color.White : TooDear);
+        SetIcon(icon);
+        return this;
+    }
+
+    internal PriceButton Dress(string heading)
+    {
+        Dress("", Tone.Go, null);
+        if (heading == "") return this;
+        Heading.Value = heading;
+        Icon.Sized(60);
+        Content.Fill(new Insets(22, HeadingHeight + 8, 22, 8 + Theme.ButtonLip));
+        return this.With(Heading.Across(Anchor.Top, HeadingHeight, -14, sideMargin: 22));
+    }
+}

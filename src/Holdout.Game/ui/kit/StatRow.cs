@@ -1,0 +1,25 @@
+namespace Holdout.Game;
+
+/// <summary>A line of a table of figures: icon, name, the value now and, in green, what the next level brings.</summary>
+public sealed class StatRow : UIComponent
+{
+    private readonly Image arrow = Kit.Icon(Icons.ArrowRight, 42).Hidden();
+
+    public Text Value { get; } = Kit.Label();
+
+    /// <summary>The next value or the gain.</summary>
+    public Text Next { get; } = Kit.Label(color: Palette.Lime);
+
+    /// <summary>Shows "now → next", or the present value alone when it will not change.</summary>
+    public StatRow Show(double now, double? next = null)
+    {
+        Value.Value = Formats.Number(now);
+        Next.Value = Formats.Number(next ?? now);
+        Next.SetShown(Next.Value != Value.Value);
+        arrow.SetShown(Next.Node.ActiveSelf);
+        return this;
+    }
+
+    internal StatRow Dress(Sprite icon, string name) => this.On(Theme.Well).Gap(14).Pad(new Insets(22, 14, 30, 14))
+        .With(Kit.Icon(icon, 64), Kit.Label(name, color: Palette.Mist).Align(Anchor.Left).Grow(), Value, arrow, Next);
+}
