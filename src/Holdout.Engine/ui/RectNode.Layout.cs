@@ -1,7 +1,7 @@
 namespace Holdout.Engine;
 
 // How a rectangle behaves as the child of a layout. It asks for the size it was given; where that is 0, for its content's.
-public partial class RectNode
+public partial class RectNode : IHasRect
 {
     private Vector2 requestedSize;
     private Rect? slot;
@@ -11,6 +11,11 @@ public partial class RectNode
 
     /// <summary>Keeps the node out of its parent's layout: a background, a badge.</summary>
     public bool IgnoreLayout { get; set; }
+
+    /// <summary>In a column, makes this child as wide as the column.</summary>
+    public bool SpansColumn { get; set; }
+
+    RectNode IHasRect.RectNode => this;
 
     internal float PreferredWidth => Find<IMeasurable>() is { } content && (content.FitWidth || requestedSize.X <= 0)
         ? content.MeasureWidth()

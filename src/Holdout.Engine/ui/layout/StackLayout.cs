@@ -59,7 +59,8 @@ public sealed class StackLayout : Layout
         if (Vertical && height is { } available) ShareOut(children, axis: 1, available);
     }
 
-    private float WidthInColumn(RectNode child, float width) => StretchChildren ? width : Math.Min(child.PreferredWidth, width);
+    private float WidthInColumn(RectNode child, float width) =>
+        StretchChildren || child.SpansColumn ? width : Math.Min(child.PreferredWidth, width);
 
     private void ShareOut(List<RectNode> children, int axis, float length)
     {

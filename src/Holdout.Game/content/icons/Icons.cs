@@ -104,7 +104,7 @@ public static class Icons
 
     private static Action<Painter, int> AsFragment(Action<Painter, int> draw, Color piece) => (p, id) =>
     {
-        p.Place(53, 53, 0.92f, _ => draw(p, id));
+        p.Place(52, 52, 0.96f, _ => draw(p, id));
         p.Place(17, 17, 0.36f, _ => ItemArt.Piece(p, piece));
     };
 }

@@ -22,7 +22,7 @@ public static class TurretArt
     {
         for (var y = 38; y < 60; y += 8) p.Solid(Box(56, y, 38, 6), Silver);
         p.Solid(Box(80, 34, 7, 30), Iron);
-        p.Solid(Box(14, 29, 48, 40, 12), Green);
+        p.Solid(Box(14, 29, 48, 40, 12), Blue);
         Hub(p, 36, 50, Gold);
     }, -15);
 
@@ -30,7 +30,7 @@ public static class TurretArt
     {
         p.Solid(Box(52, 34, 36, 12) + Box(52, 52, 36, 12), Steel);
         p.Solid(Box(81, 32, 12, 15) + Box(81, 51, 12, 15), Gold);
-        p.Solid(Poly(14, 42, 26, 29, 60, 29, 60, 68, 14, 68).Rounded(3), Blue);
+        p.Solid(Poly(14, 42, 26, 29, 60, 29, 60, 68, 14, 68).Rounded(3), Green);
         Hub(p, 37, 50, Silver);
     }, -15);
 

@@ -8,12 +8,13 @@ public static class WeaponArt
 {
     private const float Tilt = -28;
 
+    private static readonly Color Sand = Color.Hex(0xE0B96E);
     private static readonly Action<Painter>[] Guns = [Rifle, Shotgun, Submachine, Pistol, Launcher, Laser, Gatling];
 
     public static int Count => Guns.Length;
 
     /// <summary>Tilts the gun so that it fills a square.</summary>
-    public static void Draw(Painter p, int weaponId) => p.Place(50, 50, 0.97f, Guns[weaponId - 1], Tilt);
+    public static void Draw(Painter p, int weaponId) => p.Place(50, 50, 1, Guns[weaponId - 1], Tilt);
 
     private static void Grip(Painter p, float x, Color color)
     {
@@ -24,12 +25,12 @@ public static class WeaponArt
     private static void Rifle(Painter p)
     {
         p.Solid(Box(76, 42, 24, 7) + Poly(83, 43, 86, 32, 90, 32, 90, 43), Steel);
-        p.Solid(Poly(1, 39, 28, 41, 28, 52, 3, 62).Rounded(1), Olive);
-        Grip(p, 28, Olive);
+        p.Solid(Poly(1, 39, 28, 41, 28, 52, 3, 62).Rounded(1), Sand);
+        Grip(p, 28, Iron);
         p.Solid(Curve("M48 52 L60 52 Q60 66 67 75 L55 80 Q48 68 48 52Z"), Steel);
         p.Solid(Box(31, 29, 25, 12, 4).Stroke(3), Steel);
         p.Solid(Box(23, 37, 40, 19, 4), Iron);
-        p.Solid(Box(59, 38, 23, 16, 4), Olive);
+        p.Solid(Box(59, 38, 23, 16, 4), Sand);
         p.Ink(Line(2, 66, 43, 66, 48).Mirrored(70.5f));
     }
 
@@ -61,7 +62,7 @@ public static class WeaponArt
         p.Solid(Box(36, 46, 21, 17, 7).Stroke(2.5f), Steel);
         p.Solid(Poly(22, 46, 42, 46, 35, 81, 13, 79).Rounded(2), Bark);
         p.Solid(Box(20, 22, 7, 9) + Box(80, 22, 6, 9), Iron);
-        p.Solid(Box(18, 42, 66, 10), Orange);
+        p.Solid(Box(18, 42, 66, 10), Silver);
         p.Solid(Box(14, 27, 77, 19, 4), Gold);
         p.Flat(Line(2, 23, 32, 21, 41) + Line(2, 29, 32, 27, 41) + Box(48, 31, 15, 6, 2), Bark);
         p.Flat(Disc(28, 64, 3.5f), Gold);
@@ -80,11 +81,11 @@ public static class WeaponArt
 
     private static void Laser(Painter p)
     {
-        Grip(p, 27, Cobalt);
+        Grip(p, 27, Iron);
         p.Solid(Box(58, 39, 32, 12) + Disc(92, 45, 7), Ice);
-        p.Solid(Poly(16, 20, 32, 22, 44, 36, 22, 36), Blue);
+        p.Solid(Poly(16, 20, 32, 22, 44, 36, 22, 36), Violet);
         p.Solid(Curve("M5 45 Q5 31 26 31 L54 31 Q64 45 54 59 L26 59 Q5 59 5 45Z"), Snow);
-        p.Solid(Box(64, 31, 6, 28) + Box(76, 34, 6, 22), Blue);
+        p.Solid(Box(64, 31, 6, 28) + Box(76, 34, 6, 22), Violet);
         p.Solid(Box(22, 40, 26, 9, 4.5f), Ice);
     }
 

@@ -35,7 +35,8 @@ public sealed class Painter(SKCanvas canvas)
     public void Solid(Shape shape, Color color)
     {
         using var ink = Pen(Palette.Ink, contourOnly ? ContourWidth : InkWidth);
-        ink.Style = SKPaintStyle.StrokeAndFill;
+        canvas.DrawPath(shape.Path, ink);
+        ink.Style = SKPaintStyle.Fill;
         canvas.DrawPath(shape.Path, ink);
         if (contourOnly) return;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using static Holdout.Game.Palette;
 using static Holdout.Game.Shape;
 
@@ -9,7 +10,7 @@ public static partial class Theme
 {
     public const int SmallType = 30;
     public const int BodyType = 38;
-    public const int ButtonType = 46;
+    public const int ButtonType = 48;
     public const int TitleType = 60;
     public const int HugeType = 96;
 
@@ -36,8 +37,8 @@ public static partial class Theme
     public static Sprite Well { get; } = Sliced(96, 96, 40, p =>
     {
         p.Flat(Box(0, 4, 96, 92, 30), Rim.WithAlpha(0.25f));
-        p.Flat(Box(0, 0, 96, 92, 30), Night.Darker(0.3f));
-        p.Flat(Box(0, 6, 96, 86, 30), Night);
+        p.Flat(Box(0, 0, 96, 92, 30), Night.Darker(0.5f));
+        p.Flat(Box(0, 6, 96, 86, 30), Night.Darker(0.2f));
     });
 
     /// <summary>A dark, see-through pill behind counters and captions that lie over the battlefield.</summary>
@@ -148,7 +149,7 @@ public static partial class Theme
     /// <summary>A picture of any size in the toy style.</summary>
     public static Sprite Picture(int width, int height, Action<Painter> draw) => Sliced(width, height, 0, draw);
 
-    private static Sprite InTone(Tone tone, Func<Color, Sprite> make, [System.Runtime.CompilerServices.CallerMemberName] string surface = "") =>
+    private static Sprite InTone(Tone tone, Func<Color, Sprite> make, [CallerMemberName] string surface = "") =>
         Toned.GetOrAdd((surface, tone), static (key, make) => make(ColorOf(key.Tone)), make);
 
     private static Sprite Sliced(int width, int height, float border, Action<Painter> draw) => Sliced(width, height, border, border, draw);

@@ -71,7 +71,8 @@ public static class Placing
         public T Tilted(float degrees) => part.Change(node => node.LocalEulerAngles = new Vector3(0, 0, degrees));
 
         /// <summary>Gives a container a background that does not catch the pointer.</summary>
-        public T On(Sprite background) => part.Change(node => (node.Find<Image>() ?? node.Add(new Image { RaycastTarget = false })).Sprite = background);
+        public T On(Sprite background) =>
+            part.Change(node => (node.Find<Image>() ?? node.Add(new Image { RaycastTarget = false })).Sprite = background);
 
         public T Tinted(Color color) => part.Change(node => node.Get<Graphic>().Color = color);
 

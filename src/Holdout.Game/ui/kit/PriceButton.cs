@@ -40,7 +40,7 @@ public sealed class PriceButton : ThemedButton
         Dress("", Tone.Go, null);
         if (heading == "") return this;
         Heading.Value = heading;
-        Icon.Sized(60);
+        Icon.Sized(68);
         Content.Fill(new Insets(22, HeadingHeight + 8, 22, 8 + Theme.ButtonLip));
         return this.With(Heading.Across(Anchor.Top, HeadingHeight, -14, sideMargin: 22));
     }

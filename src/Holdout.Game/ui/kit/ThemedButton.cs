@@ -3,7 +3,7 @@ namespace Holdout.Game;
 /// <summary>A button of the kit: a face in a tone, an icon, a caption and a red dot.</summary>
 public class ThemedButton : Button
 {
-    private const float IconSize = 72;
+    private const float IconSize = 80;
 
     private Func<Tone, Sprite> faceOf = Theme.ButtonFace;
 
