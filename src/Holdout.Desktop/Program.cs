@@ -1,1 +1,39 @@
-return 0;
+namespace Holdout.Desktop;
+
+/// <summary>Puts the game together with this machine's window, speakers and data folder, and plays it.</summary>
+internal static class Program
+{
+    private static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Holdout");
+
+    private static int Main()
+    {
+        using var log = new LogFile(DataFolder);
+        try
+        {
+            Play();
+            Log.Info("Holdout has ended.");
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Info(exception.ToString());
+            Log.Error($"Holdout has stopped: {exception.GetBaseException().Message}");
+            return 1;
+        }
+    }
+
+    private static void Play()
+    {
+        using var signals = new StopSignals();
+        using var window = new GameWindow();
+        Log.Info($"Drawing with {window.DeviceName}.");
+        using var renderer = new Renderer();
+        using var sound = new SoundDevice();
+
+        var platform = new Platform(DataFolder) { Seed = Random.Shared.Next(), Clipboard = new WindowClipboard(), Audio = sound.Output };
+        var loop = new GameLoop(window, renderer, new World(platform));
+        loop.PauseChanged += sound.SetPaused;
+        loop.Run(signals.Token);
+    }
+}

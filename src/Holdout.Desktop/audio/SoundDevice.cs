@@ -32,7 +32,7 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.PlayAudioStream(stream.Value);
     }
 
-    /// <summary>What to set as <see cref="World.Audio"/>, before the scene starts.</summary>
+    /// <summary>What to set as <see cref="Platform.Audio"/>.</summary>
     public IAudioOutput Output { get; } = new SilentOutput();
 
     /// <summary>Holds every sound where it is, or lets it go on.</summary>

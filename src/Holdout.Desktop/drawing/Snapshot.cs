@@ -8,8 +8,14 @@ public static class Snapshot
     /// <summary>Writes a PNG file, making its folder if need be.</summary>
     public static void Save(Renderer renderer, string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using SKBitmap bitmap = renderer.Read();
+        Save(bitmap, path);
+    }
+
+    /// <inheritdoc cref="Save(Renderer, string)"/>
+    public static void Save(SKBitmap bitmap, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using FileStream file = File.Create(path);
         if (!bitmap.Encode(file, SKEncodedImageFormat.Png, 100)) throw new IOException($"Could not write {path}.");
     }

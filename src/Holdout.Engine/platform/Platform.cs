@@ -11,5 +11,7 @@ public sealed record Platform(string DataFolder)
 
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 
+    public IAudioOutput Audio { get; init; } = new SilentOutput();
+
     public static Platform Current => World.Current.Platform;
 }

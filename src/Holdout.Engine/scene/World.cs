@@ -11,6 +11,7 @@ public sealed class World
     {
         Current = this;
         Platform = platform;
+        Audio = platform.Audio;
         Random = new Random(platform.Seed);
         CosmeticRandom = new Random(~platform.Seed);
     }
@@ -33,7 +34,7 @@ public sealed class World
     public UISystem UI { get; } = new();
 
     /// <summary>Where audio sources are heard; set it before the scene starts.</summary>
-    public IAudioOutput Audio { get; set; } = new SilentOutput();
+    public IAudioOutput Audio { get; set; }
 
     /// <summary>Templates that are loaded by path.</summary>
     public TemplateLibrary Resources { get; } = new();

@@ -20,14 +20,14 @@ public static class Screenshots
         { IsBackground = true, Name = "OpenGL" }.Start();
     }
 
-    /// <summary>artifacts/screens, beside the build's artifacts/bin/Holdout.Tests/CONFIGURATION.</summary>
-    public static string Folder { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+    /// <summary>artifacts/screens/NAME.png, found from the build's artifacts/bin/Holdout.Tests/CONFIGURATION.</summary>
+    public static string PathOf(string name) => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, $"../../../screens/{name}.png"));
 
     /// <summary>Saves the picture as artifacts/screens/NAME.png and returns it.</summary>
     public static SKBitmap Take(string name, int width = 540, int height = 960) => WithRenderer(renderer =>
     {
         renderer.Draw(World.Current, new PixelSize(width, height));
-        Snapshot.Save(renderer, Path.Combine(Folder, $"{name}.png"));
+        Snapshot.Save(renderer, PathOf(name));
         return renderer.Read();
     });
 
@@ -43,7 +43,7 @@ public static class Screenshots
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            Posix.SetVariable("DISPLAY", new VirtualDisplay(endsWithLastClient: true).Name);
+            Posix.SetVariable("DISPLAY", new VirtualDisplay().Name);
         }
         _ = new GameWindow(hidden: true);
         return new Renderer();

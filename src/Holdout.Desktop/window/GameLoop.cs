@@ -1,0 +1,61 @@
+namespace Holdout.Desktop;
+
+/// <summary>Runs a world in a window: input in, frames stepped, picture out.</summary>
+public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
+{
+    private readonly WindowInput input = new(window, world.Input);
+    private bool focused = true;
+    private bool minimised;
+
+    /// <summary>Raised when the window is minimised (true) or brought back (false).</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Plays in real time until the window is closed, the game ends itself or a stop is asked for; then runs the quit step.</summary>
+    public void Run(CancellationToken stop)
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        try
+        {
+            while (!stop.IsCancellationRequested && !window.CloseRequested && !world.QuitRequested)
+            {
+                int frames = pacer.TakeDueFrames();
+                if (frames > 0) Tick(frames);
+                else Thread.Sleep((int)Math.Ceiling(pacer.UntilNextFrame.TotalMilliseconds));
+            }
+        }
+        finally
+        {
+            // The quit step saves, so it also runs when drawing has failed.
+            world.Quit();
+        }
+    }
+
+    /// <summary>Reads the window, steps the world and shows one picture, without waiting for the clock.</summary>
+    public void Tick(int frames = 1)
+    {
+        window.PollEvents();
+        FollowWindowState();
+        input.Read();
+        if (minimised) return;
+
+        for (int i = 0; i < frames; i++) world.Step();
+        window.Present(renderer, world);
+    }
+
+    private void FollowWindowState()
+    {
+        if (focused != window.IsFocused)
+        {
+            focused = !focused;
+            Log.Info(focused ? "The window has the focus." : "The window has lost the focus.");
+            world.SetFocused(focused);
+        }
+        if (minimised != window.IsMinimised)
+        {
+            minimised = !minimised;
+            Log.Info(minimised ? "Paused." : "Resumed.");
+            world.SetPaused(minimised);
+            PauseChanged?.Invoke(minimised);
+        }
+    }
+}

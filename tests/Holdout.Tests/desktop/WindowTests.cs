@@ -1,0 +1,107 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Holdout.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly TestDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    [WindowFact]
+    public void Without_a_display_or_OpenGL_the_game_says_so_in_one_line()
+    {
+        (string Variable, string? Value, string Reason)[] cases =
+            [("DISPLAY", null, "no display"), ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")];
+        foreach ((string variable, string? value, string reason) in cases)
+        {
+            using var game = new RunningGame(desktop, variables: (variable, value));
+            (int code, string errors) = game.WaitForExit();
+
+            Assert.Equal(1, code);
+            Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+        }
+    }
+
+    [WindowFact]
+    public void Closing_and_signals_run_the_quit_step()
+    {
+        Action<RunningGame>[] endings = [game => game.Close(), game => game.Signal(Posix.Terminate), game => game.Signal(Posix.Interrupt)];
+        foreach (Action<RunningGame> end in endings)
+        {
+            using RunningGame game = StartProbe();
+            end(game);
+
+            Assert.Equal((0, ""), game.WaitForExit());
+            Assert.Contains("quit step", game.LogText);
+        }
+    }
+
+    [WindowFact]
+    public void A_wide_window_is_letterboxed_and_the_pointer_follows()
+    {
+        using RunningGame game = StartProbe();
+        game.Resize(1000, 640);
+        game.WaitForPicture("window-letterbox", picture =>
+            new[] { 319, 320, 679, 680 }.Select(x => picture.GetPixel(x, 5))
+                .SequenceEqual([SKColors.Black, SKColors.Lime, SKColors.Lime, SKColors.Black]));
+
+        // In pixels, so that the test does not lean on the sums that it checks. This click is far shorter than a frame.
+        desktop.Xdotool("mousemove", 420, 140, "click", 1);
+        game.WaitForLog("Release 300 1500");
+
+        game.MoveTo(new Vector2(600, 300));
+        game.SetButtonDown(true);
+        game.WaitForLog("Press 600 300");
+        game.MoveTo(new Vector2(900, 600));
+        game.WaitForLog("Move 900 600");
+        game.SetButtonDown(false);
+        game.Scroll(up: false);
+        game.WaitForLog("wheel -1");
+
+        Assert.Equal(["Press 300 1500", "Release 300 1500", "Press 600 300", "Release 900 600"], Logged(game, "(Press|Release) .*"));
+    }
+
+    [WindowFact]
+    public void Keys_text_and_the_clipboard_reach_the_game_and_Escape_does_not_close_it()
+    {
+        using RunningGame game = StartProbe();
+        game.Press("Escape");
+        game.HoldKey("Left");
+        game.Type("Hi");
+        game.WaitForLog("typed i");
+        Assert.Equal(["Left down", "typed H", "typed i"], Logged(game, "Left .*|typed .*"));
+
+        game.ReleaseKey("Left");
+        game.WaitForLog("Left up");
+        desktop.Xdotool("key", "--delay", 0, "ctrl+v");
+        game.WaitForLog("pasted 剪贴板");
+        game.WaitForLog("Control up");
+    }
+
+    [WindowFact]
+    public void Minimising_takes_the_focus_and_holds_the_game()
+    {
+        using RunningGame game = StartProbe();
+        game.Minimise();
+        game.WaitForLog("focus step False");
+        game.WaitForLog("pause step True");
+        Thread.Sleep(200);
+        game.Restore();
+        game.WaitForLog("pause step False");
+
+        Assert.Single(Logged(game, @"in frame \d+").Distinct());
+    }
+
+    private static IEnumerable<string> Logged(RunningGame game, string pattern) =>
+        Regex.Matches(game.LogText, pattern).Select(match => match.Value);
+
+    private RunningGame StartProbe()
+    {
+        var game = new RunningGame(desktop, InputProbe.Program);
+        game.WaitForLog("started");
+        _ = game.Window;
+        return game;
+    }
+}
