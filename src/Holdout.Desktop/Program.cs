@@ -28,6 +28,7 @@ internal static class Program
         using var signals = new StopSignals();
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.DeviceName}.");
+        if (!Fonts.HasChinese) Log.Warning("No font with Chinese was found: install Noto Sans CJK (on Debian and Ubuntu, fonts-noto-cjk).");
         using var renderer = new Renderer();
         using var sound = new SoundDevice();
 

@@ -25,7 +25,9 @@ public sealed class GameWindow : IDisposable
         // Elsewhere a window is measured in real pixels already.
         if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags);
+        RaylibLog.IsOpeningWindow = true;
         Raylib.InitWindow(Modest.Width, Modest.Height, Title);
+        RaylibLog.IsOpeningWindow = false;
         Raylib.SetExitKey(KeyboardKey.Null);
         DeviceName = Gl.DeviceName;
         if (hidden) return;
@@ -41,7 +43,7 @@ public sealed class GameWindow : IDisposable
 
     public bool DrawsInSoftware => SoftwareDevices.Any(DeviceName.Contains);
     public bool CloseRequested { get; private set; }
-    public bool IsFocused => Raylib.IsWindowFocused();
+    public bool IsFocused => Raylib.IsWindowFocused() && !IsMinimised;
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public Letterbox Letterbox => Letterbox.In(new PixelSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 

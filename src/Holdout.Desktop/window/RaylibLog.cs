@@ -7,12 +7,20 @@ namespace Holdout.Desktop;
 /// <summary>Leads Raylib's warnings into the log, and ends the program with a clear line when no window can be had.</summary>
 internal static unsafe class RaylibLog
 {
-    private static readonly Dictionary<string, string> FatalWarnings = new()
-    {
-        ["GLFW: Failed to initialize GLFW"] = "Holdout cannot start: there is no display to open its window on.",
-        ["GLFW: Failed to initialize Window"] = "Holdout cannot start: it needs OpenGL 3.3, which the graphics driver does not offer.",
-        ["GLFW: Failed to determine Monitor to center Window"] = "Holdout cannot start: no monitor was found.",
-    };
+    private const string NoOpenGL = "it needs OpenGL 3.3, which the graphics driver does not offer";
+
+    private static readonly (string Warning, string Reason)[] Failures =
+    [
+        ("Failed to initialize GLFW", "there is no display to open its window on"),
+        ("Failed to determine Monitor", "no monitor was found"),
+        ("Failed to initialize Window", NoOpenGL),
+        ("Error: 65542", NoOpenGL), // No OpenGL at all.
+        ("Error: 65543", NoOpenGL), // Too old a version.
+        ("Error: 65545", NoOpenGL), // No usable pixel format.
+    ];
+
+    /// <summary>Later the same warnings are harmless: an empty clipboard gives one of them.</summary>
+    public static bool IsOpeningWindow { get; set; }
 
     public static void Attach()
     {
@@ -25,10 +33,10 @@ internal static unsafe class RaylibLog
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Info($"Raylib: {message}");
-        if (!FatalWarnings.TryGetValue(message, out string? explanation)) return;
+        if (!IsOpeningWindow || Array.Find(Failures, failure => message.Contains(failure.Warning)).Reason is not { } reason) return;
 
         // Raylib does not return from these failures: it carries on without a context and crashes.
-        Log.Error(explanation);
+        Log.Error($"Holdout cannot start: {reason}.");
         Environment.Exit(1);
     }
 }

@@ -69,6 +69,7 @@ public sealed class WindowTests : IDisposable
         using RunningGame game = StartProbe();
         game.Press("Escape");
         game.HoldKey("Left");
+        game.WaitForLog("Left down");
         game.Type("Hi");
         game.WaitForLog("typed i");
         Assert.Equal(["Left down", "typed H", "typed i"], Logged(game, "Left .*|typed .*"));
@@ -81,11 +82,12 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void Minimising_takes_the_focus_and_holds_the_game()
+    public void Losing_the_focus_is_reported_and_minimising_holds_the_game()
     {
         using RunningGame game = StartProbe();
-        game.Minimise();
+        game.TakeFocusAway();
         game.WaitForLog("focus step False");
+        game.Minimise();
         game.WaitForLog("pause step True");
         Thread.Sleep(200);
         game.Restore();

@@ -20,8 +20,10 @@ public static class Screenshots
         { IsBackground = true, Name = "OpenGL" }.Start();
     }
 
-    /// <summary>artifacts/screens/NAME.png, found from the build's artifacts/bin/Holdout.Tests/CONFIGURATION.</summary>
-    public static string PathOf(string name) => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, $"../../../screens/{name}.png"));
+    /// <summary>artifacts/screens, beside the build's artifacts/bin/Holdout.Tests/CONFIGURATION.</summary>
+    public static string Folder { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+
+    public static string PathOf(string name) => Path.Combine(Folder, $"{name}.png");
 
     /// <summary>Saves the picture as artifacts/screens/NAME.png and returns it.</summary>
     public static SKBitmap Take(string name, int width = 540, int height = 960) => WithRenderer(renderer =>

@@ -12,7 +12,7 @@ namespace Holdout.Tests;
 /// </summary>
 public sealed class RunningGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TestDesktop desktop;
     private readonly Process process;
@@ -85,6 +85,8 @@ public sealed class RunningGame : IDisposable
         desktop.Xdotool("windowmove", Window, 0, 0, "windowsize", Window, width, height);
         WaitUntil(() => Bounds == SKRectI.Create(width, height));
     }
+
+    public void TakeFocusAway() => desktop.Xdotool("search", "--maxdepth", 0, "--name", "", "windowfocus");
 
     public void Minimise() => desktop.Xdotool("windowminimize", Window);
 

@@ -8,6 +8,7 @@ public sealed class TestDesktop : IDisposable
     // Without frames, a window's reported place is that of its picture.
     private const string ManagerSettings = """
         <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <theme><keepBorder>no</keepBorder></theme>
           <keyboard><keybind key="A-F4"><action name="Close"/></keybind></keyboard>
           <applications><application class="*"><decor>no</decor></application></applications>
         </openbox_config>
