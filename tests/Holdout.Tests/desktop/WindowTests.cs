@@ -85,8 +85,12 @@ public sealed class WindowTests : IDisposable
     public void Losing_the_focus_is_reported_and_minimising_holds_the_game()
     {
         using RunningGame game = StartProbe();
-        game.TakeFocusAway();
+        var rival = desktop.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, InputProbe.Program)],
+            ("XDG_DATA_HOME", Path.Combine(desktop.DataFolder, "rival")));
         game.WaitForLog("focus step False");
+        Posix.Stop(rival);
+        game.WaitForLog("focus step True");
+
         game.Minimise();
         game.WaitForLog("pause step True");
         Thread.Sleep(200);

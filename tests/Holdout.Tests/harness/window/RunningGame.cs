@@ -17,13 +17,15 @@ public sealed class RunningGame : IDisposable
     private readonly TestDesktop desktop;
     private readonly Process process;
     private readonly Task<string> errors;
+    private readonly string logPath;
     private string? window;
 
     /// <param name="program">The assembly to run, from the tests' own folder.</param>
     public RunningGame(TestDesktop desktop, string program = "Holdout.dll", params (string Name, string? Value)[] variables)
     {
         this.desktop = desktop;
-        if (File.Exists(LogPath)) File.Delete(LogPath);
+        logPath = Path.Combine(desktop.DataFolder, LogFile.FileName);
+        if (File.Exists(logPath)) File.Delete(logPath);
 
         // A test run in the background of a shell would otherwise pass on its deafness to Ctrl+C.
         process = desktop.Start("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program)], variables);
@@ -31,7 +33,7 @@ public sealed class RunningGame : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string LogText => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+    public string LogText => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
 
     /// <summary>The window's id; waits for it to appear.</summary>
     public string Window => window ??= FindWindow();
@@ -47,8 +49,6 @@ public sealed class RunningGame : IDisposable
             return SKRectI.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
         }
     }
-
-    private string LogPath => Path.Combine(desktop.DataFolder, LogFile.FileName);
 
     /// <summary>Puts the pointer on a point in <see cref="Screen"/> units.</summary>
     public void MoveTo(Vector2 point)
@@ -85,8 +85,6 @@ public sealed class RunningGame : IDisposable
         desktop.Xdotool("windowmove", Window, 0, 0, "windowsize", Window, width, height);
         WaitUntil(() => Bounds == SKRectI.Create(width, height));
     }
-
-    public void TakeFocusAway() => desktop.Xdotool("search", "--maxdepth", 0, "--name", "", "windowfocus");
 
     public void Minimise() => desktop.Xdotool("windowminimize", Window);
 
