@@ -33,7 +33,7 @@ internal static class Program
         using var sound = new SoundDevice();
 
         var platform = new Platform(DataFolder) { Seed = Random.Shared.Next(), Clipboard = new WindowClipboard(), Audio = sound.Output };
-        var loop = new GameLoop(window, renderer, new World(platform));
+        var loop = new GameLoop(window, renderer, GameScene.Boot(platform));
         loop.PauseChanged += sound.SetPaused;
         loop.Run(signals.Token);
     }

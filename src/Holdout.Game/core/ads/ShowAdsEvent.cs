@@ -1,0 +1,48 @@
+namespace Holdout.Game;
+
+/// <summary>The last step between a rewarded action and its grant: what pays for it, and when it runs.</summary>
+/// <remarks>The two names that every call passes are placement names from <see cref="SDKCustomEventName"/>; they only label it.</remarks>
+public static class ShowAdsEvent
+{
+    private static bool SeesAdvertisements => !Save.isVip && !Save.NoAd;
+
+    /// <summary>Grants at once for a ticket or to a player without advertisements; otherwise at the end of the frame step.</summary>
+    /// <param name="back">The grant; it always receives true.</param>
+    public static void ShowReward(string stName, string playName, Action<bool> back)
+    {
+        if (Save.AdNum >= 1)
+        {
+            Save.AdNum--;
+            DataMgr.SavePlayerData();
+            back(true);
+        }
+        else if (!UIManager.Instance.CheckNetWork()) UIManager.Instance.ShowTips("no ads", 1);
+        else RunAfterBreak(() => back(true), saves: true);
+    }
+
+    /// <summary>Runs a step that follows an interstitial moment. It requests no advertisement itself.</summary>
+    public static void InstanceAds(string stName, string playName, Action back)
+    {
+        if (DataMgr.showADS && UIManager.Instance.CheckNetWork()) RunAfterBreak(back, saves: false);
+        else back();
+    }
+
+    /// <summary>Holds the battle and the music until the next drain, unless the player has paid to go without breaks.</summary>
+    private static void RunAfterBreak(Action step, bool saves)
+    {
+        DataMgr.IsPause = SeesAdvertisements;
+        if (!SeesAdvertisements)
+        {
+            step();
+            return;
+        }
+        AudioMgr.SetBGMMute(true);
+        EventManager.Dispatch(() =>
+        {
+            DataMgr.IsPause = false;
+            AudioMgr.SetBGMMute(Save.isBGMMute);
+            step();
+            if (saves) DataMgr.SavePlayerData();
+        });
+    }
+}
