@@ -1,3 +1,5 @@
+using Holdout.Game;
+
 namespace Holdout.Desktop;
 
 /// <summary>Puts the game together with this machine's window, speakers and data folder, and plays it.</summary>
@@ -27,6 +29,7 @@ internal static class Program
     {
         using var signals = new StopSignals();
         using var window = new GameWindow();
+        window.SetIcon(Icons.Goblin);
         Log.Info($"Drawing with {window.DeviceName}.");
         if (!Fonts.HasChinese) Log.Warning("No font with Chinese was found: install Noto Sans CJK (on Debian and Ubuntu, fonts-noto-cjk).");
         using var renderer = new Renderer();

@@ -3,14 +3,19 @@ namespace Holdout.Desktop;
 /// <summary>Runs a world in a window: input in, frames stepped, picture out.</summary>
 public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
 {
+    // Pictures that each take this many frames, this many times in a row, are too choppy to play by.
+    private const int ChoppyFrames = 3;
+    private const int ChoppyPicturesBorne = 120;
+
     private readonly WindowInput input = new(window, world.Input);
     private bool focused = true;
     private bool minimised;
+    private int choppyPictures;
 
     /// <summary>Raised when the window is minimised (true) or brought back (false).</summary>
     public event Action<bool>? PauseChanged;
 
-    /// <summary>Plays in real time until the window is closed, the game ends itself or a stop is asked for; then runs the quit step.</summary>
+    /// <summary>Plays in real time until the window, the game or the token asks to stop; then runs the quit step.</summary>
     public void Run(CancellationToken stop)
     {
         var pacer = new FramePacer(TimeProvider.System);
@@ -40,6 +45,16 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
 
         for (int i = 0; i < frames; i++) world.Step();
         window.Present(renderer, world);
+        TradeEdgesForSpeed(frames);
+    }
+
+    /// <summary>Smoothing is half the cost of a picture that a small processor has to draw by itself.</summary>
+    private void TradeEdgesForSpeed(int frames)
+    {
+        choppyPictures = frames >= ChoppyFrames ? choppyPictures + 1 : 0;
+        if (choppyPictures < ChoppyPicturesBorne || !renderer.SmoothEdges) return;
+        renderer.SmoothEdges = false;
+        Log.Info("Drawing is slow, so edges are no longer smoothed.");
     }
 
     private void FollowWindowState()

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Holdout.Desktop;
 
@@ -6,6 +7,8 @@ namespace Holdout.Desktop;
 public sealed class GameWindow : IDisposable
 {
     public const string Title = "Holdout";
+
+    private const int IconPixels = 64;
 
     // The rest is for the title bar and the desktop's panels.
     private const float ShareOfMonitor = 0.89f;
@@ -51,6 +54,23 @@ public sealed class GameWindow : IDisposable
     public Vector2 Pointer => Letterbox.ToCanvas(Raylib.GetMousePosition() * PixelsPerPoint);
 
     private static float PixelsPerPoint => (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
+
+    public unsafe void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(IconPixels / icon.Size.X, IconPixels / icon.Size.Y);
+        icon.Paint(canvas);
+        Raylib.SetWindowIcon(new Raylib_cs.Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = IconPixels,
+            Height = IconPixels,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
 
     /// <summary>Takes in what the desktop has sent since the last call.</summary>
     public void PollEvents()

@@ -90,6 +90,22 @@ public sealed class RendererTests : IDisposable
         foreach ((Node node, Color expected) in cases) AssertShows(picture, node.Position, expected);
     }
 
+    [Fact]
+    public void A_camera_shows_upright_in_a_UI_image_and_its_clear_background_lets_the_scene_through()
+    {
+        camera.Background = Blue;
+        var texture = new CameraTexture(128, 128);
+        test.Spawn(new Camera { Target = texture, Background = Color.Clear, FieldOfView = 90 }).Position = new Vector3(500, 0, 0);
+        Place(new MeshRenderer(Card()) { Tint = Color.Red }, 501, 1, 2);
+        RectNode canvas = test.World.Root.AddChild(Canvas.Create("Canvas").RectNode);
+        canvas.AddChild(new RectNode("Preview", 800, 800)).Add(new Image { Texture = texture });
+
+        using SKBitmap picture = Screenshots.Take("renderer-camera-texture");
+
+        AssertPixel(picture, Screen.Size / 2 + new Vector2(200, 200), Color.Red);
+        AssertPixel(picture, Screen.Size / 2 + new Vector2(200, -200), Blue);
+    }
+
     /// <summary>A white unit square that faces a camera looking along +z.</summary>
     private static Mesh Card(float glow = 1)
     {

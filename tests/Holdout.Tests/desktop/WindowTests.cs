@@ -10,6 +10,32 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => desktop.Dispose();
 
     [WindowFact]
+    public void The_game_opens_a_portrait_window_draws_in_it_and_saves_when_it_is_closed()
+    {
+        using var game = new RunningGame(desktop);
+        game.WaitForPicture("window-game", picture => picture.Pixels.Distinct().Count() > 100);
+        Assert.Equal(new SKSizeI(540, 960), game.Bounds.Size);
+        game.Close();
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(Path.Combine(desktop.DataFolder, "PlayerData")));
+    }
+
+    [WindowFact]
+    public void Without_a_Chinese_font_the_game_says_what_to_install_and_runs()
+    {
+        string noFonts = Path.Combine(Directory.CreateDirectory(desktop.DataFolder).FullName, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig/>");
+        using var game = new RunningGame(desktop, variables: ("FONTCONFIG_FILE", noFonts));
+        game.WaitForPicture("window-no-fonts", picture => picture.Pixels.Distinct().Count() > 1);
+        game.Close();
+
+        (int code, string errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("fonts-noto-cjk", errors);
+    }
+
+    [WindowFact]
     public void Without_a_display_or_OpenGL_the_game_says_so_in_one_line()
     {
         (string Variable, string? Value, string Reason)[] cases =

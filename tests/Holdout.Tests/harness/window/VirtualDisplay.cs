@@ -13,12 +13,13 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process server;
     private readonly string? folder;
 
-    /// <param name="folder">Where the screen's pixels are kept for <see cref="Grab"/>. Without one, the server ends with its last client.</param>
+    /// <param name="folder">Holds the pixels for <see cref="Grab"/>. Without one, the server ends with its last client.</param>
     public VirtualDisplay(string? folder = null)
     {
         this.folder = folder;
         string[] lifetime = folder is null ? ["-terminate"] : ["-noreset", "-fbdir", folder];
-        server = Posix.Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-nocursor", .. lifetime]);
+        server = Posix.Start("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-nocursor", .. lifetime]);
         server.BeginErrorReadLine();
 
         // The server prints its number once it takes clients.
