@@ -1,30 +1,18 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
 /// <summary>A pooled reward label: a coin or a diamond, and "+" with the amount.</summary>
 public sealed class UpMes : Component
 {
-    private const float IconSize = 84;
-
-    public Node Coin = null!;
-    public Node Gem = null!;
-    public Text UpText = null!;
+    public readonly Node Coin = Icon(Icons.Coin).Node;
+    public readonly Node Gem = Icon(Icons.Diamond).Node;
+    public readonly Text UpText = Title();
 
     public static Node Create()
     {
-        var root = new RectNode(nameof(UpMes), 300, IconSize);
-        Node Icon(string name, Sprite sprite) =>
-            root.AddChild(new RectNode(name, IconSize, IconSize).Pin(Anchor.Left)).Add(new Image { Sprite = sprite, RaycastTarget = false }).Node;
-
-        Text amount = root.AddChild(new RectNode(nameof(UpText)).Stretch(new Insets(IconSize + 6, 0, 0, 0))).Add(new Text
-        {
-            FontSize = Theme.TitleType,
-            Bold = true,
-            OutlineWidth = 6,
-            OutlineColor = Palette.Ink,
-            Alignment = Anchor.Left,
-            ShrinkToFit = true,
-        });
-        return root.Add(new UpMes { Coin = Icon(nameof(Coin), Icons.Coin), Gem = Icon(nameof(Gem), Icons.Diamond), UpText = amount }).Node;
+        var label = new UpMes();
+        return Row((RectNode)label.Coin, (RectNode)label.Gem, label.UpText).Gap(8).Add(label).Node;
     }
 
     public void SetNum(bool IsCoin, int Num)

@@ -47,7 +47,7 @@ public sealed partial class VideoCard : ComponentSingletonBase<VideoCard>
 
     private void ShowCountdown()
     {
-        progress.FillAmount = 1 - (float)framesLeft / Frames;
+        progress.Value = 1 - (float)framesLeft / Frames;
         if (framesLeft % Time.FramesPerSecond == 0) caption.Value = $"Reward in {framesLeft / Time.FramesPerSecond} s";
     }
 }

@@ -1,19 +1,24 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
 public sealed partial class LoadingPanel
 {
     public static RectNode Create()
     {
-        RectNode root = new RectNode(nameof(LoadingPanel)).Stretch();
-        root.Add(new Image { Color = Color.Hex(0x16204A) });
-        root.Add<ModalBlocker>();
-        LoadingPanel panel = root.Add<LoadingPanel>();
+        Text title = Label("Holdout", 224, Palette.Gold).Sized(1040, 280).At(Anchor.Top, 0, -190).Tilted(3);
+        (title.OutlineWidth, title.ShadowOffset) = (17, new Vector2(0, -18));
+        ProgressBar bar = Bar(Tone.Coin, 820, 68).At(Anchor.Bottom, 0, 70);
 
-        root.AddChild(new RectNode("Title", 1000, 260).Pin(Anchor.Top, y: -260)).Add(new Text { Value = "Holdout", FontSize = 200, Bold = true });
-        RectNode bar = root.AddChild(new RectNode("Bar", 800, 64).Pin(Anchor.Bottom, y: 170));
-        panel.slider = bar.AddChild(new RectNode("Fill").Stretch(7)).Add(new Image { FillMethod = FillMethod.Horizontal });
-        panel.processPrecent = bar.AddChild(new RectNode("Percent").Stretch()).Add<Text>();
-        panel.SetProgress(0);
+        RectNode root = Layer(
+            Backdrop(),
+            Picture(TitleArt.Sky).Fill(),
+            Rays(1500, Palette.Cream.WithAlpha(0.5f)).At(Anchor.Center, 0, 80),
+            Picture(TitleArt.Siege).Fill(),
+            title,
+            Label("Build the base. Hold the line.", Theme.ButtonType, Palette.Cream).Sized(1000, 70).At(Anchor.Top, 0, -480),
+            bar).Named(nameof(LoadingPanel));
+        root.Add(new LoadingPanel { slider = bar.Fill, processPrecent = bar.Caption }).SetProgress(0);
         return root;
     }
 }
