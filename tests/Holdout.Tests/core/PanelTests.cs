@@ -83,6 +83,8 @@ public sealed class PanelTests : TestGame
     [Fact]
     public void The_first_toast_shows_its_text_and_a_second_starts_over_without_touching_the_stack()
     {
+        Install(Lower);
+        Manager.ShowPanel(Lower);
         int depth = Manager.panelStack.Count;
         Manager.ShowTips("No data", 1);
         Wait(0.5);

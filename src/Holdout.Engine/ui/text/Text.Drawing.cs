@@ -39,14 +39,12 @@ public sealed partial class Text
     /// <summary>Draws one layer of the text and returns where the pen ends. Colour spans show only when given a tint.</summary>
     private Vector2 DrawLetters(UIPainter painter, Vector2 offset, float outline, Color color, Color? spanTint)
     {
-        Rect box = RectNode.Rect;
         uint plain = color.Pack();
         float pitch = LineHeight * shownSize;
-        float top = float.Lerp(box.Y + paragraph.Lines.Count * pitch, box.Max.Y, Alignment.Y);
-        var pen = new Vector2(0, top + pitch / 2 - BaselineDrop * shownSize);
+        var pen = new Vector2(0, TopOfLines + pitch / 2 - BaselineDrop * shownSize);
         foreach ((int start, int end, float width) in paragraph.Lines)
         {
-            pen = new Vector2(box.X + (box.Width - width * shownSize) * Alignment.X, pen.Y - pitch);
+            pen = new Vector2(LeftOfLine(width), pen.Y - pitch);
             for (int i = start; i < end; i++)
             {
                 (Glyph glyph, Color? span) = paragraph.Letters[i];

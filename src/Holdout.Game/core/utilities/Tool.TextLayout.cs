@@ -6,7 +6,7 @@ public static partial class Tool
 {
     /// <summary>The width of a text in the widget's font; without one, of the widget's own text.</summary>
     public static int GetTextLeng(Text text, string? str = null) =>
-        (int)MathF.Ceiling(text.MeasureWidth(string.IsNullOrEmpty(str) ? text.Value : str));
+        (int)MathF.Round(text.MeasureWidth(string.IsNullOrEmpty(str) ? text.Value : str));
 
     /// <summary>As much of the widget's text as fits the width.</summary>
     public static string StripLength(Text text, int width)
@@ -14,7 +14,7 @@ public static partial class Tool
         int length = 0;
         foreach (Rune character in text.Value.EnumerateRunes())
         {
-            if (text.MeasureWidth(text.Value.AsSpan(0, length + character.Utf16SequenceLength)) > width) break;
+            if (GetTextLeng(text, text.Value[..(length + character.Utf16SequenceLength)]) > width) break;
             length += character.Utf16SequenceLength;
         }
         return text.Value[..length];

@@ -37,14 +37,14 @@ public static class TitleArt
         {
             p.Fade(Box(x - 70, y, 140, 26, 13) + Disc(x - 18, y, 22) + Disc(x + 20, y + 2, 16), Cream.WithAlpha(0.8f), Pink.WithAlpha(0.4f));
         }
-        p.Fade(Poly(-20, 700, -20, 450, 40, 410, 150, 520, Middle, 560, 400, 500, 500, 400, 560, 460, 560, 700).Rounded(8), Violet.Darker(0.2f), Pink);
-        p.Fade(Oval(Middle, 860, 520, 230), Green, Color.Hex(0x17644A));
+        Shape mountains = Poly(-20, 700, -20, 450, 40, 410, 150, 520, Middle, 560, 400, 500, 500, 400, 560, 460, 560, 700);
+        p.Fade(mountains.Rounded(8), Violet.Darker(0.2f), Pink);
+        p.Fade(Oval(Middle, 860, 520, 230), Color.Hex(0x2E8070), Night);
     }
 
     private static void Defenders(Painter p)
     {
-        p.Place(Middle, 428, 2.15f, art => PortraitArt.Hero(art, 1));
-        p.Place(Middle + 30, 512, 1.5f, art => WeaponArt.Draw(art, 1), degrees: 12);
+        p.Place(Middle, 452, 2.3f, art => PortraitArt.Hero(art, 1));
         p.Place(462, 456, 1.3f, art => TurretArt.Draw(art, 2));
 
         // The left turret is mirrored, so that both aim outwards.
@@ -57,9 +57,13 @@ public static class TitleArt
     private static void Fort(Painter p)
     {
         p.Blur(Oval(Middle, 712, 290, 20), Ink.WithAlpha(0.45f), 8);
-        for (int x = 130; x < 400; x += 28) p.Solid(Poly(x, 704, x, 556, x + 14, 532, x + 28, 556, x + 28, 704), x % 56 == 18 ? Wood : Wood.Darker(0.1f));
+        for (int x = 130; x < 400; x += 28)
+        {
+            p.Solid(Poly(x, 704, x, 556, x + 14, 532, x + 28, 556, x + 28, 704), x / 28 % 2 == 0 ? Wood : Wood.Darker(0.1f));
+        }
         foreach (int y in new[] { 578, 660 }) p.Solid(Box(120, y, 300, 18, 4), Bark);
-        p.Place(Middle, 624, 1.05f, SignArt.Shield);
+        p.Place(Middle + 38, 545, 1.5f, art => WeaponArt.Draw(art, 1), degrees: 14);
+        p.Place(Middle, 640, 0.95f, SignArt.Shield);
 
         foreach (int x in new[] { 78, 462 })
         {
