@@ -2,7 +2,7 @@ using Holdout.Desktop;
 
 namespace Holdout.Tests;
 
-/// <summary>What this assembly does when run as a program: the game's window and loop round a world that logs all that reaches it.</summary>
+/// <summary>This assembly run as a program: the game's window and loop round a world that logs all that reaches it.</summary>
 public sealed class InputProbe : Component
 {
     public const string Program = "Holdout.Tests.dll";
