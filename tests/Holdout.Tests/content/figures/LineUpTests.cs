@@ -13,16 +13,15 @@ public sealed class LineUpTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
-    [InlineData("ease", false, false, FacingTheCamera + 25)]
-    [InlineData("aim", true, false, 130)]
-    [InlineData("run", true, true, 40)]
-    public void Heroes_with_their_guns(string name, bool aims, bool moves, float yaw)
+    [InlineData("front", false, FacingTheCamera)]
+    [InlineData("side", false, 100)]
+    [InlineData("run", true, 40)]
+    public void Heroes_with_their_guns(string name, bool moves, float yaw)
     {
         FigureModel[] heroes = [.. Heroes.Skins, Heroes.Mercenary, Heroes.Guard, Heroes.Skins[0]];
         for (int i = 0; i < heroes.Length; i++)
         {
             Animator animator = Arm(heroes[i], Stand(i, columns: 3, new Vector2(2.3f, 3.6f), yaw), i % 8);
-            if (!aims) animator.SetInteger("ShootMode", -1);
             animator.SetBool("IsMove", moves);
             animator.SetBool("IsDead", i == 8);
         }

@@ -2,19 +2,16 @@ using static Holdout.Game.Rig;
 
 namespace Holdout.Game;
 
-/// <summary>How defenders stand, run and fall, at ease or aiming a long gun or a pistol.</summary>
+/// <summary>How defenders stand, run and fall, holding a long gun or a pistol.</summary>
 public static class HeroMotions
 {
     private const float BreathSeconds = 2.4f;
     private const float StrideSeconds = 0.5f;
+    private const int PistolMode = 1;
 
-    // In the order of the parameter "ShootMode", which starts at -1.
-    private static readonly AnimationClip[] Standing =
-        [Stand("IDLE", HoldAtEase), Stand("AimLongGun", AimLongGun), Stand("AimPistol", AimPistol)];
-
-    private static readonly AnimationClip[] Running =
-        [Run("Run", AimLongGun), Run("RunLongGun", AimLongGun), Run("RunPistol", AimPistol)];
-
+    // A hero may fire while no "ShootMode" is set, after a revival for one, so even the idle stance points the gun ahead.
+    private static readonly AnimationClip[] Standing = [Stand("IDLE", AimLongGun), Stand("AimPistol", AimPistol)];
+    private static readonly AnimationClip[] Running = [Run("Run", AimLongGun), Run("RunPistol", AimPistol)];
     private static readonly AnimationClip Dead = new("Dead", 0.8f, PoseDead) { Loops = false };
 
     public static AnimatorController Controller { get; } = new(ChooseState, [.. Standing, .. Running, Dead]);
@@ -23,14 +20,14 @@ public static class HeroMotions
     {
         if (animator.GetBool("IsDead")) return Dead.Name;
         AnimationClip[] clips = animator.GetBool("IsMove") ? Running : Standing;
-        return clips[Math.Clamp(animator.GetInteger("ShootMode") + 1, 0, clips.Length - 1)].Name;
+        return clips[animator.GetInteger("ShootMode") == PistolMode ? 1 : 0].Name;
     }
 
     private static AnimationClip Stand(string name, Poser hold) => new(name, BreathSeconds, (pose, phase) =>
     {
         float breath = Wave(phase, 2);
         pose[Body].Shift.Y = breath * 0.02f;
-        pose[Head].Turn.X = -7 + Wave(phase - 0.06f, 2) * 2;
+        pose[Head].Turn = new Vector3(-7 + Wave(phase - 0.06f, 2) * 2, Wave(phase) * 7, 0);
         pose[LeftLeg].Turn = new Vector3(-8, -10, -5);
         pose[RightLeg].Turn = new Vector3(8, 18, 5);
         pose[Extra].Turn = new Vector3(6 + breath * 4, 0, Wave(phase) * 4);
@@ -46,12 +43,6 @@ public static class HeroMotions
         pose[Extra].Turn = new Vector3(42 + Wave(phase, 2) * 12, Wave(phase) * 12, 0);
         hold(pose, phase);
     });
-
-    private static void HoldAtEase(Span<JointPose> pose, float phase)
-    {
-        pose[Shoulders].Turn = new Vector3(10 + Wave(phase - 0.1f, 2) * 2, -28, 0);
-        pose[Head].Turn.Y = Wave(phase) * 10;
-    }
 
     private static void AimLongGun(Span<JointPose> pose, float phase) => pose[Head].Turn.Z -= 4;
 
