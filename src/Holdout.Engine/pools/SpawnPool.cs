@@ -39,6 +39,14 @@ public sealed class SpawnPool : Component
         copy.Shelf.Push(copy);
     }
 
+    /// <summary>Destroys a copy for good. Other copies that hang beneath it come back first.</summary>
+    public void Discard(Node node)
+    {
+        GiveBackBeneath(node);
+        copies.Remove(node);
+        node.Destroy();
+    }
+
     /// <summary>Builds copies ahead of need, so that a burst of spawns does not stall a frame.</summary>
     public void Prepare(string name, int count)
     {
@@ -46,6 +54,15 @@ public sealed class SpawnPool : Component
     }
 
     protected override void OnWake() => World.Current.Pools[Node.Name] = this;
+
+    private void GiveBackBeneath(Node node)
+    {
+        foreach (Node child in node.Children.ToArray())
+        {
+            if (copies.ContainsKey(child)) GiveBack(child, Node);
+            else GiveBackBeneath(child);
+        }
+    }
 
     private Copy? TakeSpare(string name)
     {

@@ -68,6 +68,7 @@ public partial class Node
     private void MarkDestroyed()
     {
         IsDestroyed = true;
+        this.KillTweens();
         foreach (Component component in components.ToArray()) component.NotifyDestroyed();
         foreach (Node child in children.ToArray()) child.MarkDestroyed();
     }

@@ -7,6 +7,59 @@ public static class PanelCatalog
 {
     private static readonly Entry[] Panels =
     [
+        Panel<UIHomePanel>(UI),
+
+        Panel<UIFailPanel>(Dialog),
+        Panel<UIFinishPanel>(Dialog),
+        Panel<UINotenoughPanel>(Dialog),
+
+        Panel<UIBackpackPanel>(UI),
+
+        Panel<UIFencePanel>(UI),
+        Panel<UIGuardPanel>(UI),
+        Panel<UIWeaponSelectPanel>(Dialog),
+        Panel<UIGetTreasurePanel>(UI),
+        Panel<UITreasurePanel>(Dialog),
+        Panel<UIWeaponTryPanel>(UI),
+
+        Panel<UISettingPanel>(Dialog),
+        Panel<UIConfirmDelete>(Dialog),
+        Panel<UIWarning>(Dialog),
+        Panel<UIRate>(Dialog),
+        Panel<UIFeedback>(Dialog),
+        Panel<UINoNetWork>(Dialog),
+
+        Panel<UIMainPanel>(UI),
+
+        Panel<UIPlayerUpgradePanel>(UI),
+        Panel<UIWeaponUpgradePanel>(UI),
+        Panel<UITowerPanel>(UI),
+        Panel<UITowerSelectPanel>(Dialog),
+        Panel<UIWeaponInfoPanel>(Dialog),
+
+        Panel<UIShopPanel>(UI),
+
+        Panel<UIStarterPanel>(Dialog),
+        Panel<UIVipPanel>(Dialog),
+        Panel<UIRemoveadPanel>(Dialog),
+        Panel<UINoadPanel>(Dialog),
+        Panel<UIBuySkillPanel>(Dialog),
+        Panel<UISkinTryPanel>(Dialog),
+
+        Panel<UIChestPanel>(Dialog),
+        Panel<UIChestOpenPanel>(Dialog),
+        Panel<UIClipPayPanel>(Dialog),
+
+        Panel<UIHangupPanel>(UI),
+        Panel<UIHangUpRapidPanel>(Dialog),
+
+        Panel<UIRankPanel>(Dialog),
+        Panel<UIRankRewardPanel>(Dialog),
+        Panel<UIChangePanel>(Dialog),
+
+        Panel<UIPassRewardPanel>(Dialog),
+        Panel<UIWinPanel>(Dialog),
+
         Panel<UITips>(None),
     ];
 

@@ -13,7 +13,7 @@ public static class ShowAdsEvent
         if (Save.AdNum >= 1)
         {
             Save.AdNum--;
-            DataMgr.SavePlayerData();
+            GameManager.Instance.ADNumChange();
             back(true);
         }
         else if (!UIManager.Instance.CheckNetWork()) UIManager.Instance.ShowTips("no ads", 1);

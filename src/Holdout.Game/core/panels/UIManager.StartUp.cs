@@ -71,7 +71,7 @@ public sealed partial class UIManager
 
         yield return Wait.Seconds(FullBarSeconds);
         if (!Save.isFirstLoad) yield return Wait.Seconds(FirstRunSeconds);
-        Save.isFirstLoad = true;
+        GameManager.Instance.InitTest();
         LoadingFinish();
     }
 

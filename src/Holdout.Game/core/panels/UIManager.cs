@@ -45,6 +45,17 @@ public sealed partial class UIManager : Component
         curPanelType = uncovered.panelType;
     }
 
+    /// <summary>Hides that very panel, if it is showing, wherever it lies on the stack. A pad closes its own popup and no other.</summary>
+    public void ClosePanel(PanelType panelType)
+    {
+        BasePanel panel = panelDict[panelType];
+        BasePanel[] others = [.. panelStack.Where(entry => entry != panel).Reverse()];
+        panelStack.Clear();
+        foreach (BasePanel entry in others) panelStack.Push(entry);
+        if (panelStack.TryPeek(out BasePanel? top)) curPanelType = top.panelType;
+        if (panel.Node.ActiveSelf && !panel.isClosing) panel.Hide();
+    }
+
     /// <summary>Hides every panel, shown or not, and leaves the stack as it is.</summary>
     public void CloseAllUI()
     {

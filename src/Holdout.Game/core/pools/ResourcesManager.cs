@@ -15,6 +15,9 @@ public sealed class ResourcesManager : SingletonBase<ResourcesManager>
 
     public void RecycleObj(Node t) => EnvPool.GiveBack(t, EnvPool.Node);
 
+    /// <summary>Destroys a copy that is too used to come back, after returning what it has borrowed from the pool.</summary>
+    public void DiscardObj(Node t) => EnvPool.Discard(t);
+
     public Node LoadPlayerModel(string name) => LoadObj(name);
 
     /// <summary>Gives a copy back and leaves it under its present parent.</summary>

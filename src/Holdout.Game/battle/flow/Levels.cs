@@ -1,0 +1,18 @@
+namespace Holdout.Game;
+
+/// <summary>What the tables say about the level that the save stands at.</summary>
+public static class Levels
+{
+    public const int FirstTestLevel = 10001;
+
+    private const int BossLevelType = 2;
+
+    public static Class_LevelConfig Current => LevelConfig.list[Save.Level];
+
+    public static bool IsBossLevel => IsBoss(Current);
+
+    /// <summary>The idle income; past the table's end it stays at the last row's.</summary>
+    public static Class_PatrolConfig PatrolRates => PatrolConfig.list[Math.Min(Save.Level, PatrolConfig.list.Count)];
+
+    public static bool IsBoss(Class_LevelConfig level) => (int)level.LevelType == BossLevelType;
+}

@@ -1,0 +1,31 @@
+namespace Holdout.Game;
+
+/// <summary>The pad that mends its door for free. It is there only between waves, and only while the door is damaged.</summary>
+public sealed class RepairTri : Component
+{
+    private const int FirstLevel = 2;
+    private const int LastTutorialLevel = 3;
+
+    public Door Door { get; private set; } = null!;
+
+    private static bool IsInBusiness =>
+        !DataMgr.IsNextMapShow && DataMgr.DoorRepair && Save.Level >= FirstLevel && PlayerCamera.Instance.IsByPlayerMove;
+
+    protected override void OnWake() => Door = Node.FindInParents<Door>()!;
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (other.Node.Tag != Tags.Player || !IsInBusiness) return;
+        if (Save.Level <= LastTutorialLevel && Save.IsDoorArrowGuide) EndTutorial();
+        Door.ResetHp();
+    }
+
+    private static void EndTutorial()
+    {
+        Save.IsDoorArrowGuide = false;
+        DataMgr.SavePlayerData();
+        MapManager.Instance.ShowDoorguide(false);
+        UIHomePanel.Instance.ShowBtn(true);
+        UIHomePanel.Instance.SetArrow(true);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Holdout.Game;
+
+/// <summary>The gatling turret's round.</summary>
+public sealed class MachineBatteryBullet : Bullet;

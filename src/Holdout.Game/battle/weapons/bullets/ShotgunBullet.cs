@@ -1,0 +1,4 @@
+namespace Holdout.Game;
+
+/// <summary>One pellet of the shotgun.</summary>
+public sealed class ShotgunBullet : Bullet;

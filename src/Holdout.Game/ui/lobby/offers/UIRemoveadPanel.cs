@@ -1,0 +1,15 @@
+namespace Holdout.Game;
+
+// Not built yet: only the members that others call.
+public sealed partial class UIRemoveadPanel : BasePanel
+{
+    public static UIRemoveadPanel Instance = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        Instance = this;
+    }
+
+    protected override void BuildLayout(RectNode root) { }
+}
