@@ -6,9 +6,6 @@ namespace Holdout.Game;
 /// <summary>The looks of the twelve bullets, told apart by colour, length and what they leave behind.</summary>
 public static class BulletLooks
 {
-    /// <summary>The laser gun stretches its beam by the distance to the target over this length.</summary>
-    private const float BeamLength = 3.3f;
-
     public static void Carbine(Node look) => Tracer(look, Amber, width: 0.46f, seconds: 0.1f);
 
     public static void Shotgun(Node look) => Tracer(look, Orange, width: 0.42f, seconds: 0.065f);
@@ -31,12 +28,13 @@ public static class BulletLooks
 
     public static void LaserBeam(Node root)
     {
-        var end = new Vector3(0, 0, BeamLength);
+        var end = new Vector3(0, 0, Laser.BeamLength);
         foreach ((Color color, float width) in new[] { (Blue, 1), (Cyan, 0.7f), (Color.White, 0.34f) })
         {
             root.Add(new LineRenderer
             {
-                UseWorldSpace = false, Image = EffectImages.Band, StartWidth = width * 0.7f, EndWidth = width, StartColor = color, EndColor = color,
+                UseWorldSpace = false, Image = EffectImages.Band,
+                StartWidth = width * 0.7f, EndWidth = width, StartColor = color, EndColor = color,
             }).SetPosition(1, end);
         }
         root.AddChild("Impact", end).AddRunningParticles(

@@ -7,7 +7,6 @@ public static class EffectTemplates
 {
     private const float BulletScale = 0.5f;
     private const float SingleHitScale = 2;
-    private const float BombReach = 2;
 
     private static readonly Vector3 Tipped = new(90, 0, 0);
 
@@ -21,7 +20,11 @@ public static class EffectTemplates
         RegisterSkills(effects, worldObjects);
         Add(effects, "fire1", root => MuzzleFlashes.Gun(root));
         Add(effects, "shell1", MuzzleFlashes.Casing);
-        Add(effects, "WoodShell", root => Impacts.FlyingPlank(root.AddUpright(1, Tipped)));
+        Add(effects, "WoodShell", root =>
+        {
+            Impacts.FlyingPlank(root.AddUpright(1, Tipped));
+            root.Add(new WoodShell(ParticleMeshes.Planks));
+        });
         Add(effects, "DeathPuff", Impacts.DeathPuff);
         Add(effects, "LevelUp", Celebrations.LevelUp);
         Add(effects, "Unlock", Celebrations.Unlock);
@@ -29,18 +32,18 @@ public static class EffectTemplates
 
     private static void RegisterBullets(TemplateLibrary effects)
     {
-        AddBullet(effects, "bullet1", BulletLooks.Carbine);
-        AddBullet(effects, "bullet2", BulletLooks.Shotgun);
-        AddBullet(effects, "bullet3", BulletLooks.Uzi);
-        AddBullet(effects, "bullet4", BulletLooks.Pistol);
-        AddBullet(effects, "bullet5", BulletLooks.Rocket);
-        Add(effects, "bullet6", BulletLooks.LaserBeam);
-        AddBullet(effects, "bullet7", BulletLooks.MachineGun);
-        AddBullet(effects, "Batterybullet1", BulletLooks.GatlingTurret);
-        AddBullet(effects, "Batterybullet2", BulletLooks.CannonTurret);
-        AddBullet(effects, "Batterybullet3", BulletLooks.DurianTurret);
-        AddBullet(effects, "Batterybullet4", BulletLooks.LaserTurret);
-        AddBullet(effects, "Batterybullet5", BulletLooks.MagneticTurret);
+        AddBullet<CarbineBullet>(effects, "bullet1", BulletLooks.Carbine);
+        AddBullet<ShotgunBullet>(effects, "bullet2", BulletLooks.Shotgun);
+        AddBullet<UziBullet>(effects, "bullet3", BulletLooks.Uzi);
+        AddBullet<DesertEagleBullet>(effects, "bullet4", BulletLooks.Pistol);
+        AddBullet<RocketgunBullet>(effects, "bullet5", BulletLooks.Rocket);
+        Add(effects, "bullet6", root => BulletLooks.LaserBeam(root.Add<LaserBullet>().Node));
+        AddBullet<MachineBullet>(effects, "bullet7", BulletLooks.MachineGun);
+        AddBullet<MachineBatteryBullet>(effects, "Batterybullet1", BulletLooks.GatlingTurret);
+        AddBullet<DoubleBatteryBullet>(effects, "Batterybullet2", BulletLooks.CannonTurret);
+        AddBullet<DurianBatteryBullet>(effects, "Batterybullet3", BulletLooks.DurianTurret);
+        AddBullet<LaserBatteryBullet>(effects, "Batterybullet4", BulletLooks.LaserTurret);
+        AddBullet<MagneticBatteryBullet>(effects, "Batterybullet5", BulletLooks.MagneticTurret);
     }
 
     private static void RegisterHits(TemplateLibrary effects)
@@ -59,11 +62,11 @@ public static class EffectTemplates
 
     private static void RegisterThreats(TemplateLibrary effects, TemplateLibrary worldObjects)
     {
-        Add(effects, "LanceBullet", root => ThreatLooks.Spear(root.AddUpright(0.7f)));
-        Add(effects, "EnemyBoom", root => ThreatLooks.Bomb(root.AddUpright(1.2f)));
-        Add(effects, "LastBoom", root => Impacts.Blast(root.AddUpright(0.7f), BombReach));
+        Add(effects, "LanceBullet", root => ThreatLooks.Spear(root.Add<Lance>().Node.AddUpright(0.7f)));
+        Add(effects, "EnemyBoom", root => root.Add(new EnemyBoom { Ball = ThreatLooks.Bomb(root.AddUpright(1.2f)) }));
+        Add(effects, "LastBoom", root => Impacts.Blast(root.AddUpright(0.7f), EnemyBoom.BlastRadius));
         Add(effects, "DashRed", root => StatusLooks.Dash(root.AddUpright(1, new Vector3(180, 0, 0))));
-        Add(worldObjects, "BoomSprite", root => ThreatLooks.LandingMark(root, BombReach));
+        Add(worldObjects, "BoomSprite", root => ThreatLooks.LandingMark(root, EnemyBoom.BlastRadius));
         Add(worldObjects, "RamTip", ThreatLooks.ChargeArrows);
         Add(worldObjects, "BoosRed", root => StatusLooks.Rage(root.AddUpright(3, -Tipped)));
     }
@@ -74,11 +77,11 @@ public static class EffectTemplates
         Add(effects, "Warning", root => SkillLooks.StrikeZone(root.AddUpright(15)));
         Add(effects, "Boom", root => Impacts.Blast(root, 3.2f));
         Add(effects, "Ice", root => SkillLooks.Freeze(root.AddUpright(7, Tipped)));
-        Add(worldObjects, "BoomSkill", SkillLooks.AirStrike);
+        Add(worldObjects, "BoomSkill", root => SkillLooks.AirStrike(root.Add<BoomSkill>().Node));
     }
 
-    private static void AddBullet(TemplateLibrary effects, string name, Action<Node> look) =>
-        Add(effects, name, root => look(root.AddUpright(BulletScale)));
+    private static void AddBullet<T>(TemplateLibrary effects, string name, Action<Node> look) where T : Bullet, new() =>
+        Add(effects, name, root => look(root.Add<T>().Node.AddUpright(BulletScale)));
 
     private static void Add(TemplateLibrary library, string name, Action<Node> furnish) => library.Add(name, () =>
     {

@@ -53,14 +53,14 @@ public static class Impacts
             Image = EffectImages.Star, Facing = Facing.Camera, Size = 0.5f, Stretch = 1, Spin = 300, Life = 0.5f, Cone = (20, 60),
         });
 
-    /// <summary>One plank with some splinters; a door plays several at once. Returns the system that throws the plank.</summary>
-    public static ParticleSystem FlyingPlank(Node look)
+    /// <summary>One plank with some splinters; a door plays several at once.</summary>
+    public static void FlyingPlank(Node look)
     {
-        ParticleSystem plank = look.AddParticles(Debris(1, ParticleMeshes.Planks[0], 1, 9) with { Life = (1.5f, 1.9f), Radius = (0, 0.8f) });
+        ParticleSystem plank = look.AddParticles(
+            Debris(1, ParticleMeshes.Planks[0], 1, 9) with { Life = (1.5f, 1.9f), Radius = (0, 0.8f) });
         plank.Node.AddParticles(
             Debris(2, ParticleMeshes.Chip, (0.2f, 0.35f), 9) with { Colors = [Wood.Lighter(0.4f), Wood] },
             Puffs(1, 1, Dust));
-        return plank;
     }
 
     private static Emitter BlastFlash(float radius, Color color) =>

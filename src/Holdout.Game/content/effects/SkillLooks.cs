@@ -14,8 +14,8 @@ public static class SkillLooks
     private static readonly Mesh Sights = new MeshBuilder().Glowing(b => b
         .Ring(Danger, new(0, 0.14f, 0), StrikeRadius - 0.25f, StrikeRadius, sides: 64)
         .Around(24, dash => dash.Quad(Yellow, new(StrikeRadius - 0.6f, 0.14f, 0), new(0.3f, 1.1f)))
-        .Around(4, arrow => arrow.Face(Danger, new(-0.8f, 0.16f, StrikeRadius - 0.2f), new(0.8f, 0.16f, StrikeRadius - 0.2f), new(0, 0.16f, 6.4f))))
-        .Build();
+        .Around(4, arm => arm.At(new(0, 0.16f, StrikeRadius - 0.2f), arrow => arrow
+            .Face(Danger, new(-0.8f, 0, 0), new(0.8f, 0, 0), new(0, 0, -2.4f))))).Build();
 
     private static readonly Mesh Squadron = new MeshBuilder()
         .Add(ProjectileMeshes.Bomber)
@@ -51,6 +51,7 @@ public static class SkillLooks
 
     private static Emitter Crystals(int count, Between radius, float delay) => new()
     {
-        Burst = count, Delay = delay, Life = (2, 3), Radius = radius, Size = (1.4f, 2.2f), Swell = new(0, 0.1f, 0), Mesh = ParticleMeshes.Crystals,
+        Burst = count, Delay = delay, Life = (2, 3), Radius = radius, Size = (1.4f, 2.2f), Swell = new(0, 0.1f, 0),
+        Mesh = ParticleMeshes.Crystals,
     };
 }

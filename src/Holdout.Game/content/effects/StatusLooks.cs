@@ -48,7 +48,10 @@ public static class StatusLooks
     /// <summary>The boss gathering itself for a charge.</summary>
     public static void Rage(Node look) => look.AddRunningParticles(
         ShockWave(1.4f, Danger, 0.5f) with { Rate = 3 },
-        Streaks(0, 1, Danger, Orange) with { Rate = 36, Radius = (0.6f, 0.9f), Cone = 8, Speed = (3, 5), Drag = 0, Life = 0.45f, Nearer = 0 });
+        Streaks(0, 1, Danger, Orange) with
+        {
+            Rate = 36, Radius = (0.6f, 0.9f), Cone = 8, Speed = (3, 5), Drag = 0, Life = 0.45f, Nearer = 0,
+        });
 
     /// <summary>Dust and speed lines behind the charging boss.</summary>
     public static void Dash(Node look)

@@ -69,7 +69,8 @@ public sealed class EffectSheetTests : IDisposable
     }
 
     [Fact]
-    public void Blasts_show() => Film("effects-blasts", 300, [2, 6, 12, 20, 30, 45, 65], [new("LastBoom", 0.7f), new("Boom"), new("Unlock")]);
+    public void Blasts_show() => Film("effects-blasts", 300, [2, 6, 12, 20, 30, 45, 65],
+        [new("LastBoom", 0.7f), new("Boom"), new("Unlock")]);
 
     [Fact]
     public void Skills_show() => Film("effects-skills", 540, [10, 30, 80, 110, 204, 215],
