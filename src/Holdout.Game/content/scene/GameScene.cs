@@ -33,6 +33,7 @@ public static partial class GameScene
 
         EffectTemplates.Register(effects.Templates, objects.Templates);
         objects.Templates.Add(nameof(UpMes), UpMes.Create);
+        objects.Templates.Add(nameof(ChestItem), ChestItem.Create);
     }
 
     private static AdSdkController AddInterface(World world)

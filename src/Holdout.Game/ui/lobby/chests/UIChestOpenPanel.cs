@@ -5,6 +5,8 @@ public sealed partial class UIChestOpenPanel : BasePanel
 {
     public static UIChestOpenPanel Instance = null!;
 
+    public void SetUIAll() { }
+
     public override void Init()
     {
         base.Init();

@@ -5,6 +5,8 @@ public sealed partial class UIChestPanel : BasePanel
 {
     public static UIChestPanel Instance = null!;
 
+    public void UpdateMes(bool IsW) { }
+
     public override void Init()
     {
         base.Init();
