@@ -1,15 +1,52 @@
 namespace Holdout.Game;
 
-/// <summary>The bars that float over figures.</summary>
+/// <summary>The bars over figures and the numbers that float up from them. Bars are plain rectangles, so a whole wave's draw as one.</summary>
 public static class OverheadBars
 {
-    public static PlayerPanel ForHero(Node hero, float height)
+    private const float Border = 4;
+    private const float HeroBarHeight = 26;
+    private const float HeroBarLift = 3.7f;
+    private const float HeroMetresPerUnit = 0.014f;
+
+    /// <summary>Hangs a hit-point bar over the player or the mercenary.</summary>
+    public static PlayerPanel AddPlayerPanel(Node hero, Color color)
     {
-        RectNode root = WorldCanvas.Overlay("Bar", 140, 26, 0.015f).RectNode;
-        hero.AddChild(root).LocalPosition = Vector3.UnitY * height;
-        RectNode track = root.AddChild(new RectNode("Track", 132, 18));
-        track.Add(new Image { Color = Color.Black });
-        Image fill = track.AddChild(new RectNode("Fill").Stretch()).Add(new Image { Color = Color.Green });
-        return root.Add(new PlayerPanel { Blood = fill, BloodPar = track, LinePar = root.AddChild(new RectNode("Marks")) });
+        RectNode canvas = AddCanvas(hero, HeroBarLift);
+        canvas.LocalScale = new Vector3(HeroMetresPerUnit);
+        Image blood = AddBar(canvas, color, 130, HeroBarHeight);
+        return canvas.Add(new PlayerPanel { Blood = blood, BloodPar = blood.RectNode, LinePar = canvas.AddChild(new RectNode("LinePar")) });
     }
+
+    public static EnemyPanel AddEnemyPanel(Node enemy, float height, bool isBoss)
+    {
+        RectNode canvas = AddCanvas(enemy, height);
+        (float width, float thickness) = isBoss ? (320, 38) : (120, 22);
+        Image blood = AddBar(canvas, Palette.Red, width, thickness);
+        Image ram = AddBar(canvas, Palette.Gold, width, 24, y: -thickness / 2 - 8);
+        return canvas.Add(new EnemyPanel { Blood = blood, All = blood.Node.Parent!, Ram = ram, RamAll = ram.Node.Parent! });
+    }
+
+    public static Node SegmentMark() => new RectNode("BloodLine", Border, HeroBarHeight).Add(Plain(Palette.Ink)).Node;
+
+    public static Node Number(string name, float fontSize) => new RectNode(name, fontSize * 8, fontSize * 1.5f)
+        .Add(new Text { FontSize = fontSize, Bold = true, OutlineWidth = fontSize / 12, OutlineColor = Palette.Ink }).Node;
+
+    private static RectNode AddCanvas(Node figure, float height)
+    {
+        RectNode canvas = figure.AddChild(WorldCanvas.Overlay("Panel", 320, 120).RectNode);
+        canvas.LocalPosition = Vector3.UnitY * height;
+        return canvas;
+    }
+
+    /// <summary>Returns the fill, whose parent is the whole bar.</summary>
+    private static Image AddBar(RectNode canvas, Color color, float width, float height, float y = 0)
+    {
+        RectNode frame = canvas.AddChild(new RectNode("Bar", width, height) { AnchoredPosition = new Vector2(0, y) });
+        frame.Add(Plain(Palette.Ink));
+        Image fill = frame.AddChild(new RectNode("Fill", width - 2 * Border, height - 2 * Border)).Add(Plain(color));
+        fill.FillMethod = FillMethod.Horizontal;
+        return fill;
+    }
+
+    private static Image Plain(Color color) => new() { Color = color, RaycastTarget = false };
 }

@@ -32,6 +32,7 @@ public static partial class GameScene
         effects.Node.Add<GamePSPool>();
 
         EffectTemplates.Register(effects.Templates, objects.Templates);
+        FigureTemplates.Register(objects.Templates, world.Resources);
         objects.Templates.Add(nameof(UpMes), UpMes.Create);
         objects.Templates.Add(nameof(ChestItem), ChestItem.Create);
     }
