@@ -37,7 +37,7 @@ public static partial class FigureTemplates
         // Nothing but this brings him to rest when he stops following.
         node.Add(new RigidBody { Damping = 10 });
         Node hand = AddHero(node, Heroes.Mercenary);
-        return node.Add(new Mercenary { WeaponParent = hand, Panel = OverheadBars.AddPlayerPanel(node, Palette.Blue) });
+        return node.Add(new Mercenary { WeaponParent = hand, Panel = OverheadBars.ForHero(node, Heroes.Mercenary.Height + 0.8f) });
     }
 
     public static GuardNpc CreateGuardNpc()
@@ -73,7 +73,7 @@ public static partial class FigureTemplates
         node.Add(new Enemy
         {
             Figure = figure,
-            Panel = OverheadBars.AddEnemyPanel(node, model.Height + 0.25f, kind == BossKind),
+            Panel = OverheadBars.ForEnemy(node, model.Height + 0.25f, kind == BossKind),
             FrozenTX = StatusLooks.Frost(node, model.Radius * 3.2f),
             ElectricTX = StatusLooks.Sparks(node, GoblinHeight),
             LancePar = node.AddChild("LancePar", new Vector3(0.25f, 1, 0.2f)),

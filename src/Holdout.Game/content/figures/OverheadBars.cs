@@ -5,19 +5,19 @@ public static class OverheadBars
 {
     private const float Border = 4;
     private const float HeroBarHeight = 26;
-    private const float HeroBarLift = 3.7f;
     private const float HeroMetresPerUnit = 0.014f;
 
     /// <summary>Hangs a hit-point bar over the player or the mercenary.</summary>
-    public static PlayerPanel AddPlayerPanel(Node hero, Color color)
+    public static PlayerPanel ForHero(Node hero, float height)
     {
-        RectNode canvas = AddCanvas(hero, HeroBarLift);
+        RectNode canvas = AddCanvas(hero, height);
+        Color color = hero.Tag == Tags.Player ? Palette.Lime : Palette.Blue;
         canvas.LocalScale = new Vector3(HeroMetresPerUnit);
         Image blood = AddBar(canvas, color, 130, HeroBarHeight);
         return canvas.Add(new PlayerPanel { Blood = blood, BloodPar = blood.RectNode, LinePar = canvas.AddChild(new RectNode("LinePar")) });
     }
 
-    public static EnemyPanel AddEnemyPanel(Node enemy, float height, bool isBoss)
+    public static EnemyPanel ForEnemy(Node enemy, float height, bool isBoss)
     {
         RectNode canvas = AddCanvas(enemy, height);
         (float width, float thickness) = isBoss ? (320, 38) : (120, 22);

@@ -76,8 +76,8 @@ public static class GoblinMotions
         pose[Root].Stretch = Squash((hop - 0.5f) * 0.2f);
         pose[Body].Turn = new Vector3(-10, 0, Wave(phase) * 8);
         pose[Head].Turn.X = -22 + chuckle * 9;
-        pose[LeftArm].Turn = new Vector3(-20, 0, -85 - hop * 30);
-        pose[RightArm].Turn = new Vector3(-20, 0, 85 + hop * 30);
+        pose[LeftArm].Turn = new Vector3(-20, 0, -60 - hop * 30);
+        pose[RightArm].Turn = new Vector3(-45 - hop * 35, 20, 5);
         pose[LeftLeg].Turn.Z = -hop * 22;
         pose[RightLeg].Turn.Z = hop * 22;
     }
@@ -85,9 +85,9 @@ public static class GoblinMotions
     private static void PoseDie(Span<JointPose> pose, float phase)
     {
         FallOver(pose, MathF.Min(phase / 0.65f, 1));
-        float flung = Keys(phase, (0, 0), (0.25f, 80));
+        float flung = Keys(phase, (0, 0), (0.25f, 45));
         pose[LeftArm].Turn.Z = -flung;
-        pose[RightArm].Turn.Z = flung;
+        pose[RightArm].Turn.Y = flung;
         pose[Root].Stretch = new Vector3(Keys(phase, (0.74f, 0), (0.82f, 0.1f), (1, -1)));
     }
 }

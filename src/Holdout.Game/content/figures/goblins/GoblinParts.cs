@@ -13,16 +13,17 @@ internal sealed class GoblinParts : FigureParts
     /// <param name="height">The height of the neck.</param>
     /// <param name="sides">How round the head and the belly are.</param>
     public GoblinParts(Color skin, Color cloth, float girth = 0.25f, float height = 0.8f, float headSize = 0.34f, int sides = 7)
-        : base(new(girth * 0.55f, 0.34f, 0), new(girth * 0.9f, height - 0.1f, 0), new(0, height + headSize * 0.7f, 0.06f),
+        : base(new(girth * 0.55f, 0.34f, 0), new(girth * 0.7f, height - 0.12f, 0), new(0, height + headSize * 0.7f, 0.06f),
             new Vector3(1.12f, 0.92f, 1) * headSize)
     {
         this.girth = girth;
         Hand = new Vector3(girth * 1.25f + 0.12f, height * 0.5f, 0.1f);
         Body.Lathe(cloth, default, [new(girth * 1.05f, 0.25f), new(girth * 1.08f, height * 0.68f), new(girth * 0.5f, height + 0.04f)],
-            sides: sides - 1, smooth: true);
+            sides: sides - 1, smooth: true)
+            .Disc(cloth.Darker(0.4f), new(0, 0.25f, 0), girth * 1.05f, new(0, 0, 180), sides - 1);
         Head.Ellipsoid(skin, default, HeadRadii, sides: sides);
         OnBothArms(arm => arm
-            .Tube(skin, Shoulder.WithX(girth * 0.7f), Hand, girth * 0.34f, sides: 4)
+            .Tube(skin, Shoulder, Hand, girth * 0.34f, sides: 4)
             .Sphere(skin, Hand, girth * 0.5f, sides - 3));
         Leg.Tube(skin.Darker(0.15f), Hip, Hip.WithY(0.08f), girth * 0.38f, sides: 4)
             .Box(Leather, new(Hip.X, 0.06f, 0.06f), new(girth * 0.75f, 0.12f, girth + 0.06f), taper: 0.7f);

@@ -31,7 +31,7 @@ public static class Goblins
         var goblin = new GoblinParts(Color.Hex(0x5B9BEA), Gunmetal, girth: 0.39f, height: 0.92f, headSize: 0.29f);
         goblin.Head.Dome(Steel, new(0, 0.12f, -0.03f), new(0.33f, 0.24f, 0.3f), new(-18, 0, 0), sides: 7)
             .Mirrored(side => side.Tube(Bone, new(0.2f, 0.22f, 0), new(0.44f, 0.6f, 0.08f), 0.1f, sides: 4, taper: 0));
-        goblin.OnBothArms(arm => arm.Dome(Steel, goblin.Shoulder + new Vector3(0.05f, -0.04f, 0), new(0.24f), new(0, 0, -25), 5));
+        goblin.OnBothArms(arm => arm.Dome(Steel, goblin.Shoulder + new Vector3(0.13f, -0.02f, 0), new(0.24f), new(0, 0, -25), 5));
         goblin.Body.Quad(Gold, new(0, 0.45f, 0.375f), new(0.2f, 0.16f), new(90, 0, 0));
         return goblin.Build(strideSeconds: 0.8f);
     }
@@ -98,7 +98,7 @@ public static class Goblins
             .BevelBox(Gold, new(0, 0.46f, 0.48f), new(0.26f, 0.22f, 0.08f), 0.03f)
             .Ellipsoid(Bone, new(0, 1.04f, -0.08f), new(0.46f, 0.15f, 0.4f))
             .Box(royal.Lighter(0.15f), new(0, 0.6f, -0.52f), new(1.05f, 0.9f, 0.08f), new(16, 0, 0), taper: 0.6f);
-        goblin.OnBothArms(arm => arm.At(goblin.Shoulder + new Vector3(0.08f, -0.05f, 0), plate => plate
+        goblin.OnBothArms(arm => arm.At(goblin.Shoulder + new Vector3(0.17f, -0.03f, 0), plate => plate
             .Dome(Gold, default, new(0.26f, 0.2f, 0.26f))
             .Cone(Bone, new(0, 0.29f, 0), 0.08f, 0.24f, sides: 5), new(0, 0, -30)));
         goblin.RightArm.At(goblin.Hand, mace => mace

@@ -84,7 +84,7 @@ public static class Heroes
     {
         var cloth = Color.Hex(0x564E9C);
         var hero = new HeroParts(cloth, cloth, cloth.Darker(0.25f), Ink, girth: 0.34f);
-        hero.Head.Ellipsoid(Fair, new(0, -0.01f, 0.22f), new(0.46f, 0.24f, 0.295f), sides: Round)
+        hero.Head.Ellipsoid(Fair, new(0, -0.02f, 0.24f), new(0.46f, 0.27f, 0.275f), sides: Round)
             .Cylinder(Scarlet, new(0, 0.22f, 0), 0.52f, 0.13f, sides: Round, taper: 0.88f, smooth: true)
             .BevelBox(Steel, new(0, 0.23f, 0.47f), new(0.3f, 0.14f, 0.06f), 0.02f, new(-22, 0, 0))
             .Cylinder(Scarlet, new(0, 0.5f, -0.1f), 0.1f, 0.12f)

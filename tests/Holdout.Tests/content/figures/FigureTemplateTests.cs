@@ -1,0 +1,45 @@
+namespace Holdout.Tests;
+
+public sealed class FigureTemplateTests : IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly TemplateLibrary templates = new();
+
+    public FigureTemplateTests() => FigureTemplates.Register(templates, world.World.Resources);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Every_skin_enemy_gun_and_turret_of_the_tables_has_its_template()
+    {
+        Assert.All(PlayerConfig.list.Values, row => Assert.NotNull(templates.Build(row.Name)?.Find<WeaponManager>()));
+        Assert.All(EnemyConfig.list.Values.Select(row => $"{row.Name}").Distinct(), kind => Assert.NotNull(templates.Build(kind)?.Find<Enemy>()));
+        Assert.All(GuardConfig.list.Values, row => Assert.Equal(row.Name, templates.Build(row.Name)?.Get<Battery>().GetType().Name));
+        Assert.All(WeaponConfig.list.Values, row =>
+        {
+            Assert.Equal(row.Id, templates.Build(row.PrefabName)!.Get<Weapon>().id);
+            Assert.True(world.World.Resources.Contains("Weapon/" + row.PrefabName));
+        });
+    }
+
+    [Theory]
+    [InlineData("IsAttack", "PunchEvent PunchEvent")]
+    [InlineData("IsSpear", "StartFire LoadFire FireEvent")]
+    [InlineData("IsLaugh", "")]
+    [InlineData("IsDie IsAttack IsSpear IsLaugh", "DieEvent")]
+    public void A_goblins_clips_report_their_moments(string parameters, string expected)
+    {
+        Animator animator = Goblins.ByKind["1006"].AddTo(world.Spawn()).Get<Animator>();
+        List<string> heard = [];
+        animator.ClipEvent += heard.Add;
+
+        foreach (string parameter in parameters.Split(' ')) animator.SetBool(parameter, true);
+        world.Wait(2.4);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void Goblins_that_come_by_the_hundred_stay_cheap_to_draw() =>
+        Assert.All(Goblins.ByKind.Where(kind => kind.Key != "1008"), kind => Assert.InRange(kind.Value.TriangleCount, 1, 300));
+}
