@@ -7,6 +7,12 @@ public sealed partial class UIShopPanel : BasePanel
 
     public void SetContent() { }
 
+    public void SetADContent() { }
+
+    public void SetCoinContent() { }
+
+    public void ReFresh() { }
+
     public override void Init()
     {
         base.Init();
