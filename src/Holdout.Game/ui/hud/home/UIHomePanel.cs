@@ -5,6 +5,8 @@ public sealed partial class UIHomePanel : BasePanel
 {
     public static UIHomePanel Instance = null!;
 
+    public bool IsWeaponUpgrade;
+
     public void UpdateLv(bool IsWin) { }
 
     public void ShowBtn(bool IsShow) { }
@@ -30,6 +32,8 @@ public sealed partial class UIHomePanel : BasePanel
     public void GetReward() { }
 
     public void SetPass() { }
+
+    public void ShowProCoin() { }
 
     public void ShowWeapon() { }
 

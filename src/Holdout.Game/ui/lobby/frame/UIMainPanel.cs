@@ -11,6 +11,8 @@ public sealed partial class UIMainPanel : BasePanel
 
     public void UpdateAd() { }
 
+    public void Fly(int Coinnum, int GemNum, Dictionary<Sprite, int> Dit1, Dictionary<Sprite, int> Dit2, Dictionary<Sprite, int> Dit3) { }
+
     public void ShowEquitTip() { }
 
     public void ShowShopTip() { }
