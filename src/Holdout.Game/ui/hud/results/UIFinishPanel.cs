@@ -5,6 +5,8 @@ public sealed partial class UIFinishPanel : BasePanel
 {
     public static UIFinishPanel Instance = null!;
 
+    public void UpdateMes(int Kill, int Dio, int Coin) { }
+
     public override void Init()
     {
         base.Init();

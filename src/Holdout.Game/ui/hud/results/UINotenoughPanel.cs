@@ -5,6 +5,10 @@ public sealed partial class UINotenoughPanel : BasePanel
 {
     public static UINotenoughPanel Instance = null!;
 
+    public PanelType[] NeedToClosePanel = [];
+
+    public void SetNeedToCloseUI(PanelType[] panel) => NeedToClosePanel = panel;
+
     public override void Init()
     {
         base.Init();
