@@ -14,10 +14,13 @@ public sealed class EnemyBoom : Component
 
     private readonly Collider[] detectObjList = new Collider[50];
     private GamePSParam psParam = null!;
-    private Vector3 Start, pos;
+    private Vector3 Start;
 
     /// <summary>The ring on the ground where the bomb will land.</summary>
     private Node? Sprite;
+
+    /// <summary>Where it lands.</summary>
+    public Vector3 pos { get; private set; }
 
     public void Init(Vector3 _Start, Vector3 Player, GamePSParam p) => (Start, pos, psParam) = (_Start, Player, p);
 
