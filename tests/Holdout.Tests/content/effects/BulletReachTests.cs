@@ -6,7 +6,7 @@ namespace Holdout.Tests;
 /// </summary>
 public sealed class BulletReachTests : IDisposable
 {
-    private const float NearestTarget = 1.6f;
+    private const float NearestTarget = 0.7f;
 
     /// <summary>Not a divisor of any bullet's stride, so that the steps fall differently on each target.</summary>
     private const float Spacing = 0.37f;
