@@ -6,6 +6,8 @@ public static partial class FigureTemplates
     /// <summary>Where the lobby's stage looks for a gun to put on its turntable.</summary>
     private const string GunPath = "Weapon/";
 
+    private const float StockLength = 0.3f;
+
     private static void RegisterGuns(TemplateLibrary worldObjects, TemplateLibrary resources)
     {
         void Add<T>(int id, Func<Node, ParticleSystem> addFlash) where T : Weapon, new()
@@ -31,8 +33,9 @@ public static partial class FigureTemplates
         var node = new Node(name);
         node.Add(new HeldMesh(model.Mesh));
 
-        // Shots start over the grip: a gun holds its fire at whatever is behind that point, and raiders come closer than the muzzle.
-        weapon.firePoint = node.AddChild("FirePoint", model.Muzzle.WithZ(0));
+        // Shots start at the stock, within the holder's body: raiders come closer than the muzzle, a gun holds its fire at
+        // whatever is behind this point, and the laser's ray does not see a raider that it starts inside.
+        weapon.firePoint = node.AddChild("FirePoint", model.Muzzle.WithZ(-StockLength));
         weapon.ShellPos = node.AddChild("ShellPos", GunModel.ShellPort);
         weapon.FireTX = addFlash(node.AddChild("Muzzle", model.Muzzle));
         return node.Add(weapon).Node;

@@ -6,10 +6,13 @@ namespace Holdout.Tests;
 /// </summary>
 public sealed class BulletReachTests : IDisposable
 {
-    private const float NearestTarget = 0.7f;
+    /// <summary>A goblin pressed against the player.</summary>
+    private const float NearestTarget = 0.75f;
 
     /// <summary>Not a divisor of any bullet's stride, so that the steps fall differently on each target.</summary>
     private const float Spacing = 0.37f;
+
+    private const int SurvivesAHit = 5000;
 
     private readonly TestWorld test = new();
 
@@ -57,10 +60,10 @@ public sealed class BulletReachTests : IDisposable
 
     private void AssertHitsUpTo(float range, string shooter, Action<Node> fireAt)
     {
-        Class_EnemyConfig smallest = EnemyConfig.list.Values.Where(row => row.Hp > 5000)
+        Class_EnemyConfig smallest = EnemyConfig.list.Values.Where(row => row.Hp > SurvivesAHit)
             .MinBy(row => row.Size * Goblins.ByKind[$"{(int)row.Name}"].Radius)!;
         var info = new EnemyInfo(smallest, Vector3.Zero);
-        for (float distance = range; distance >= NearestTarget; distance -= Spacing)
+        for (float distance = NearestTarget; distance <= range; distance += Spacing)
         {
             Enemy goblin = ResourcesManager.Instance.LoadObj(info.EnemyName).Get<Enemy>();
             (goblin.Node.Position, goblin.Node.LocalScale) = (new Vector3(0, 0, distance), new Vector3(info.size));
