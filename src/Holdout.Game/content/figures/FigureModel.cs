@@ -7,8 +7,8 @@ public sealed record FigureModel(FigureJoint[] Joints, AnimatorController Motion
 
     public int TriangleCount => Joints.Sum(joint => joint.Mesh?.TriangleCount ?? 0);
 
-    /// <summary>The height of the top of its head, hat and all.</summary>
-    public float Height => Joints[Rig.Head].Mesh is { } head ? head.BoundsCenter.Y + head.BoundsExtents.Y : 0;
+    /// <summary>The height of its highest point at rest, be it a hat or a sack.</summary>
+    public float Height => Joints.Max(joint => joint.Mesh is { } mesh ? mesh.BoundsCenter.Y + mesh.BoundsExtents.Y : 0);
 
     /// <summary>Gives a node this figure, with its animator and its shadow.</summary>
     public Figure AddTo(Node node)

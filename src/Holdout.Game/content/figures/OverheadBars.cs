@@ -20,7 +20,7 @@ public static class OverheadBars
     public static EnemyPanel ForEnemy(Node enemy, float height, bool isBoss)
     {
         RectNode canvas = AddCanvas(enemy, height);
-        (float width, float thickness) = isBoss ? (320, 38) : (120, 22);
+        (float width, float thickness) = isBoss ? (320, 38) : (125, 25);
         Image blood = AddBar(canvas, Palette.Red, width, thickness);
         Image ram = AddBar(canvas, Palette.Gold, width, 24, y: -thickness / 2 - 8);
         return canvas.Add(new EnemyPanel { Blood = blood, All = blood.Node.Parent!, Ram = ram, RamAll = ram.Node.Parent! });
