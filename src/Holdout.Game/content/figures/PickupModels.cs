@@ -5,7 +5,7 @@ namespace Holdout.Game;
 /// <summary>What fallen raiders leave behind. It glows a little, to stand out on any floor.</summary>
 public static class PickupModels
 {
-    private const float Shine = 0.4f;
+    private const float Shine = 0.65f;
 
     /// <summary>A coin of radius 1, lying flat.</summary>
     public static Mesh Coin { get; } = new MeshBuilder().Glowing(coin => coin

@@ -13,7 +13,8 @@ public sealed class FigureTemplateTests : IDisposable
     public void Every_skin_enemy_gun_and_turret_of_the_tables_has_its_template()
     {
         Assert.All(PlayerConfig.list.Values, row => Assert.NotNull(templates.Build(row.Name)?.Find<WeaponManager>()));
-        Assert.All(EnemyConfig.list.Values.Select(row => $"{row.Name}").Distinct(), kind => Assert.NotNull(templates.Build(kind)?.Find<Enemy>()));
+        Assert.All(EnemyConfig.list.Values.Select(row => $"{row.Name}").Distinct(),
+            kind => Assert.NotNull(templates.Build(kind)?.Find<Enemy>()));
         Assert.All(GuardConfig.list.Values, row => Assert.Equal(row.Name, templates.Build(row.Name)?.Get<Battery>().GetType().Name));
         Assert.All(WeaponConfig.list.Values, row =>
         {

@@ -23,7 +23,8 @@ internal sealed class HeroParts : FigureParts
         Leg.Tube(trousers, Hip, Hip.WithY(0.2f), 0.17f, sides: 8, taper: 0.9f)
             .BevelBox(gloves, new(Hip.X, 0.13f, 0.06f), new(0.33f, 0.26f, 0.48f), 0.08f);
         AddArm(RightArm, Shoulder, new(girth + 0.12f, 0.98f, 0.2f), Heroes.Grip, coat, gloves);
-        AddArm(LeftArm, Shoulder.WithX(-Shoulder.X), new(-girth + 0.14f, 1.04f, 0.46f), Heroes.Grip + new Vector3(-0.07f, 0, 0.33f), coat, gloves);
+        Vector3 foregrip = Heroes.Grip + new Vector3(-0.07f, 0, 0.33f);
+        AddArm(LeftArm, Shoulder.WithX(-Shoulder.X), new(-girth + 0.14f, 1.04f, 0.46f), foregrip, coat, gloves);
         Head.Glowing(head => head.Ellipsoid(skin, default, HeadRadii, sides: Round), FaceGlow);
     }
 

@@ -107,7 +107,8 @@ public static class Heroes
             .Mirrored(side => side
                 .Cylinder(DeepGold, new(0.53f, 0, 0), 0.17f, 0.1f, new(0, 0, 90))
                 .Extrude(Bone, new(0.54f, 0, 0), [new(0, -0.08f), new(0.3f, 0.12f), new(0.38f, 0.66f), new(0, 0.24f)], 0.07f, new(0, 30, 0)));
-        hero.OnFace(21, 1, eye => eye.Glowing(light => light.Ellipsoid(Cyan, default, new(0.1f, 0.04f, 0.055f), new(0, 12, 0))), bothSides: true);
+        hero.OnFace(21, 1, bothSides: true, shapes: eye => eye
+            .Glowing(light => light.Ellipsoid(Cyan, default, new(0.1f, 0.04f, 0.055f), new(0, 12, 0))));
         hero.OnBothArms(arm => arm.Dome(Gold, hero.Shoulder + new Vector3(0.04f, -0.02f, 0), new(0.3f, 0.26f, 0.3f), new(0, 0, -25), 10));
         hero.Extra.Box(Scarlet, new(0, 0.85f, -0.5f), new(1.15f, 1.15f, 0.07f), new(12, 0, 0), taper: 0.6f);
         return hero.Build();
