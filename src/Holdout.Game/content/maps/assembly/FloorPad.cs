@@ -1,0 +1,70 @@
+using static Holdout.Game.Kit;
+
+namespace Holdout.Game;
+
+/// <summary>The parts of a pad: a coloured mark on the floor with an icon and a caption, and the volume that feels the player's feet.</summary>
+internal sealed class FloorPad
+{
+    /// <summary>The side of the mark, in hundredths of a unit.</summary>
+    public const float Side = 230;
+
+    /// <summary>Undoes the squashing of the camera's slant, so that icons and words keep their shape.</summary>
+    private const float Stretch = 1.3f;
+
+    private const float Lift = 0.03f;
+    private const float CaptionType = 58;
+
+    // Low enough to be walked over and for the aiming ray to pass above; smaller than the mark, as the player is wide.
+    private static readonly Vector3 Volume = new(1.5f, 0.2f, 1.5f);
+
+    private static readonly Sprite Face = Theme.Picture(128, 128, p =>
+    {
+        p.Flat(Shape.Box(0, 0, 128, 128, 26), Color.White.Darker(0.45f));
+        p.Fade(Shape.Box(4, 4, 120, 120, 22), Color.White.Darker(0.2f), Color.White);
+    });
+
+    private static readonly Sprite Frame = Theme.Picture(128, 128, p =>
+    {
+        p.Shine(Shape.Box(8, 8, 112, 112, 19).Stroke(8), 1);
+        p.Shine(Shape.Box(8, 8, 112, 112, 19), 0.16f);
+    });
+
+    public FloorPad(Node parent, string name, Vector3 position, Color color, Sprite icon, string caption = "")
+    {
+        Node = parent.AddChild(name, position);
+        Node.Layer = Layers.Pad;
+        Node.Add(new BoxCollider { IsTrigger = true, Size = Volume, Centre = new Vector3(0, Volume.Y / 2, 0) });
+
+        // One canvas for all, as it alone fixes which lies on top.
+        Mark = Node.AddChild(WorldCanvas.Decal("Mark", Side, Side).RectNode);
+        Mark.LocalPosition = new Vector3(0, Lift, 0);
+        Label = Group(Side, Side).Named("Label");
+        Upright = Group(Side, Side, Kit.Icon(icon, 140).At(Anchor.Center, 0, 8));
+        Upright.LocalScale = new Vector3(1, Stretch, 1);
+        Mark.With(Picture(Face, Side, Side).Tinted(color), Rim = Picture(Frame, Side, Side), Upright, Label);
+
+        Caption = Kit.Label(caption, CaptionType);
+        if (caption != "") Write(Pill(Caption).At(Anchor.Center, 0, -100));
+    }
+
+    public Node Node { get; }
+    public RectNode Mark { get; }
+
+    /// <summary>White, for the pad to colour while it is stood on.</summary>
+    public Image Rim { get; }
+
+    /// <summary>Holds the icon.</summary>
+    public RectNode Upright { get; }
+
+    /// <summary>Holds the words; at scale 1 when shown.</summary>
+    public RectNode Label { get; }
+
+    public Text Caption { get; }
+
+    public void Write(params IHasRect[] parts)
+    {
+        RectNode words = Group(Side, Side, parts);
+        words.LocalScale = new Vector3(1, Stretch, 1);
+        Label.With(words);
+    }
+}
