@@ -33,6 +33,7 @@ public static partial class GameScene
 
         EffectTemplates.Register(effects.Templates, objects.Templates);
         FigureTemplates.Register(objects.Templates, world.Resources);
+        MapTemplates.Register(objects.Templates);
         objects.Templates.Add(nameof(UpMes), UpMes.Create);
         objects.Templates.Add(nameof(ChestItem), ChestItem.Create);
     }
