@@ -13,11 +13,11 @@ public static class MapPlans
             """) { HasTutorial = true },
 
         new(2, MapThemes.Desert, """
-            .    14N  13W  .
-            .    9N   8N   12E
+            .    13E  14N  .
+            .    8N   9N   12E
             10N  4    3N   7N
             5W   1N   2S   .
-            .    6S   11E  .
+            .    11W  6S   .
             """) { FenceRoom = 5, MercenaryRoom = 7 },
 
         new(3, MapThemes.Snow, """
@@ -29,10 +29,10 @@ public static class MapPlans
 
         new(4, MapThemes.Night, """
             .    .   11N  .   .
-            .    7W  3N   6N  .
-            13W  4W  1NW  2   10E
-            .    8S  5S   9E  .
+            .    5N  4N   3E  .
+            13W  6W  1NW  2   10E
+            .    7W  8S   9S  .
             .    .   12S  .   .
-            """) { FenceRoom = 6, MercenaryRoom = 5 },
+            """) { FenceRoom = 5, MercenaryRoom = 6 },
     ];
 }

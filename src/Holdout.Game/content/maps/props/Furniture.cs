@@ -19,7 +19,7 @@ internal static class Furniture
 
     public static Mesh Stores { get; } = Make(b => b
         .Crate(new(0.85f, 0, 0.45f), 1.35f).Crate(new(-0.65f, 0, 0.5f), 1.2f, 8).Crate(new(0.6f, 1.35f, 0.5f), 0.9f, -18)
-        .Crate(new(-0.9f, 0, -0.7f), 0.8f, 25).Ellipsoid(Canvas, new(0.5f, 0.3f, -0.7f), new(0.6f, 0.34f, 0.4f), sides: 7));
+        .Crate(new(-0.9f, 0, -0.7f), 0.8f, 25).Ellipsoid(Linen, new(0.5f, 0.3f, -0.7f), new(0.6f, 0.34f, 0.4f), sides: 7));
 
     public static Mesh Barrels { get; } = Make(b =>
     {
@@ -42,7 +42,7 @@ internal static class Furniture
         foreach ((float x, Color blanket) in new[] { (-0.85f, Blue), (0.85f, Red) })
         {
             b.Block(DarkTimber, new(x, 0, 0), new(1.25f, 0.4f, 2.3f)).Block(DarkTimber, new(x, 0, 1.1f), new(1.25f, 1.05f, 0.14f));
-            b.Block(Canvas, new(x, 0.4f, 0), new(1.1f, 0.16f, 2.1f)).BevelBox(blanket, new(x, 0.52f, -0.38f), new(1.2f, 0.28f, 1.45f), 0.08f);
+            b.Block(Linen, new(x, 0.4f, 0), new(1.1f, 0.16f, 2.1f)).BevelBox(blanket, new(x, 0.52f, -0.38f), new(1.2f, 0.28f, 1.45f), 0.08f);
             b.BevelBox(Color.White, new(x, 0.64f, 0.72f), new(0.8f, 0.2f, 0.48f), 0.08f);
         }
     });
@@ -75,7 +75,7 @@ internal static class Furniture
 
     public static Mesh Shelves { get; } = Make(b =>
     {
-        Color[] goods = [Red, Canvas, Olive, Yellow, Timber, Blue];
+        Color[] goods = [Red, Linen, Olive, Yellow, Timber, Blue];
         b.Table(Steel, new(0, 0, 0.55f), new(3, 1.7f, 1)).Table(Steel, new(0, 0, 0.35f), new(2.96f, 0.75f, 1.5f));
         for (int i = 0; i < goods.Length; i++)
         {

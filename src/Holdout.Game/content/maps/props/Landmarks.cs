@@ -26,7 +26,7 @@ internal static class Landmarks
     public static Mesh Truck { get; } = Make(b => b
         .Block(Iron, new(0, 0.5f, 0), new(5.8f, 0.3f, 2)).BevelBox(Olive, new(-1.5f, 1.6f, 0), new(1.5f, 1.7f, 2.1f), 0.2f)
         .BevelBox(Olive, new(-2.6f, 1.2f, 0), new(1.1f, 0.9f, 1.9f), 0.15f).Block(Color.Hex(0xA8E0F4), new(-1.6f, 1.65f, 0), new(1.34f, 0.5f, 2.14f))
-        .BevelBox(Canvas.Darker(0.1f), new(1.2f, 1.9f, 0), new(3.6f, 1.9f, 2.3f), 0.45f).Block(Olive, new(1.2f, 0.8f, 0), new(3.7f, 0.6f, 2.36f))
+        .BevelBox(Linen.Darker(0.1f), new(1.2f, 1.9f, 0), new(3.6f, 1.9f, 2.3f), 0.45f).Block(Olive, new(1.2f, 0.8f, 0), new(3.7f, 0.6f, 2.36f))
         .Around(2, _ => b.Mirrored(_ => b.Rod(Soot, new(1.9f, 0.55f, 0.8f), new(1.9f, 0.55f, 1.25f), 0.58f, 8))));
 
     public static Mesh Containers { get; } = Make(b =>
@@ -57,7 +57,7 @@ internal static class Landmarks
     {
         Color brick = Color.Hex(0x74485A);
         b.Block(brick, default, new(6, 2.3f, 3.8f)).Pillar(brick.Lighter(0.1f), new(2.2f, 2.3f, 1), 0.6f, 3, taper: 0.75f);
-        b.Pillar(Canvas, new(2.2f, 4.4f, 1), 0.54f, 0.4f).Disc(Soot, new(2.2f, 5.32f, 1), 0.36f, sides: 8);
+        b.Pillar(Linen, new(2.2f, 4.4f, 1), 0.54f, 0.4f).Disc(Soot, new(2.2f, 5.32f, 1), 0.36f, sides: 8);
         for (int bay = -1; bay <= 1; bay++)
         {
             b.Extrude(Iron.Lighter(0.1f), new(bay * 2, 2.3f, 0), [new(-1, 0), new(-1, 1), new(1, 0)], 4);
@@ -83,7 +83,7 @@ internal static class Landmarks
     });
 
     public static Mesh Tent(Color cloth) => Make(b => b
-        .Prism(cloth, new(-0.6f, 1.15f, 0.9f), new(3.8f, 2.3f, 3.6f)).Prism(Canvas, new(-0.6f, 1.18f, 0.9f), new(3.86f, 2.36f, 0.6f))
+        .Prism(cloth, new(-0.6f, 1.15f, 0.9f), new(3.8f, 2.3f, 3.6f)).Prism(Linen, new(-0.6f, 1.18f, 0.9f), new(3.86f, 2.36f, 0.6f))
         .Prism(cloth.Darker(0.65f), new(-0.6f, 0.8f, 0.88f), new(1.7f, 1.6f, 3.62f))
         .Add(Furniture.Campfire, new(1.7f, 0, -2)).Crate(new(2.1f, 0, 1), 1, 20));
 }

@@ -7,7 +7,7 @@ internal static class Nature
 {
     public static Mesh Stump { get; } = Make(b => b
         .Pillar(DarkTimber, default, 0.55f, 0.55f, sides: 7, taper: 0.8f).Disc(Timber.Lighter(0.35f), new(0, 0.56f, 0), 0.36f, sides: 7)
-        .Tube(Canvas, new(0.8f, 0, -0.3f), new(0.8f, 0.3f, -0.3f), 0.09f, 4).Dome(Red, new(0.8f, 0.28f, -0.3f), new(0.28f, 0.2f, 0.28f), sides: 6));
+        .Tube(Linen, new(0.8f, 0, -0.3f), new(0.8f, 0.3f, -0.3f), 0.09f, 4).Dome(Red, new(0.8f, 0.28f, -0.3f), new(0.28f, 0.2f, 0.28f), sides: 6));
 
     public static Mesh Cactus { get; } = Make(b =>
     {
@@ -29,8 +29,8 @@ internal static class Nature
 
     public static Mesh Bones { get; } = Make(b =>
     {
-        b.Block(Canvas, new(-0.8f, 0, 0), new(0.6f, 0.34f, 0.45f), taper: 0.75f).Beam(Canvas, new(-0.5f, 0.08f, 0), new(0.9f, 0.08f, 0), 0.12f, 0.12f);
-        for (int rib = 0; rib < 3; rib++) b.Around(2, _ => b.Tube(Canvas, new(rib * 0.3f - 0.3f, 0.1f, 0), new(rib * 0.3f - 0.3f, 0.34f, 0.45f), 0.07f, 4));
+        b.Block(Linen, new(-0.8f, 0, 0), new(0.6f, 0.34f, 0.45f), taper: 0.75f).Beam(Linen, new(-0.5f, 0.08f, 0), new(0.9f, 0.08f, 0), 0.12f, 0.12f);
+        for (int rib = 0; rib < 3; rib++) b.Around(2, _ => b.Tube(Linen, new(rib * 0.3f - 0.3f, 0.1f, 0), new(rib * 0.3f - 0.3f, 0.34f, 0.45f), 0.07f, 4));
     });
 
     public static Mesh Crystals { get; } = Make(b => b

@@ -3,7 +3,7 @@ namespace Holdout.Game;
 /// <summary>What all props are made of. A prop stands on its origin and shows its front to the camera, towards -z.</summary>
 internal static class Props
 {
-    public static readonly Color Timber = Color.Hex(0xC98F50), DarkTimber = Color.Hex(0x86552F), Canvas = Color.Hex(0xF1E6CC);
+    public static readonly Color Timber = Color.Hex(0xC98F50), DarkTimber = Color.Hex(0x86552F), Linen = Color.Hex(0xF1E6CC);
     public static readonly Color Steel = Color.Hex(0xA9B4C4), Iron = Color.Hex(0x4C5568), Soot = Color.Hex(0x262A38);
     public static readonly Color Red = Color.Hex(0xE04B40), Blue = Color.Hex(0x3F86DC), Yellow = Color.Hex(0xFFC533);
     public static readonly Color Olive = Color.Hex(0x74884A), Leaf = Color.Hex(0x4FAE4A), Stone = Color.Hex(0x9FA4AE);

@@ -36,7 +36,7 @@ internal static class StationMeshes
     });
 
     public static Mesh Crown { get; } = Make(b => b
-        .Pillar(Canvas, default, 0.85f, 0.25f).Pillar(Canvas, new(0, 0.25f, 0), 0.55f, 0.7f)
+        .Pillar(Linen, default, 0.85f, 0.25f).Pillar(Linen, new(0, 0.25f, 0), 0.55f, 0.7f)
         .BevelBox(Color.Hex(0x8A3FD0), new(0, 1.08f, 0), new(1.4f, 0.3f, 1.4f), 0.12f)
         .Ring(Yellow, new(0, 1.42f, 0), 0.42f, 0.56f, 0.38f, sides: 10).Dome(Red, new(0, 1.4f, 0), new(0.44f))
         .Around(5, _ => b.Cone(Yellow, new(0, 1.82f, 0.5f), 0.2f, 0.5f, new(12, 0, 0), 4).Sphere(Color.White, new(0, 2.08f, 0.56f), 0.09f, 5)));
@@ -65,7 +65,7 @@ internal static class StationMeshes
         for (int i = -1; i <= 1; i++)
         {
             b.At(new(i * 0.45f, 0, 0), _ => b.Around(2, _ => b
-                .Rod(Timber, new(0.06f, 0, 0.42f), new(0.06f, 0.9f, -0.3f), 0.11f, 5).Rod(Canvas, new(0.06f, 0.9f, -0.3f), new(0.06f, 1.2f, -0.54f), 0.11f, 5, 0)));
+                .Rod(Timber, new(0.06f, 0, 0.42f), new(0.06f, 0.9f, -0.3f), 0.11f, 5).Rod(Linen, new(0.06f, 0.9f, -0.3f), new(0.06f, 1.2f, -0.54f), 0.11f, 5, 0)));
         }
     });
 
