@@ -11,14 +11,6 @@ public static partial class GameScene
 
     private static void AddBattle(World world, AdSdkController bridge)
     {
-        if (!world.Pools[ResourcesManager.PoolName].Templates.Contains("Map1") || !world.Pools[ResourcesManager.PoolName].Templates.Contains("Player1"))
-        {
-            world.Root.AddChild("Camera").Add<Camera>();
-            world.Root.AddChild(nameof(ServicesStartUp)).Add(new ServicesStartUp(bridge));
-            Save.isFirstLoad = true;
-            return;
-        }
-
         // First, so that the start-up and each frame's queued callbacks come before anything on the map.
         Node game = world.Root.AddChild(nameof(GameManager));
         game.Add<FogManager>();
@@ -35,6 +27,9 @@ public static partial class GameScene
         Node camera = world.Root.AddChild("Camera");
         camera.Add(new Camera { FieldOfView = 50 });
         camera.Add(new PlayerCamera { playerTran = player, pos = CameraOffset, angle = new Vector3(45, 0, 0) });
+
+        // At full strength the fog would hide the enemies that come from the far side.
+        world.Graphics.Fog.MaxDensity = 0.42f;
 
         // Fences are the player's own and must not pen him in; the mercenary is never in anyone's way.
         Physics.IgnoreCollisions(Layers.Player, Layers.Fence);
@@ -60,24 +55,5 @@ public static partial class GameScene
             Panel = OverheadBars.ForHero(player, PlayerBarHeight),
         });
         return player;
-    }
-
-    /// <summary>Brings the services up and drains the event bus, in a scene without a battle.</summary>
-    private sealed class ServicesStartUp(AdSdkController bridge) : Component
-    {
-        protected override void OnStart()
-        {
-            DataMgr.LoadPlayerData();
-            ResourcesManager.Instance.Init();
-            GamePSPool.Instance.Init();
-            UIManager.Instance.Init();
-            ButtonAnimation.Instance.Init();
-            PlayerADHelper.InitPlayerADDatas();
-            bridge.Init();
-        }
-
-        protected override void OnFrame() => EventManager.MainThreadCall();
-
-        protected override void OnApplicationQuit() => DataMgr.SavePlayerData();
     }
 }

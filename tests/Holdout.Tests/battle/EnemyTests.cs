@@ -1,0 +1,157 @@
+namespace Holdout.Tests;
+
+public class EnemyTests
+{
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(1003)]
+    [InlineData(1004)]
+    [InlineData(1005)]
+    [InlineData(Arena.SpearThrower)]
+    [InlineData(Arena.BombThrower)]
+    [InlineData(Arena.Boss)]
+    public void Every_kind_breaks_in_crosses_the_base_and_hurts_the_player(int kind)
+    {
+        using var game = TestGame.AtLevel(6, Saves.AllRooms);
+        game.WalkTo(game.RoomCentre(2));
+        game.Quieten().HoldFire();
+        Arena.Spawn(Arena.Toughest(kind));
+
+        game.WaitUntil(() => game.Player.curHp < game.Player.maxHp, seconds: 90);
+    }
+
+    [Fact]
+    public void A_touch_costs_one_hit_every_three_seconds()
+    {
+        using TestGame game = Arena.Open();
+        game.HoldFire();
+        game.Dummy(0, 1);
+        game.Wait(2.9);
+        Assert.Equal(2, game.Player.curHp);
+
+        game.Wait(3.3);
+        Assert.True(game.Player.IsDead);
+    }
+
+    [Fact]
+    public void A_bomb_marks_its_spot_and_hurts_the_enemies_there_but_not_a_player_who_has_left()
+    {
+        using TestGame game = Arena.Open();
+        game.HoldFire();
+        Enemy thrower = game.Dummy(0, 5, Arena.Toughest(Arena.BombThrower));
+        Node? Ring() => game.World.Root.FindAllInChildren<Visual>().Find(part => part.Node.Path.Contains("BoomSprite"))?.Node;
+        game.WaitUntil(() => Ring() is not null, seconds: 3);
+        Assert.True(Vector3.Distance(Ring()!.Position, game.Player.Node.Position) < 0.5f);
+
+        thrower.Dead();
+        Vector3 spot = game.Player.Node.Position;
+        game.WalkTo(spot + new Vector3(0, 0, -4));
+        Enemy bystander = game.Dummy(0, 4);
+        game.Wait(2.6);
+        Assert.Equal((20, 3), (bystander.DamageTaken(), game.Player.curHp));
+        Assert.Null(Ring());
+    }
+
+    [Fact]
+    public void The_hit_that_fills_the_boss_bar_starts_a_charge_that_nothing_stops_and_that_breaks_the_door()
+    {
+        using TestGame game = Arena.Open();
+        game.HoldFire();
+        Enemy boss = Arena.Spawn(506);
+        game.WaitUntil(() => boss.EnemyRunState == EnemyRunState.AttackDoor, seconds: 20);
+        boss.Behit(2619, 1);
+        boss.Behit(1, 1);
+        boss.BeweaponHit(100, 0, 1, default);
+        Assert.Equal((EnemyRunState.Ram, 2619), (boss.EnemyRunState, boss.DamageTaken()));
+
+        game.WaitUntil(() => !boss.IsInvincible, seconds: 3);
+        Assert.Equal(0, boss.CurRam);
+        game.WaitUntil(() => game.Player.curHp < game.Player.maxHp, seconds: 40);
+        Assert.True(boss.Doortarget!.IsBroken);
+    }
+
+    [Fact]
+    public void A_boss_falls_to_a_gun_whose_every_hit_would_fill_its_bar()
+    {
+        using TestGame game = Arena.Open(save => save.CurAttackLevel = 400);
+        Enemy boss = game.Dummy(0, 6, id: 506);
+
+        game.WaitUntil(() => boss.isDead, seconds: 20);
+    }
+
+    [Theory]
+    [InlineData(EnemyRunState.AttackDoor)]
+    [InlineData(EnemyRunState.RunToDoor)]
+    public void Enemies_outside_carry_on_after_a_revival(EnemyRunState state)
+    {
+        using TestGame game = Arena.Open();
+        game.HoldFire();
+        Enemy enemy = Arena.Spawn(Arena.Toughest(Arena.Grunt));
+        game.WaitUntil(() => enemy.EnemyRunState == state, seconds: 20);
+        game.LoseWave();
+        game.Wait(1);
+        GameManager.Instance.Revive();
+
+        game.WaitUntil(() => enemy.IsSameRoom, seconds: 60);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(11)]
+    [InlineData(31)]
+    [InlineData(51)]
+    public void Every_enemy_reaches_the_player_although_rooms_open_around_it(int level)
+    {
+        using TestGame game = TestGame.AtLevel(level, prepare: save => save.MaxHp = 1000).Quieten();
+        game.HoldFire();
+        for (int room = 1; room < game.Map.RoomList.Count; room++)
+        {
+            MapManager.Instance._enemyBorn.ForEach(place => place.InitEnemy(101));
+            game.Wait(2);
+            game.Save.UnlockRoomID = room;
+            MapManager.Instance.UnLockRoom(room);
+            game.Wait(0.5);
+        }
+
+        game.WaitUntil(() =>
+        {
+            game.Enemies.FindAll(enemy => enemy.targetDir.Length() < 3).ForEach(enemy => enemy.Dead());
+            return game.Enemies.Count == 0;
+        }, seconds: 150);
+    }
+
+    [Fact]
+    public void An_enemy_stops_to_punch_a_fence_down_and_then_walks_on()
+    {
+        using TestGame game = Arena.Open();
+        game.HoldFire();
+        Enemy enemy = Arena.Spawn(101);
+        game.WaitUntil(() => enemy.EnemyRunState == EnemyRunState.AttackDoor, seconds: 20);
+        Vector3 door = enemy.Doortarget!.Node.Position, centre = game.Player.Node.Position;
+        Fence fence = game.Map.PlaceFence(Vector3.Lerp(door, centre, 0.6f));
+        enemy.Doortarget.Hit(1000);
+
+        game.WaitUntil(() => enemy.EnemyRunState == EnemyRunState.AttackFence);
+        game.WaitUntil(() => fence.IsBroken, seconds: 4);
+        game.WaitUntil(() => game.Player.curHp < game.Player.maxHp);
+    }
+
+    [Theory]
+    [InlineData(4, "Coin")]
+    [InlineData(5, "CoinPro")]
+    [InlineData(20, "CoinMax")]
+    public void Coins_lie_until_the_player_comes_near_and_are_credited_once(int count, string template)
+    {
+        using TestGame game = Arena.Open();
+        Vector3 spot = game.Player.Node.Position + new Vector3(0, 0, 6.5f);
+        Coin.Drop(spot, spot, count, IsOut: false);
+        game.Wait(3);
+        Assert.Equal(template, Assert.Single(MapManager.Instance.Node.FindAllInChildren<Coin>()).Node.Name);
+
+        int before = game.Save.CoinNum;
+        game.WalkTo(spot - new Vector3(0, 0, 3));
+        MapManager.Instance.RecyleObj();
+        game.Wait(1);
+        Assert.Equal((count, count, count), (game.Save.CoinNum - before, game.Save.NowCoinNum, DataMgr.LevelCoin));
+    }
+}

@@ -1,0 +1,134 @@
+namespace Holdout.Tests;
+
+public class LevelFlowTests
+{
+    private static GameManager Flow => GameManager.Instance;
+
+    [Fact]
+    public void A_wave_fought_with_the_joystick_is_won_and_its_loot_is_credited()
+    {
+        using var game = TestGame.AtLevel(1);
+        Flow.StartPlay();
+        game.Fight();
+        game.Wait(4);
+
+        Assert.Equal((2, GameState.UnStart), (game.SaveOnDisk.Level, DataMgr.gameState));
+        Assert.Equal((13, 13, 26), (game.Save.NowKillNum, game.Save.WeaponInfos[0].KillNum, game.Save.NowCoinNum));
+        Assert.Empty(MapManager.Instance.Node.FindAllInChildren<Pickup>());
+    }
+
+    [Fact]
+    public void A_lost_wave_goes_on_after_a_revival_and_starts_over_when_given_up()
+    {
+        using var game = TestGame.AtLevel(9);
+        Flow.StartPlay();
+        game.WaitUntil(() => game.Player.IsDead, seconds: 60);
+        Assert.True(game.IsShown<UIFailPanel>());
+        int spawned = game.Enemies.Count(enemy => !enemy.isDead) + DataMgr.enemyKillCount;
+        game.Wait(3);
+        Assert.Equal(spawned, game.Enemies.Count + DataMgr.enemyKillCount);
+
+        List<Enemy> inside = game.Enemies.FindAll(enemy => enemy.StayRoomId == 1);
+        Flow.Revive();
+        Assert.NotEmpty(inside);
+        Assert.All(inside, enemy => Assert.True(enemy.isDead));
+        Assert.Equal(game.Player.maxHp, game.Player.curHp);
+
+        game.WaitUntil(() => game.Player.IsDead, seconds: 60);
+        Flow.FinishLv();
+        Assert.Equal((9, false), (game.Save.Level, game.Player.IsDead));
+        Assert.Empty(game.Enemies);
+
+        Flow.StartPlay();
+        Assert.Equal((0, 80), (DataMgr.enemyKillCount, DataMgr.maxEnemyCount));
+    }
+
+    [Fact]
+    public void Nothing_hurts_the_player_once_the_wave_is_won()
+    {
+        using TestGame game = Arena.Open(save => save.MaxHp = 1);
+        Flow.AllEnemyDie();
+        game.Player.BeHit();
+        game.Wait(1);
+        game.Player.BeHit();
+
+        Assert.Equal((false, Levels.FirstTestLevel + 1), (game.Player.IsDead, game.Save.Level));
+    }
+
+    [Fact]
+    public void A_last_kill_after_the_players_death_wins_only_on_revival()
+    {
+        using TestGame game = Arena.Open();
+        game.LoseWave();
+        Flow.AllEnemyDie();
+        game.Wait(1);
+        Assert.Equal(GameState.Level_Lose, DataMgr.gameState);
+
+        Flow.Revive();
+        game.Wait(1);
+        Assert.Equal(Levels.FirstTestLevel + 1, game.Save.Level);
+    }
+
+    [Theory]
+    [InlineData(124, 125)]
+    [InlineData(1510, 1510)]
+    [InlineData(10100, 10100)]
+    public void Levels_that_count_more_enemies_than_they_list_are_won_and_the_last_one_stays(int level, int next)
+    {
+        using var game = TestGame.AtLevel(level);
+        game.WinWave();
+
+        Assert.Equal(next, game.Restart().Save.Level);
+    }
+
+    [Fact]
+    public void A_boss_level_closes_in_a_red_fog_until_it_is_over()
+    {
+        using var game = TestGame.AtLevel(5);
+        Fog fog = game.World.Graphics.Fog;
+        Flow.StartPlay();
+        game.Wait(1);
+        Assert.Equal((Color.Red, 50), (fog.Color, fog.End));
+
+        game.WinWave();
+        Assert.Equal((Color.White, 60), (fog.Color, fog.End));
+    }
+
+    [Fact]
+    public void A_trial_weapon_fights_at_the_equipped_weapons_level_and_goes_back_at_the_levels_end()
+    {
+        using var game = TestGame.AtLevel(6, prepare: save => save.Arm(weapon: 1, level: 7));
+        (DataMgr.IsTryWeapon, DataMgr.TryWeaponID) = (true, 3);
+        game.Player.UpdataWeapon();
+        Assert.Equal((int)WeaponUpgradeConfig.list[3007].Attack, game.Player.Weapon._weapon!.bulletInfo.damage);
+
+        game.WinWave();
+        Assert.IsType<CarbineWeapon>(game.Player.Weapon._weapon);
+    }
+
+    [Fact]
+    public void A_map_that_comes_back_in_a_later_world_starts_fresh()
+    {
+        using var game = TestGame.AtLevel(30, Saves.AllRooms, save => save.BuildTurrets(level: 1, 1));
+        game.OnMap<Door>().Hit(1000);
+        foreach (int map in (int[])[3, 2])
+        {
+            (game.Save.MapNum, game.Save.IsLoadMap) = (map, true);
+            MapManager.Instance.NextMap();
+        }
+
+        Assert.Single(game.Map.Node.FindAllInChildren<Room>());
+        Assert.Empty(MapManager.Instance.guardList);
+        Assert.False(game.OnMap<Door>().IsWorst);
+        Assert.Equal(40, game.OnMap<UnLockEnv>(pad => pad.ID == 1).NeedNum);
+    }
+
+    [Fact]
+    public void A_save_caught_between_two_worlds_loads_the_new_one_afresh()
+    {
+        using var game = TestGame.AtLevel(50, Saves.AllRooms);
+        game.RestartWith(save => save.Level = 51);
+
+        Assert.Equal((4, 1), (game.Save.MapNum, game.Save.RoomState.Count(isOpen => isOpen)));
+    }
+}
