@@ -36,6 +36,7 @@ public static partial class GameScene
         MapTemplates.Register(objects.Templates);
         objects.Templates.Add(nameof(UpMes), UpMes.Create);
         objects.Templates.Add(nameof(ChestItem), ChestItem.Create);
+        objects.Templates.Add(nameof(RankItem), () => RankItem.Create().Node);
     }
 
     private static AdSdkController AddInterface(World world)

@@ -1,15 +1,71 @@
+using System.Text;
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UIChangePanel : BasePanel
+/// <summary>The profile editor: the name and the avatar that stand on the leaderboard.</summary>
+public sealed class UIChangePanel : BasePanel
 {
+    public const int NameLimit = 16;
+
     public static UIChangePanel Instance = null!;
+
+    public readonly List<IconItem> iconItems = [.. Avatars.All.Select(_ => IconItem.Create())];
+    public Image Icon = null!;
+    public Button Ok = null!;
+    public TextField Name = null!;
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        Ok.OnPress(Btn_Go);
+        Name.EditingEnded += EndValue;
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        InitMes();
+    }
+
+    public void InitMes()
+    {
+        Name.Value = Save.Name;
+        ShowAvatar();
+    }
+
+    public void EndValue(string s)
+    {
+        Name.Value = Save.Name = string.Concat(s.EnumerateRunes().Where(character => !Rune.IsControl(character)).Take(NameLimit));
+        DataMgr.SavePlayerData();
+    }
+
+    public void SelectIcon(int Id)
+    {
+        Save.IconId = Id + 1;
+        DataMgr.SavePlayerData();
+        ShowAvatar();
+    }
+
+    protected override void BuildLayout(RectNode root) => root.With(
+        Popup("Profile",
+            Row(Icon = Icon(null, 200),
+                Column(Row(Icon(Icons.Pencil, 50), Note($"Name (up to {NameLimit} characters)")).Gap(8).Align(Anchor.Left),
+                    Name = Field("Your name", NameLimit)).Gap(10).Grow()),
+            Heading("Avatar"),
+            Well(Grid(4, 168, 168, [.. iconItems]).Gap(24)),
+            Ok = Button("OK", Tone.Go)));
+
+    private void ShowAvatar()
+    {
+        Icon.Sprite = Avatars.Of(Save.IconId);
+        for (int i = 0; i < iconItems.Count; i++) iconItems[i].Init(Avatars.All[i], i, Save.IconId);
+    }
+
+    private void Btn_Go() => ShowAdsEvent.InstanceAds(nameof(UIChangePanel), nameof(UIChangePanel), () =>
+    {
+        Hide();
+        UIRankPanel.Instance.InitPlayerMes();
+    });
 }

@@ -1,15 +1,112 @@
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
+/// <summary>The leaderboard: a daily board of kills and a weekly one of levels passed. Offline, it has only the player's own row.</summary>
 public sealed partial class UIRankPanel : BasePanel
 {
+    private const float SwitchSeconds = 0.1f;
+    private const string LetterColor = "#E8D5B5";
+    private const int DaysInWeek = 7;
+
+    private static readonly Color Unselected = Color.Hex(0x4AACF7);
+
     public static UIRankPanel Instance = null!;
+
+    public bool IsKill;
+    public bool IsNow;
+
+    private double lastTick;
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        SetLayout();
+        Close.OnPress(Hide);
+        Change.OnPress(() => UIManager.Instance.ShowPanel(PanelType.UIChangePanel));
+        Kill.OnTap(() => SwitchBoard(kill: true));
+        LevelPass.OnTap(() => SwitchBoard(kill: false));
+        Last.OnTap(Btn_Last);
+        Now.OnTap(Btn_Now);
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        SetKillOrLevelPass(true);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        this.KillTweens();
+        RecyleyAll();
+    }
+
+    public void SetKillOrLevelPass(bool IsKill)
+    {
+        this.IsKill = IsKill;
+        Select(IsKill ? Kill : LevelPass, IsKill ? LevelPass : Kill, Tone.Offer);
+        (Now.Caption.Value, NextText.Value) = IsKill ? ("今天", "昨天") : ("本周", "上周");
+        KillNumObj.SetShown(IsKill);
+        LevelPassObj.SetShown(!IsKill);
+        SetNowOrLast(true);
+        SetTime();
+    }
+
+    public void SetNowOrLast(bool IsNow)
+    {
+        this.IsNow = IsNow;
+        Select(IsNow ? Now : Last, IsNow ? Last : Now, Tone.Video);
+        NowObj.SetShown(IsNow);
+        LastObj.SetShown(!IsNow);
+        InitPlayerMes();
+        InitItem();
+    }
+
+    public void InitPlayerMes()
+    {
+        PlayerKillorLevelText.Value = IsKill ? "Kill" : "Pass Level";
+        OwnRow.InitMes(index: 0, IsKill, IsNow, data: 0, Save.IconId, Save.Name);
+    }
+
+    /// <summary>The kill board ends at midnight, the level board at the midnight that ends Sunday.</summary>
+    public void SetTime()
+    {
+        DateTime now = GameClock.LocalNow;
+        int daysLeft = IsKill ? 1 : (DaysInWeek - (int)now.DayOfWeek) % DaysInWeek + 1;
+        double seconds = (now.Date.AddDays(daysLeft) - now).TotalSeconds;
+        TimeText.Value = IsKill ? Formats.Hours(seconds, LetterColor) : Formats.Days(seconds, LetterColor);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (EverySecond.IsDue(ref lastTick)) SetTime();
+    }
+
+    private static void Select(ThemedButton chosen, ThemedButton other, Tone lit)
+    {
+        (chosen.Tone, chosen.Caption.Color) = (lit, Color.White);
+        (other.Face.Sprite, other.Caption.Color) = (Theme.Well, Unselected);
+    }
+
+    private void SwitchBoard(bool kill)
+    {
+        if (kill == IsKill) return;
+        RecyleyAll();
+        NoData.SetShown(false);
+        Loading.SetShown(true);
+        Tweens.Delay(SwitchSeconds, () => SetKillOrLevelPass(kill)).SetTarget(this);
+    }
+
+    private void Btn_Last()
+    {
+        if (!IsNow) return;
+        if (IsKill) UIManager.Instance.ShowTips(NoDataText);
+        else SetNowOrLast(false);
+    }
+
+    private void Btn_Now()
+    {
+        if (!IsNow) SetNowOrLast(true);
+    }
 }
