@@ -74,10 +74,11 @@ public sealed class Renderer : IDisposable
         list.Begin(camera);
         graphics.Collect(list);
         var view = View.Of(camera, graphics.Fog);
-        meshes.DrawOpaque(list, view, graphics.Lighting);
+        Lighting lighting = camera.Lighting ?? graphics.Lighting;
+        meshes.DrawOpaque(list, view, lighting);
         Rlgl.DisableDepthMask();
         quads.Draw(list.Decals, view, target.Size);
-        meshes.DrawBlended(list, view, graphics.Lighting);
+        meshes.DrawBlended(list, view, lighting);
         quads.Draw(list.Effects, view.Unfogged, target.Size);
         target.EndScene();
         quads.Draw(list.Overlays, view.Unfogged, target.Size);

@@ -11,6 +11,9 @@ public sealed class Camera : Component
     public bool UseFog = true;
     public CameraTexture? Target;
 
+    /// <summary>Light of its own, in place of the scene's.</summary>
+    public Lighting? Lighting;
+
     /// <summary>The running camera that draws to the screen.</summary>
     public static Camera? Main => World.Current.Graphics.Cameras.Find(static camera => camera.Target is null);
 

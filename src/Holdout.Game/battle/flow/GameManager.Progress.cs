@@ -3,10 +3,10 @@ namespace Holdout.Game;
 // What the player gains: features that open with a level, changes of balance, upgrades.
 public sealed partial class GameManager
 {
-    private const int EquipLevel = 4;
-    private const int ShopLevel = 5;
+    public const int EquipLevel = 4;
+    public const int ShopLevel = 5;
     private const int GiftLevel = 7;
-    private const int PatrolLevel = 10;
+    public const int PatrolLevel = 10;
 
     /// <summary>Raised after the coins, the diamonds or the tickets have changed, for whatever shows a price.</summary>
     public event Action? BalanceChanged;

@@ -28,6 +28,11 @@ public static class Celebrations
     /// <summary>Gems that pour out of an open chest until stopped.</summary>
     public static ParticleSystem GemFountain(Node parent) => Fountain(parent, PickupModels.Gem, Pink.Lighter(0.5f));
 
+    /// <summary>The stars that leap out of a chest as its lid flies open.</summary>
+    public static ParticleSystem ChestBurst(Node parent) => parent.AddParticles(
+        Stars(14) with { Cone = (10, 70), Speed = (6, 11), Size = (0.3f, 0.55f), Nearer = 0.5f },
+        Streaks(16, 1, Yellow, Cream) with { Cone = (0, 60) });
+
     private static ParticleSystem Fountain(Node parent, Mesh treasure, Color glint) => parent.AddParticles(
         new Emitter
         {

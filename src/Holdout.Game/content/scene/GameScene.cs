@@ -20,6 +20,7 @@ public static partial class GameScene
         AddPools(world);
         AdSdkController bridge = AddInterface(world);
         AddBattle(world, bridge);
+        world.Root.AddChild(PlayerShowPlace.Create());
         AddHost(world);
         QuellinFW.Network.onAfterSceneLoad();
         return world;
@@ -35,6 +36,7 @@ public static partial class GameScene
         FigureTemplates.Register(objects.Templates, world.Resources);
         MapTemplates.Register(objects.Templates);
         objects.Templates.Add(nameof(UpMes), UpMes.Create);
+        FlyIn.Register(objects.Templates);
         objects.Templates.Add(nameof(ChestItem), ChestItem.Create);
         objects.Templates.Add(nameof(RankItem), () => RankItem.Create().Node);
     }

@@ -5,13 +5,13 @@ public sealed partial class UIBackpackPanel : BasePanel
 {
     public static UIBackpackPanel Instance = null!;
 
-    public void UpdateSkin() { }
+    public void UpdateSkin(int id) { }
 
     public void InitSkinItem() { }
 
     public void InitWeaponItem() { }
 
-    public void UpdateWeaponMes() { }
+    public void UpdateWeaponMes(int id) { }
 
     public override void Init()
     {

@@ -1,29 +1,136 @@
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
+/// <summary>The frame that stands over every lobby page: the currency bar at the top and the tab bar at the foot.</summary>
 public sealed partial class UIMainPanel : BasePanel
 {
+    private const float BarDrop = 300;
+    private const float BarSlideSeconds = 0.5f;
+
     public static UIMainPanel Instance = null!;
 
-    public void UpdateCoin() { }
+    public PanelNow PanelNow;
 
-    public void UpdateGem() { }
+    /// <summary>The tab bar's resting height.</summary>
+    private float y;
+    private int levelOfLocks;
 
-    public void UpdateAd() { }
-
-    public void Fly(int Coinnum, int GemNum, Dictionary<Sprite, int> Dit1, Dictionary<Sprite, int> Dit2, Dictionary<Sprite, int> Dit3) { }
-
-    public void ShowEquitTip() { }
-
-    public void ShowShopTip() { }
-
-    public void ShowHangupTip() { }
+    /// <summary>A lost level and a finished world are left only through their own panels' buttons.</summary>
+    private static bool IsResultShowing =>
+        UIManager.Instance.panelDict[PanelType.UIFailPanel].Node.ActiveSelf
+        || UIManager.Instance.panelDict[PanelType.UIFinishPanel].Node.ActiveSelf;
 
     public override void Init()
     {
         base.Init();
+        UpDatePanelNow(PanelNow.Home);
         Instance = this;
+        CoinBtn.OnTap(Btn_Coin);
+        GemBtn.OnTap(Btn_Gem);
+        AdBtn.OnTap(Btn_AD);
+        foreach (LobbyTab tab in tabs) tab.Button.OnPress(() => Enter(tab));
+        y = Bottom.LocalPosition.Y;
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        UpdateAd();
+        UpdateCoin();
+        UpdateGem();
+        ShowShopTip();
+        ShowEquitTip();
+        ShowHangupTip();
+        ShowTowerTip();
+    }
+
+    public void UpdateCoin() => Coin.Value = Formats.Number(Save.CoinNum = Math.Max(0, Save.CoinNum));
+
+    public void UpdateGem() => Gem.Value = Formats.Number(Save.DiomandNum = Math.Max(0, Save.DiomandNum));
+
+    public void UpdateAd() => AD.Value = Formats.Number(Save.AdNum);
+
+    public LobbyTab Tab(PanelNow tab) => tabs[(int)tab];
+
+    /// <summary>
+    /// The one way into the shop, at any level: it closes everything else and leaves the tab bar in sight as the way out.
+    /// Scroll the shop afterwards.
+    /// </summary>
+    public void OpenShop() => SwitchTo(PanelNow.Shop);
+
+    /// <summary>Lights a tab and takes its news as read. It opens no panel.</summary>
+    public void UpDatePanelNow(PanelNow pa)
+    {
+        PanelNow = pa;
+        if (!Enum.IsDefined(pa)) return;
+        foreach (LobbyTab tab in tabs) tab.ShowSelected(tab.Id == pa);
+        ClearNews(pa);
+    }
+
+    public void StarGame()
+    {
+        SlideBar(inSight: PanelNow != PanelNow.Home);
+        StopEquipGuide();
+    }
+
+    public void EndGame() => SlideBar(inSight: true);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DataMgr.StartGame += StarGame;
+        DataMgr.EndGame += EndGame;
+    }
+
+    protected override void OnDisable()
+    {
+        DataMgr.StartGame -= StarGame;
+        DataMgr.EndGame -= EndGame;
+    }
+
+    protected override void OnFrame()
+    {
+        if (levelOfLocks == Save.Level) return;
+        levelOfLocks = Save.Level;
+        foreach (LobbyTab tab in tabs) tab.ShowLock();
+    }
+
+    private void Btn_Coin() => VisitShop(UIShopPanel.Instance.SetCoinContent);
+
+    private void Btn_Gem() => VisitShop(UIShopPanel.Instance.SetContent);
+
+    private void Btn_AD() => VisitShop(UIShopPanel.Instance.SetADContent);
+
+    private void VisitShop(Action scroll)
+    {
+        if (Tab(PanelNow.Shop).Refusal is not null || DataMgr.gameState == GameState.Playing || IsResultShowing) return;
+        OpenShop();
+        scroll();
+    }
+
+    private void Enter(LobbyTab tab)
+    {
+        if (tab.Refusal is { } refusal) UIManager.Instance.ShowTips(refusal, 1);
+        else if (!IsResultShowing) SwitchTo(tab.Id);
+    }
+
+    private void SwitchTo(PanelNow tab)
+    {
+        UIManager panels = UIManager.Instance;
+        panels.CloseAllUI();
+
+        // Nothing is showing any more, and an entry left behind would swallow a later close.
+        panels.panelStack.Clear();
+        panels.ShowPanel(Tab(tab).Page);
+        panels.ShowPanel(PanelType.UIMainPanel);
+        UpDatePanelNow(tab);
+
+        // A page that was opened in mid-wave needs its way back to the battle.
+        SlideBar(inSight: tab != PanelNow.Home || !GameManager.Instance.IsWaveRunning);
+    }
+
+    private void SlideBar(bool inSight)
+    {
+        Bottom.KillTweens();
+        Bottom.TweenLocalY(inSight ? y : y - BarDrop, BarSlideSeconds);
+    }
 }
