@@ -5,6 +5,9 @@ public sealed class FogManager : Component
 {
     private const float StartDistance = 40;
 
+    /// <summary>The camera looks far over the land; thicker fog would blot out the top of the screen.</summary>
+    private const float MaxDensity = 0.3f;
+
     private static Fog Fog => World.Current.Graphics.Fog;
 
     public void InitLevel() => Set(Color.White, end: 60);
@@ -19,5 +22,6 @@ public sealed class FogManager : Component
     {
         this.KillTweens();
         (Fog.Enabled, Fog.Color, Fog.Start, Fog.End) = (true, color, StartDistance, end);
+        Fog.MaxDensity = MaxDensity;
     }
 }

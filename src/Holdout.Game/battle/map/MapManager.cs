@@ -3,9 +3,10 @@ namespace Holdout.Game;
 /// <summary>Owns the loaded map and its wall grid, and is the one way in to its rooms for the rest of the game.</summary>
 public sealed partial class MapManager : ComponentSingletonBase<MapManager>
 {
+    public const float GroundUnitsPerScale = 10;
+
     private const float NodeRadius = 0.05f;
     private const float ProbeHeight = 2;
-    private const float GroundUnitsPerScale = 10;
     private const int FirstLevelToAskForRating = 11;
 
     /// <summary>The turret slots of the loaded map's open rooms.</summary>

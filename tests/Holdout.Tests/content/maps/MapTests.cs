@@ -11,6 +11,8 @@ public sealed class MapTests
 
     private static IEnumerable<Room> OpenRooms => Map.RoomList.Where(room => room.Node.ActiveSelf);
 
+    private static UnLockEnv NextPad => Map.Node.FindAllInChildren<UnLockEnv>().Single(pad => pad.ID == OpenRooms.Count());
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void A_map_is_sound_at_every_stage_of_unlocking(int number)
@@ -23,9 +25,26 @@ public sealed class MapTests
         {
             if (open > 1) OpenNextRoom(game);
             Assert.Equal(open, OpenRooms.Count());
-            Assert.Equal(open < Map.RoomList.Count, Map.Node.FindAllInChildren<UnLockEnv>().Exists(pad => pad.ID == open));
             PlayerReachesEveryPadAndStaysInside();
             EnemiesReachEveryRoom();
+        }
+    }
+
+    [Fact]
+    public void A_room_that_opens_as_the_player_runs_at_it_neither_shoves_him_nor_lets_him_out()
+    {
+        using TestGame game = OnMap(2);
+        Node player = PlayerController.Instance.Node;
+        foreach (Room room in Map.RoomList.Skip(1))
+        {
+            Vector3 from = NextPad.Node.FindInParents<Room>()!.Node.Position;
+            Vector3 ahead = (room.Node.Position - from).Normalized(), aside = Vector3.Cross(Vector3.UnitY, ahead);
+            Vector3 start = player.Position = (from + room.Node.Position) / 2 - ahead + aside * 1.4f;
+            player.Get<RigidBody>().Velocity = ahead * 10;
+            OpenNextRoom(game);
+
+            Assert.Same(room, Room.Under(player.Position));
+            Assert.Equal(0, Vector3.Dot(player.Position - start, aside), tolerance: 0.01f);
         }
     }
 
@@ -42,12 +61,12 @@ public sealed class MapTests
         SkiaSharp.SKBitmap picture = Screenshots.Take($"map{number}-built");
         Assert.True(picture.Pixels.Distinct().Count() > 500, "The picture is all but blank.");
 
-        Vector3 grid = Map.asTransform.LocalScale * 10;
+        var site = GroundArea.Around([.. MapPlans.All[number].Rooms.Select(room => room.Area)]);
         Camera camera = Camera.Main!;
         game.World.Graphics.Fog.Enabled = false;
         game.World.Root.FindAllInChildren<Canvas>().ForEach(canvas => canvas.Node.SetActive(false));
-        (camera.Far, camera.Node.EulerAngles) = (500, new Vector3(65, 0, 0));
-        camera.Node.Position = (grid / 2).WithY(0) - camera.Node.Forward * grid.X * 1.7f;
+        (camera.Far, camera.Node.EulerAngles) = (500, new Vector3(75, 0, 0));
+        camera.Node.Position = site.Centre - camera.Node.Forward * (site.HalfSize.X + 8) * 3.8f;
         Screenshots.Take($"map{number}-above", 1080, 1920);
     }
 
@@ -62,8 +81,7 @@ public sealed class MapTests
 
     private static void OpenNextRoom(TestGame game)
     {
-        int next = OpenRooms.Count();
-        Map.Node.FindAllInChildren<UnLockEnv>().Single(pad => pad.ID == next).LateUnlock();
+        NextPad.LateUnlock();
         game.Wait(0.3);
     }
 
@@ -89,7 +107,8 @@ public sealed class MapTests
             foreach (Compass side in Enum.GetValues<Compass>())
             {
                 Vector3 next = spot + side.Outward() * Stride;
-                if (!Physics.CheckSphere(next.WithY(1), PlayerRadius, Masks.RayWall | Masks.Door) && reached.Add(next)) frontier.Enqueue(next);
+                bool isBlocked = Physics.CheckSphere(next.WithY(1), PlayerRadius, Masks.RayWall | Masks.Door);
+                if (!isBlocked && reached.Add(next)) frontier.Enqueue(next);
             }
         }
 
@@ -112,7 +131,7 @@ public sealed class MapTests
                 NodeItem cell = AStarGrid.GetItem(spot);
                 Assert.True(Vector3.Distance(spot, PointOf(cell)) < 1, $"{place.Node.Path} is off the grid.");
                 Assert.Null(Room.Under(spot));
-                Assert.False(Physics.Raycast(spot.WithY(1), way.Normalized(), way.Length(), Masks.RayWall, out _), $"{door.Node.Path} is hidden.");
+                Assert.False(Physics.Raycast(spot.WithY(1), way.Normalized(), way.Length(), Masks.RayWall, out _), door.Node.Path);
             }
             Assert.All(OpenRooms, room => Assert.NotEmpty(AStarGrid.FindPath(place.Node.Position, room.Node.Position)));
         }

@@ -8,7 +8,7 @@ internal static class DoorBuilder
     public const float HalfWidth = 1.9f;
 
     /// <summary>How far inside the door its repair pad lies.</summary>
-    public const float RepairPadInset = 2.2f;
+    private const float RepairPadInset = 1.7f;
 
     private const int PlankGroups = 4;
     private const float Height = 2;
@@ -33,7 +33,7 @@ internal static class DoorBuilder
     {
         Node door = room.AddChild($"Door{side}", RoomPlan.Middle(side));
         (door.Layer, door.LocalEulerAngles) = (Layers.Door, new Vector3(0, side.Yaw(), 0));
-        door.Add(new BoxCollider { Size = new Vector3(HalfWidth * 2, Height, WallStyle.Thickness), Centre = new Vector3(0, Height / 2, 0) });
+        door.Add(new BoxCollider { Size = new Vector3(HalfWidth * 2, Height, WallStyle.Thickness), Centre = new(0, Height / 2, 0) });
         door.AddChild("Spawn", new Vector3(0, 0, RoomPlan.SpawnDistance)).Add<EnemyBornPlace>();
         door.Add(new Door
         {
@@ -66,7 +66,8 @@ internal static class DoorBuilder
     private static Node AddIcon(Node door)
     {
         Node icon = door.AddChild("RepairIcon", new Vector3(0, Height + 0.8f, 0));
-        icon.AddChild(WorldCanvas.Overlay("Badge", 170, 170).RectNode.With(Kit.Icon(Theme.Medal(Tone.Danger), 170), Kit.Icon(Icons.Hammer, 120)));
+        RectNode badge = icon.AddChild(WorldCanvas.Overlay("Badge", 170, 170).RectNode);
+        badge.With(Kit.Icon(Theme.Medal(Tone.Danger), 170), Kit.Icon(Icons.Hammer, 120));
         icon.SetActive(false);
         return icon;
     }

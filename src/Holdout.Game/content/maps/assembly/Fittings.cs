@@ -41,9 +41,10 @@ internal static class Fittings
     public static void WeaponTrial(Node room, RoomCorner corner, int weaponId)
     {
         var pad = new FloorPad(room, "TrialPad", corner.Pad, Palette.Teal, Icons.Weapon(weaponId), "Try");
-        Node turntable = Exhibit(pad, corner, StationMeshes.Pedestal).AddChild("Turntable", new Vector3(0, 1.6f, 0));
+        Node pedestal = Exhibit(pad, corner, StationMeshes.Pedestal);
+        Node turntable = pedestal.AddChild("Turntable", new Vector3(0, 1.6f, 0));
         Node gun = turntable.AddChild("Gun", new Vector3(0, 0, -0.45f));
-        Attach(new WeaponTryEnv { WeaponId = weaponId, Rotate = turntable, Parent = gun, Arrow = TutorialGuides.AddArrow(pad.Node) }, pad);
+        Attach(new WeaponTryEnv { WeaponId = weaponId, Rotate = turntable, Parent = gun, Arrow = TutorialGuides.AddArrow(pedestal) }, pad);
     }
 
     public static Guard TurretSlot(Node room, RoomCorner corner)

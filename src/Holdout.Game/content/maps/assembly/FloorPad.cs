@@ -2,7 +2,7 @@ using static Holdout.Game.Kit;
 
 namespace Holdout.Game;
 
-/// <summary>The parts of a pad: a coloured mark on the floor with an icon and a caption, and the volume that feels the player's feet.</summary>
+/// <summary>The parts of a pad: a coloured mark with an icon and a caption, and the volume that feels the player's feet.</summary>
 internal sealed class FloorPad
 {
     /// <summary>The side of the mark, in hundredths of a unit.</summary>

@@ -3,8 +3,6 @@ namespace Holdout.Game;
 /// <summary>Turns a plan into the nodes of a playable map.</summary>
 internal sealed class MapBuilder(MapPlan plan, TemplateLibrary objects)
 {
-    private const float GroundUnitsPerScale = 10;
-
     private readonly List<NeedToCloseObj> needToClose = [.. plan.Rooms.Select(_ => new NeedToCloseObj())];
 
     public MapPlan Plan => plan;
@@ -14,7 +12,7 @@ internal sealed class MapBuilder(MapPlan plan, TemplateLibrary objects)
     {
         var root = new Node($"Map{plan.Number}");
         Node ground = root.AddChild("Ground");
-        ground.LocalScale = (plan.GridSize / GroundUnitsPerScale).WithY(1);
+        ground.LocalScale = (plan.GridSize / MapManager.GroundUnitsPerScale).WithY(1);
         Landscape.AddTo(root.AddChild("Country"));
 
         foreach (RoomPlan room in plan.Rooms)

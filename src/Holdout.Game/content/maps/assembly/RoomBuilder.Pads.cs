@@ -51,7 +51,8 @@ internal sealed partial class RoomBuilder
     private void AddFittings(Room room)
     {
         Class_RoomConfig row = plan.Row;
-        if (row.IsGuard == 1) room.guard = Fittings.TurretSlot(node, Occupy(StationMeshes.TurretBase, plan.Doors.Count > 0 ? plan.Doors[0] : null));
+        Compass? watched = plan.Doors.Count > 0 ? plan.Doors[0] : null;
+        if (row.IsGuard == 1) room.guard = Fittings.TurretSlot(node, Occupy(StationMeshes.TurretBase, near: watched));
         if (row.IsAtkNpc == 1) Fittings.WeaponStation(node, Occupy(StationMeshes.Workbench));
         if (row.IsDefNpc == 1) Fittings.PlayerStation(node, Occupy(StationMeshes.Gym));
         if (row.IsBox == 1) room.Treasure = Fittings.Chest(node, TakeCorner());

@@ -44,7 +44,8 @@ internal sealed partial class RoomBuilder(MapBuilder map, RoomPlan plan, Node no
 
     private void Furnish()
     {
-        Vector3 inset = RoomPlan.HalfSize - (Furniture.Footprint + new Vector3(WallStyle.Thickness + 0.3f, 0, WallStyle.Thickness + 0.3f)) / 2;
+        const float offWall = WallStyle.Thickness / 2 + 0.15f;
+        Vector3 inset = RoomPlan.HalfSize - Furniture.Footprint / 2 - new Vector3(offWall, 0, offWall);
         int next = (plan.Id - 1) * 5;
         foreach (RoomCorner corner in freeCorners)
         {

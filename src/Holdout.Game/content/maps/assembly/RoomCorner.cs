@@ -8,10 +8,10 @@ internal readonly record struct RoomCorner(bool IsNorth, bool IsEast)
 
     public Vector3 Direction => new(IsEast ? 1 : -1, 0, IsNorth ? 1 : -1);
 
-    public Vector3 Pad => Direction * (IsNorth ? new Vector3(4.8f, 0, 4.1f) : new Vector3(3.3f, 0, 4.6f));
+    public Vector3 Pad => Direction * (IsNorth ? new Vector3(4.8f, 0, 4.1f) : new Vector3(3.4f, 0, 4));
 
     /// <summary>Against a wall, behind the pad or beside it, where it hides nothing from the camera.</summary>
-    public Vector3 Station => Direction * (IsNorth ? new Vector3(4.8f, 0, 6.5f) : new Vector3(5.6f, 0, 4.6f));
+    public Vector3 Station => Direction * (IsNorth ? new Vector3(4.8f, 0, 6.5f) : new Vector3(5.6f, 0, 4.3f));
 
     public bool Touches(Compass side) => Vector3.Dot(Direction, side.Outward()) > 0;
 }

@@ -3,6 +3,9 @@ namespace Holdout.Game;
 /// <summary>Adds the arrows and floor marks of the first levels to a finished map. They start hidden.</summary>
 internal static class TutorialGuides
 {
+    /// <summary>How far along the door guide its pad lies: the sliding arrow stops just short of it.</summary>
+    private const float DoorGuideLead = 1.7f;
+
     private static readonly Mesh Halo = Props.Make(b => b.Glowing(_ => b.Ring(Props.Yellow, new(0, 0.05f, 0), 0.9f, 1, sides: 32)));
 
     /// <summary>Leans an arrow back so that it faces the camera.</summary>
@@ -20,13 +23,14 @@ internal static class TutorialGuides
 
         map.Guide2 = Hidden(AddArrow(root.AddChild("WeaponGuide", root.FindInChildren<WeaponUpgradeEnv>()!.Node.Position)));
 
-        // This guide's z axis points from the door into the room.
         map.DoorTourPoint = root.AddChild("DoorTourPoint", door.Position);
-        map.Guide3 = Hidden(root.AddChild("DoorGuide", door.Position));
-        map.Guide3.Rotation = Rotations.Look(-door.Forward);
-        map.DoorArrow = map.Guide3.AddChild("Arrow", new Vector3(0, 0.5f, 0));
-        Show(map.DoorArrow.AddChild("Model", new Vector3(0, 0, 0.8f)), StationMeshes.Arrow, Flat);
-        map.DoorFoot = AddHalo(map.Guide3, DoorBuilder.RepairPadInset, radius: 1.35f);
+
+        // The arrow slides along the guide's z axis. It comes in aslant, where a player in the room's middle does not hide it.
+        Vector3 repairPad = door.Get<Door>().RepairTri.Position, aslant = (door.Right - door.Forward).Normalized();
+        map.Guide3 = Hidden(root.AddChild("DoorGuide", repairPad - aslant * DoorGuideLead));
+        map.Guide3.Rotation = Rotations.Look(aslant);
+        map.DoorArrow = Show(map.Guide3.AddChild("Arrow", new Vector3(0, 0.4f, 0)), StationMeshes.Arrow, Flat);
+        map.DoorFoot = AddHalo(map.Guide3, DoorGuideLead, radius: 1.35f);
     }
 
     public static Node AddArrow(Node parent) => Show(parent.AddChild("Arrow", new Vector3(0, 3, 0)), StationMeshes.Arrow, TowardsCamera);

@@ -8,7 +8,7 @@ public sealed class MapPlan
     private const string SideLetters = "NESW";
 
     /// <summary>Ground kept round the spawn areas and walls, for paths that lead round them.</summary>
-    private const float GridMargin = 3;
+    private const float GridMargin = 2;
 
     /// <param name="drawing">
     /// The rooms seen from above, north at the top: each is its number followed by the sides that have doors, and a dot is open

@@ -13,7 +13,7 @@ public static class MapPlans
             """) { HasTutorial = true },
 
         new(2, MapThemes.Desert, """
-            .    13E  14N  .
+            .    13N  14E  .
             .    8N   9N   12E
             10N  4    3N   7N
             5W   1N   2S   .

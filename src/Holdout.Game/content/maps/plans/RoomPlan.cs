@@ -12,6 +12,8 @@ public sealed record RoomPlan(Class_RoomConfig Row, Vector3 Centre, IReadOnlyLis
     /// <summary>From a door to the middle of that ground: beyond the first gun's reach from the room's centre.</summary>
     public const float SpawnDistance = 12;
 
+    private const float DenDepth = 2;
+
     public static readonly Vector3 HalfSize = new(Width / 2f, 0, Depth / 2f);
 
     public int Id => (int)Row.Id;
@@ -23,10 +25,10 @@ public sealed record RoomPlan(Class_RoomConfig Row, Vector3 Centre, IReadOnlyLis
 
     public static float HalfLength(Compass side) => (side.Along() * HalfSize).Length();
 
-    /// <summary>The ground that enemies cross on their way to a door, their spawn area included.</summary>
+    /// <summary>The ground that enemies cross on their way to a door, from their den and over their spawn area.</summary>
     public GroundArea Approach(Compass door)
     {
-        const float halfLength = (SpawnDistance + SpawnHalfLength) / 2;
+        const float halfLength = (SpawnDistance + SpawnHalfLength + DenDepth) / 2;
         Vector3 half = door.Outward() * halfLength + door.Along() * SpawnHalfWidth;
         return new GroundArea(Centre + Middle(door) + door.Outward() * halfLength, Vector3.Abs(half));
     }

@@ -11,7 +11,8 @@ internal static class Furniture
     public static Mesh Campfire { get; } = Make(b => b
         .Disc(Soot, new(0, 0.1f, 0), 0.65f, sides: 8).Around(8, _ => b.Block(Stone, new(0, 0, 0.7f), new(0.48f, 0.3f, 0.32f), taper: 0.7f))
         .Around(3, _ => b.Tube(DarkTimber, new(0, 0.1f, 0.5f), new(0, 0.45f, -0.1f), 0.11f, 4))
-        .Glowing(_ => b.Cone(Flame, new(0, 0.7f, 0.05f), 0.38f, 0.95f, sides: 5).Cone(Yellow, new(0, 0.55f, -0.2f), 0.24f, 0.6f, sides: 5)));
+        .Glowing(_ => b.Cone(Flame, new(0, 0.7f, 0.05f), 0.38f, 0.95f, sides: 5)
+            .Cone(Yellow, new(0, 0.55f, -0.2f), 0.24f, 0.6f, sides: 5)));
 
     public static Mesh Hearth { get; } = Make(b => b
         .Add(Campfire, new(0, 0, -0.2f))
@@ -42,7 +43,8 @@ internal static class Furniture
         foreach ((float x, Color blanket) in new[] { (-0.85f, Blue), (0.85f, Red) })
         {
             b.Block(DarkTimber, new(x, 0, 0), new(1.25f, 0.4f, 2.3f)).Block(DarkTimber, new(x, 0, 1.1f), new(1.25f, 1.05f, 0.14f));
-            b.Block(Linen, new(x, 0.4f, 0), new(1.1f, 0.16f, 2.1f)).BevelBox(blanket, new(x, 0.52f, -0.38f), new(1.2f, 0.28f, 1.45f), 0.08f);
+            b.Block(Linen, new(x, 0.4f, 0), new(1.1f, 0.16f, 2.1f))
+                .BevelBox(blanket, new(x, 0.52f, -0.38f), new(1.2f, 0.28f, 1.45f), 0.08f);
             b.BevelBox(Color.White, new(x, 0.64f, 0.72f), new(0.8f, 0.2f, 0.48f), 0.08f);
         }
     });
@@ -79,7 +81,8 @@ internal static class Furniture
         b.Table(Steel, new(0, 0, 0.55f), new(3, 1.7f, 1)).Table(Steel, new(0, 0, 0.35f), new(2.96f, 0.75f, 1.5f));
         for (int i = 0; i < goods.Length; i++)
         {
-            b.Block(goods[i], i < 3 ? new(i * 0.85f - 0.85f, 0.75f, 0) : new(i * 0.9f - 3.6f, 1.7f, 0.55f), new(0.62f, 0.4f + i % 2 * 0.15f, 0.6f), i * 7);
+            Vector3 foot = i < 3 ? new(i * 0.85f - 0.85f, 0.75f, 0) : new(i * 0.9f - 3.6f, 1.7f, 0.55f);
+            b.Block(goods[i], foot, new(0.62f, 0.4f + i % 2 * 0.15f, 0.6f), i * 7);
         }
         b.Crate(new(0.8f, 0, -0.8f), 0.7f, 15);
     });
@@ -96,7 +99,8 @@ internal static class Furniture
     public static Mesh RadioDesk { get; } = Make(b => b
         .Table(Steel, new(0, 0, 0.45f), new(3, 0.95f, 1.3f))
         .Mirrored(_ => b.Block(Iron, new(0.65f, 0.95f, 0.7f), new(1.15f, 0.9f, 0.55f)).Quad(Soot, new(0.65f, 0.96f, 0.1f), new(0.9f, 0.3f)))
-        .Glowing(_ => b.Plate(Neon, new(-0.65f, 1.42f, 0.41f), 0.92f, 0.62f).Plate(Color.Hex(0x8CF07C), new(0.65f, 1.42f, 0.41f), 0.92f, 0.62f))
+        .Glowing(_ => b.Plate(Neon, new(-0.65f, 1.42f, 0.41f), 0.92f, 0.62f)
+            .Plate(Color.Hex(0x8CF07C), new(0.65f, 1.42f, 0.41f), 0.92f, 0.62f))
         .Tube(Steel, new(1.1f, 1.8f, 0.8f), new(1.25f, 2.7f, 0.8f), 0.04f, 4)
         .Pillar(Iron, new(0, 0, -0.7f), 0.12f, 0.5f, 5).Pillar(Red, new(0, 0.5f, -0.7f), 0.4f, 0.16f));
 

@@ -25,8 +25,10 @@ internal static class Landmarks
 
     public static Mesh Truck { get; } = Make(b => b
         .Block(Iron, new(0, 0.5f, 0), new(5.8f, 0.3f, 2)).BevelBox(Olive, new(-1.5f, 1.6f, 0), new(1.5f, 1.7f, 2.1f), 0.2f)
-        .BevelBox(Olive, new(-2.6f, 1.2f, 0), new(1.1f, 0.9f, 1.9f), 0.15f).Block(Color.Hex(0xA8E0F4), new(-1.6f, 1.65f, 0), new(1.34f, 0.5f, 2.14f))
-        .BevelBox(Linen.Darker(0.1f), new(1.2f, 1.9f, 0), new(3.6f, 1.9f, 2.3f), 0.45f).Block(Olive, new(1.2f, 0.8f, 0), new(3.7f, 0.6f, 2.36f))
+        .BevelBox(Olive, new(-2.6f, 1.2f, 0), new(1.1f, 0.9f, 1.9f), 0.15f)
+        .Block(Color.Hex(0xA8E0F4), new(-1.6f, 1.65f, 0), new(1.34f, 0.5f, 2.14f))
+        .BevelBox(Linen.Darker(0.1f), new(1.2f, 1.9f, 0), new(3.6f, 1.9f, 2.3f), 0.45f)
+        .Block(Olive, new(1.2f, 0.8f, 0), new(3.7f, 0.6f, 2.36f))
         .Around(2, _ => b.Mirrored(_ => b.Rod(Soot, new(1.9f, 0.55f, 0.8f), new(1.9f, 0.55f, 1.25f), 0.58f, 8))));
 
     public static Mesh Containers { get; } = Make(b =>
@@ -67,7 +69,8 @@ internal static class Landmarks
 
     public static Mesh Silos { get; } = Make(b => b
         .Mirrored(_ => b
-            .Pillar(Color.Hex(0x7482A8), new(1.7f, 0, 0), 1.5f, 3, 10).Dome(Color.Hex(0x93A1C6), new(1.7f, 3, 0), new(1.5f, 0.7f, 1.5f), sides: 10)
+            .Pillar(Color.Hex(0x7482A8), new(1.7f, 0, 0), 1.5f, 3, 10)
+            .Dome(Color.Hex(0x93A1C6), new(1.7f, 3, 0), new(1.5f, 0.7f, 1.5f), sides: 10)
             .Glowing(_ => b.Tube(Neon, new(1.7f, 1.9f, 0), new(1.7f, 2.15f, 0), 1.54f, 10)))
         .Rod(Yellow, new(-1.7f, 0.7f, -1.6f), new(1.7f, 0.7f, -1.6f), 0.22f));
 
@@ -77,7 +80,8 @@ internal static class Landmarks
         {
             b.Disc(shore, centre.WithY(0.02f), radius + 0.4f, sides: 11).Disc(water, centre.WithY(0.04f), radius, sides: 11);
             b.Disc(water.Darker(0.08f), centre.WithY(0.05f), radius * 0.65f, sides: 9);
-            b.Quad(water.Lighter(0.6f), centre.WithY(0.06f), new(1.1f, 0.1f)).Quad(water.Lighter(0.6f), centre + new Vector3(0.5f, 0.06f, -0.4f), new(0.6f, 0.1f));
+            b.Quad(water.Lighter(0.6f), centre.WithY(0.06f), new(1.1f, 0.1f))
+                .Quad(water.Lighter(0.6f), centre + new Vector3(0.5f, 0.06f, -0.4f), new(0.6f, 0.1f));
         }
         b.Add(Nature.Pebbles(Stone), new(-3, 0, -1.6f), scale: 1.5f).Add(Nature.Pebbles(Stone), new(2.4f, 0, 1.6f), scale: 1.4f);
     });

@@ -7,7 +7,8 @@ internal static class Nature
 {
     public static Mesh Stump { get; } = Make(b => b
         .Pillar(DarkTimber, default, 0.55f, 0.55f, sides: 7, taper: 0.8f).Disc(Timber.Lighter(0.35f), new(0, 0.56f, 0), 0.36f, sides: 7)
-        .Tube(Linen, new(0.8f, 0, -0.3f), new(0.8f, 0.3f, -0.3f), 0.09f, 4).Dome(Red, new(0.8f, 0.28f, -0.3f), new(0.28f, 0.2f, 0.28f), sides: 6));
+        .Tube(Linen, new(0.8f, 0, -0.3f), new(0.8f, 0.3f, -0.3f), 0.09f, 4)
+        .Dome(Red, new(0.8f, 0.28f, -0.3f), new(0.28f, 0.2f, 0.28f), sides: 6));
 
     public static Mesh Cactus { get; } = Make(b =>
     {
@@ -22,28 +23,38 @@ internal static class Nature
     });
 
     public static Mesh Palm { get; } = Make(b => b
-        .Tube(Timber.Darker(0.15f), default, new(0.25f, 1.7f, 0), 0.3f, 5, 0.8f).Tube(Timber, new(0.25f, 1.7f, 0), new(0.7f, 3.3f, 0), 0.26f, 5, 0.7f)
+        .Tube(Timber.Darker(0.15f), default, new(0.25f, 1.7f, 0), 0.3f, 5, 0.8f)
+        .Tube(Timber, new(0.25f, 1.7f, 0), new(0.7f, 3.3f, 0), 0.26f, 5, 0.7f)
         .At(new(0.7f, 3.3f, 0), _ => b.Around(7, _ => b
             .Face(Leaf, default, new(-0.42f, 0.3f, 0.95f), new(0.42f, 0.3f, 0.95f))
             .Face(Leaf.Lighter(0.12f), new(-0.42f, 0.3f, 0.95f), new(0, -0.3f, 2), new(0.42f, 0.3f, 0.95f)))));
 
     public static Mesh Bones { get; } = Make(b =>
     {
-        b.Block(Linen, new(-0.8f, 0, 0), new(0.6f, 0.34f, 0.45f), taper: 0.75f).Beam(Linen, new(-0.5f, 0.08f, 0), new(0.9f, 0.08f, 0), 0.12f, 0.12f);
-        for (int rib = 0; rib < 3; rib++) b.Around(2, _ => b.Tube(Linen, new(rib * 0.3f - 0.3f, 0.1f, 0), new(rib * 0.3f - 0.3f, 0.34f, 0.45f), 0.07f, 4));
+        b.Block(Linen, new(-0.8f, 0, 0), new(0.6f, 0.34f, 0.45f), taper: 0.75f)
+            .Beam(Linen, new(-0.5f, 0.08f, 0), new(0.9f, 0.08f, 0), 0.12f, 0.12f);
+        for (int rib = 0; rib < 3; rib++)
+        {
+            float x = rib * 0.3f - 0.3f;
+            b.Around(2, _ => b.Tube(Linen, new(x, 0.1f, 0), new(x, 0.34f, 0.45f), 0.07f, 4));
+        }
     });
 
     public static Mesh Crystals { get; } = Make(b => b
-        .Rod(Color.Hex(0x8FDCF8), default, new(0.1f, 1.7f, 0), 0.45f, 5, 0.15f).Rod(Color.Hex(0x6CC4F0), new(0.3f, 0, -0.2f), new(0.9f, 1, -0.3f), 0.32f, 5, 0.15f)
+        .Rod(Color.Hex(0x8FDCF8), default, new(0.1f, 1.7f, 0), 0.45f, 5, 0.15f)
+        .Rod(Color.Hex(0x6CC4F0), new(0.3f, 0, -0.2f), new(0.9f, 1, -0.3f), 0.32f, 5, 0.15f)
         .Rod(Color.Hex(0xB4ECFF), new(-0.3f, 0, 0), new(-0.8f, 0.9f, -0.2f), 0.3f, 5, 0.15f));
 
     public static Mesh Drift { get; } = Make(b => b
-        .Dome(Color.White, default, new(1.3f, 0.55f, 0.9f), sides: 7).Dome(Color.White, new(1, 0, -0.4f), new(0.7f, 0.36f, 0.6f), sides: 6));
+        .Dome(Color.White, default, new(1.3f, 0.55f, 0.9f), sides: 7)
+        .Dome(Color.White, new(1, 0, -0.4f), new(0.7f, 0.36f, 0.6f), sides: 6));
 
     public static Mesh Snowman { get; } = Make(b => b
-        .Sphere(Color.White, new(0, 0.45f, 0), 0.6f, 7).Sphere(Color.White, new(0, 1.25f, 0), 0.42f, 7).Pillar(Red, new(0, 0.9f, 0), 0.42f, 0.16f, 7)
+        .Sphere(Color.White, new(0, 0.45f, 0), 0.6f, 7).Sphere(Color.White, new(0, 1.25f, 0), 0.42f, 7)
+        .Pillar(Red, new(0, 0.9f, 0), 0.42f, 0.16f, 7)
         .Pillar(Soot, new(0, 1.55f, 0.05f), 0.27f, 0.4f, 6).Rod(Flame, new(0, 1.25f, -0.35f), new(0, 1.25f, -0.8f), 0.09f, 4, 0)
-        .Mirrored(_ => b.Block(Soot, new(0.15f, 1.35f, -0.34f), new(0.09f)).Tube(DarkTimber, new(0.4f, 0.7f, 0), new(1, 1.1f, 0), 0.05f, 4)));
+        .Mirrored(_ => b.Block(Soot, new(0.15f, 1.35f, -0.34f), new(0.09f))
+            .Tube(DarkTimber, new(0.4f, 0.7f, 0), new(1, 1.1f, 0), 0.05f, 4)));
 
     public static Mesh Oak(Color leaves) => Make(b => b
         .Tube(DarkTimber, default, new(0, 1.6f, 0), 0.36f, 5, 0.7f)
@@ -88,13 +99,15 @@ internal static class Nature
         .Disc(petals, new(0, 0.2f, 0.36f), 0.17f, sides: 5).Disc(Flame, new(0, 0.22f, 0.36f), 0.07f, sides: 3)));
 
     public static Mesh Pebbles(Color stone) => Make(b => b
-        .Lathe(stone, default, [new(0.3f, 0), new(0, 0.22f)], sides: 5).Lathe(stone, new(0.45f, 0, 0.2f), [new(0.17f, 0), new(0, 0.14f)], sides: 4));
+        .Lathe(stone, default, [new(0.3f, 0), new(0, 0.22f)], sides: 5)
+        .Lathe(stone, new(0.45f, 0, 0.2f), [new(0.17f, 0), new(0, 0.14f)], sides: 4));
 
     public static Mesh Ripples(Color crest) => Make(b =>
     {
         for (int i = 0; i < 2; i++)
         {
-            b.At(new(i * 0.4f, 0.02f, i * 0.45f), _ => b.Face(crest, new(-0.9f, 0, 0), new(0, 0, 0.24f), new(0.9f, 0, 0), new(0, 0, 0.06f)));
+            b.At(new(i * 0.4f, 0.02f, i * 0.45f), _ => b
+                .Face(crest, new(-0.9f, 0, 0), new(0, 0, 0.24f), new(0.9f, 0, 0), new(0, 0, 0.06f)));
         }
     });
 }

@@ -27,7 +27,8 @@ internal static class Props
         b.Box(color, foot.WithY(foot.Y + size.Y / 2), size, new Vector3(0, yaw, 0), taper);
 
     /// <summary>An upright cylinder given by the middle of its underside.</summary>
-    public static MeshBuilder Pillar(this MeshBuilder b, Color color, Vector3 foot, float radius, float height, int sides = 8, float taper = 1) =>
+    public static MeshBuilder Pillar(
+        this MeshBuilder b, Color color, Vector3 foot, float radius, float height, int sides = 8, float taper = 1) =>
         b.Cylinder(color, foot.WithY(foot.Y + height / 2), radius, height, sides: sides, taper: taper);
 
     /// <summary>A flat rectangle on a prop's front.</summary>
@@ -37,7 +38,8 @@ internal static class Props
     public static MeshBuilder Crate(this MeshBuilder b, Vector3 foot, float size, float yaw = 0) => b.At(foot, _ =>
     {
         b.Block(Timber.Darker(0.12f), default, new(0.92f, 0.96f, 0.92f));
-        b.Block(Timber.Lighter(0.15f), default, new(1, 0.16f, 1)).Ring(Timber.Lighter(0.15f), new(0, 0.93f, 0), 0.48f, 0.71f, 0.16f, sides: 4);
+        b.Block(Timber.Lighter(0.15f), default, new(1, 0.16f, 1))
+            .Ring(Timber.Lighter(0.15f), new(0, 0.93f, 0), 0.48f, 0.71f, 0.16f, sides: 4);
         b.Box(Timber.Lighter(0.15f), new(0, 0.5f, 0), new(1.1f, 0.14f, 0.98f), new(0, 0, 42));
         b.Quad(Timber.Lighter(0.15f), new(0, 0.98f, 0), new(1, 0.15f), new(0, 45, 0));
     }, new Vector3(0, yaw, 0), size);

@@ -83,8 +83,9 @@ public sealed class Landscape(MapPlan plan)
         Vector3 landmark = tile.Centre + new Vector3(d.Random.Range(-3, 3), 0, d.Random.Range(-3, 3));
         bool hasLandmark = Clearance(landmark) > LandmarkRadius + 0.5f && d.Random.NextSingle() < 0.8f;
         if (hasLandmark) d.Put(d.Pick(Theme.Landmarks), landmark - tile.Centre + Ground, d.Random.Range(-35, 35));
-        float Room(Vector3 point) => hasLandmark ? MathF.Min(Clearance(point), (point - landmark).Length() - LandmarkRadius + 1) : Clearance(point);
-        Grow(d, tile, Room, density: 1);
+        float FreeGround(Vector3 point) =>
+            hasLandmark ? MathF.Min(Clearance(point), (point - landmark).Length() - LandmarkRadius + 1) : Clearance(point);
+        Grow(d, tile, FreeGround, density: 1);
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
@@ -101,14 +102,14 @@ public sealed class Landscape(MapPlan plan)
         (int columns, int rows) = ((int)MathF.Round(size.X / GrowthSpacing), (int)MathF.Round(size.Z / GrowthSpacing));
         for (int i = 0; i < columns * rows; i++)
         {
-            var share = new Vector3((i % columns + d.Random.Range(0.2f, 0.8f)) / columns, 0, (i / columns + d.Random.Range(0.2f, 0.8f)) / rows);
-            Vector3 point = area.Min + size * share;
+            (float across, float up) = (i % columns + d.Random.Range(0.2f, 0.8f), i / columns + d.Random.Range(0.2f, 0.8f));
+            Vector3 point = area.Min + size * new Vector3(across / columns, 0, up / rows);
 
             // Seen from the south, a tree hides the ground behind it.
             bool isRoomy = room(point) > TallClearance && room(point + Vector3.UnitZ * TallClearance) > 1;
             bool isTall = isRoomy && d.Random.NextSingle() < density * Theme.Wooded * (0.5f + Noise(point * 0.7f));
             if (isTall) Plant(Theme.Trees, point);
-            else if (room(point) > 1.5f && d.Random.NextSingle() < 0.5f) Plant(Theme.Shrubs, point);
+            else if (room(point) > 1.3f && d.Random.NextSingle() < 0.55f) Plant(Theme.Shrubs, point);
         }
         for (int i = 0; i < size.X * size.Z * LitterPerSquareUnit; i++)
         {
@@ -129,5 +130,6 @@ public sealed class Landscape(MapPlan plan)
         0.5f + 0.3f * MathF.Sin(p.X * 0.23f + 2 * MathF.Sin(p.Z * 0.11f)) + 0.2f * MathF.Sin(p.Z * 0.31f + 1.7f * MathF.Sin(p.X * 0.17f));
 
     // Depends on the place alone, so that neighbouring tiles meet.
-    private static Vector3 Warp(Vector3 p) => p + new Vector3(MathF.Sin(p.X * 1.7f + p.Z * 2.9f), 0, MathF.Sin(p.X * 3.1f - p.Z * 1.3f)) * 0.7f;
+    private static Vector3 Warp(Vector3 p) =>
+        p + new Vector3(MathF.Sin(p.X * 1.7f + p.Z * 2.9f), 0, MathF.Sin(p.X * 3.1f - p.Z * 1.3f)) * 0.7f;
 }

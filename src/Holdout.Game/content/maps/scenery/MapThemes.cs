@@ -11,7 +11,7 @@ public static class MapThemes
         Ground = Hex(0x7CC452),
         GroundPatch = Hex(0x55A848),
         Track = Hex(0xD2AC70),
-        Walls = new(WallBond.Blocks, Body: Hex(0xC3C6CC), Cap: Hex(0xA8693A), Post: Hex(0xAEB3BD), Trim: Hex(0x3D7FD6)),
+        Walls = new(WallBond.Blocks, Body: Hex(0xB9BCC4), Cap: Hex(0xD9DCE0), Post: Hex(0xA4AAB6), Trim: Hex(0x3D7FD6)),
         Floors =
         [
             new(Planks, Hex(0xE9C088), Hex(0xDBAB70), Inlay: Hex(0x4C8BD8)),
@@ -22,7 +22,10 @@ public static class MapThemes
         Wooded = 0.62f,
         Landmarks = [Landmarks.Pond(Hex(0x58BDE8), Hex(0xE2D098)), Landmarks.Tent(Hex(0xF08A48)), Landmarks.Field],
         Trees = [Nature.Oak(Hex(0x48A83E)), Nature.Oak(Hex(0x8CC63C)), Nature.Pine(Hex(0x2C8A52)), Nature.Oak(Hex(0x35994A))],
-        Shrubs = [Nature.Bush(Hex(0x3E9C42), Hex(0xF0566A)), Nature.Bush(Hex(0x62B53C), Hex(0xFFF2B0)), Nature.Rocks(Hex(0xAEB4BC)), Nature.Stump],
+        Shrubs =
+        [
+            Nature.Bush(Hex(0x3E9C42), Hex(0xF0566A)), Nature.Bush(Hex(0x62B53C), Hex(0xFFF2B0)), Nature.Rocks(Hex(0xAEB4BC)), Nature.Stump,
+        ],
         Litter =
         [
             Nature.Tuft(Hex(0x4A9E3A)), Nature.Tuft(Hex(0x9AD65A)), Nature.Tuft(Hex(0x4A9E3A)), Nature.Flowers(White),
@@ -47,7 +50,11 @@ public static class MapThemes
         Wooded = 0.36f,
         Landmarks = [Landmarks.Mesa, Landmarks.Truck, Landmarks.Containers, Landmarks.Mesa, Landmarks.Pond(Hex(0x45C8D0), Hex(0x9CC45A))],
         Trees = [Nature.Cactus, Nature.Palm, Nature.Cactus, Nature.Crag(Hex(0xCF7B4A))],
-        Shrubs = [Nature.Rocks(Hex(0xCB8858)), Nature.Bush(Hex(0x8FAA4E), Hex(0xFF7FA8)), Nature.Bones, CampProps.Tyres],
+        Shrubs =
+        [
+            Nature.Rocks(Hex(0xCB8858)), Nature.Rocks(Hex(0xDDA670)), Nature.Bush(Hex(0x8FAA4E), Hex(0xFF7FA8)),
+            Nature.Bush(Hex(0x6FA662), Hex(0xFFE070)), Nature.Bush(Hex(0xB8A656), White), Nature.Bones, CampProps.Tyres,
+        ],
         Litter = [Nature.Tuft(Hex(0xB89A48)), Nature.Pebbles(Hex(0xCE935C)), Nature.Ripples(Hex(0xFADFA4)), Nature.Ripples(Hex(0xD9A05A))],
     };
 
@@ -68,28 +75,36 @@ public static class MapThemes
         Wooded = 0.58f,
         Landmarks = [Landmarks.Pond(Hex(0x96D8F2), White), Landmarks.Radar, Landmarks.Cabin],
         Trees = [Nature.Pine(Hex(0x2A7868), snow: true), Nature.Pine(Hex(0x3A8E78), snow: true), Nature.Pine(Hex(0x25645E), snow: true)],
-        Shrubs = [Nature.Rocks(Hex(0x8C9CB4)), Nature.Crystals, Nature.Drift, Nature.Drift, Nature.Rocks(Hex(0xA5B4C8)), Nature.Snowman],
+        Shrubs =
+        [
+            Nature.Rocks(Hex(0x8C9CB4)), Nature.Rocks(Hex(0xA5B4C8)), Nature.Crystals, Nature.Drift, Nature.Drift, Nature.Drift,
+            Nature.Bush(Hex(0x4A9484), Hex(0xE8483C)), Nature.Bush(Hex(0x3A8074), White), Nature.Stump, Nature.Snowman,
+        ],
         Litter = [Nature.Pebbles(Hex(0xA9BBD0)), Nature.Ripples(White), Nature.Ripples(Hex(0xBCD4EA)), Nature.Tuft(Hex(0x9AA892))],
     };
 
     public static MapTheme Night { get; } = new()
     {
-        Ground = Hex(0x2F3858),
-        GroundPatch = Hex(0x222845),
-        Track = Hex(0x4A5072),
+        Ground = Hex(0x38446A),
+        GroundPatch = Hex(0x283052),
+        Track = Hex(0x5A6084),
         Marking = Hex(0xD9B23C),
-        Walls = new(WallBond.Panels, Hex(0x56628C), Cap: Hex(0x8794BE), Post: Hex(0x3A4266), Trim: Hex(0xFFC533), Lamp: Hex(0xFFDD88)),
+        Walls = new(WallBond.Panels, Hex(0x8C98C0), Cap: Hex(0x454F7C), Post: Hex(0x3A4266), Trim: Hex(0xFFC533), Lamp: Hex(0xFFDD88)),
         Floors =
         [
-            new(Plates, Hex(0x5C6A96), Hex(0x53608A), Inlay: Hex(0xE0A92E)),
-            new(Tiles, Hex(0x4E7890), Hex(0x466C84), Inlay: Hex(0x62DCE6)),
-            new(Plates, Hex(0x6C6494), Hex(0x625A88), Inlay: Hex(0xEE86C0)),
+            new(Plates, Hex(0x7280AE), Hex(0x6774A2), Inlay: Hex(0xE0A92E)),
+            new(Tiles, Hex(0x5E8CA4), Hex(0x547F98), Inlay: Hex(0x62DCE6)),
+            new(Plates, Hex(0x8078AA), Hex(0x756C9E), Inlay: Hex(0xEE86C0)),
         ],
         Furnishings = [Furniture.Vats, Furniture.Generator, Furniture.RadioDesk, Furniture.Drums, Furniture.Shelves, Furniture.Stores],
-        Wooded = 0.38f,
+        Wooded = 0.55f,
         Landmarks = [Landmarks.Factory, Landmarks.Silos, Landmarks.Containers, Landmarks.Factory],
         Trees = [CampProps.StreetLamp, Nature.Pine(Hex(0x24525E)), CampProps.Pipework, Nature.Pine(Hex(0x2C4670))],
-        Shrubs = [CampProps.Tyres, CampProps.RoadBlock, Nature.Rocks(Hex(0x505A7E)), CampProps.Spill],
+        Shrubs =
+        [
+            CampProps.Tyres, CampProps.RoadBlock, CampProps.Spill, Nature.Rocks(Hex(0x5A668E)), Nature.Rocks(Hex(0x4A5478)),
+            Nature.Bush(Hex(0x2E6670), Hex(0x9CF0FF)), Nature.Bush(Hex(0x34587E), Hex(0xF0A8FF)),
+        ],
         Litter = [Nature.Pebbles(Hex(0x4C5678)), Nature.Tuft(Hex(0x35636E)), Nature.Pebbles(Hex(0x3E4768)), Nature.Ripples(Hex(0x3A4468))],
     };
 

@@ -1,6 +1,6 @@
 namespace Holdout.Game;
 
-/// <summary>A dashed circle at a turret's reach. Its slot scales the node by the square of the range; this draws the range itself.</summary>
+/// <summary>A dashed circle at a turret's reach. Its slot scales the node by the square of the range, which is undone here.</summary>
 public sealed class RangeRing : Visual
 {
     private static readonly Mesh Dashes = Props.Make(b => b.Glowing(_ => b.Around(40, _ =>
@@ -9,6 +9,7 @@ public sealed class RangeRing : Visual
     protected override void Draw(DrawList list)
     {
         float range = MathF.Sqrt(Node.WorldScale.X / Guard.RingScale);
-        list.AddMesh(Dashes, Matrix4x4.CreateScale(range, 1, range) * Matrix4x4.CreateTranslation(Node.Position), Color.White, blend: Blend.Alpha);
+        Matrix4x4 placement = Matrix4x4.CreateScale(range, 1, range) * Matrix4x4.CreateTranslation(Node.Position);
+        list.AddMesh(Dashes, placement, Color.White, blend: Blend.Alpha);
     }
 }

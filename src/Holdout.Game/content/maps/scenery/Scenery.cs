@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Holdout.Game;
 
-/// <summary>Draws a <see cref="Diorama"/>. It is built when it first comes into view, so a run without a window never pays for it.</summary>
+/// <summary>Draws a <see cref="Diorama"/>. It is built on first coming into view, so a run without a window never pays.</summary>
 /// <param name="key">Tells this piece from all others; a map that is loaded again finds its meshes by it.</param>
 /// <param name="radius">How far from its node it reaches.</param>
 public sealed class Scenery(string key, float radius, Action<Diorama> compose) : Visual
