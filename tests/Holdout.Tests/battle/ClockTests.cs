@@ -4,7 +4,7 @@ public class ClockTests
 {
     private static TestGame JustWon(int level)
     {
-        var game = TestGame.AtLevel(level);
+        var game = TestGame.AtLevel(level, prepare: save => save.HangUpCoin = save.HangUpGem = 0);
         game.WinWave();
         return game;
     }
@@ -28,7 +28,10 @@ public class ClockTests
     public void The_patrol_of_a_level_past_the_table_earns_as_the_last_row_does()
     {
         using var game = TestGame.AtLevel(900, prepare: save =>
-            (save.IsHangUpFull, save.HangUpStartTime, save.HangUpEndTime) = (false, GameClock.Now - 3600, GameClock.Now - 3000));
+        {
+            (save.IsHangUpFull, save.HangUpCoin) = (false, 0);
+            (save.HangUpStartTime, save.HangUpEndTime) = (GameClock.Now - 3600, GameClock.Now - 3000);
+        });
         game.Wait(0.1);
 
         Assert.Equal(PatrolConfig.list[500].coin * 10, game.Save.HangUpCoin, tolerance: PatrolConfig.list[500].coin / 30);

@@ -38,7 +38,8 @@ public class EnemyTests
     {
         using TestGame game = Arena.Open();
         game.HoldFire();
-        Enemy thrower = game.Dummy(0, 5, Arena.Toughest(Arena.BombThrower));
+        Enemy thrower = Arena.Spawn(Arena.Toughest(Arena.BombThrower));
+        thrower.Node.Position = game.Player.Node.Position + new Vector3(0, 0, 5);
         Node? Ring() => game.World.Root.FindAllInChildren<Visual>().Find(part => part.Node.Path.Contains("BoomSprite"))?.Node;
         game.WaitUntil(() => Ring() is not null, seconds: 3);
         Assert.True(Vector3.Distance(Ring()!.Position, game.Player.Node.Position) < 0.5f);
