@@ -22,13 +22,11 @@ public class WaveScreensTests
         game.Wait(1);
         game.WalkTo(game.RoomCentre(openRooms));
         GameManager.Instance.StartPlay();
-        game.WaitUntil(() => game.Enemies.Count(enemy => enemy.IsSameRoom) >= 4 || game.Enemies.Exists(IsCharging), seconds: 60);
+        game.WaitUntil(() => game.Enemies.Count(enemy => enemy.IsSameRoom) >= 6 || DataMgr.enemyKillCount >= 12, seconds: 60);
         game.WaitUntil(() => BulletManager.Instance.bullets.Count > 0);
         game.Frames(4);
 
         Screenshots.Take($"wave-{name}");
         Assert.Empty(game.TextProblems());
     }
-
-    private static bool IsCharging(Enemy enemy) => enemy.EnemyRunState == EnemyRunState.Ram;
 }
