@@ -28,9 +28,6 @@ public static partial class GameScene
         camera.Add(new Camera { FieldOfView = 50 });
         camera.Add(new PlayerCamera { playerTran = player, pos = CameraOffset, angle = new Vector3(45, 0, 0) });
 
-        // At full strength the fog would hide the enemies that come from the far side.
-        world.Graphics.Fog.MaxDensity = 0.42f;
-
         // Fences are the player's own and must not pen him in; the mercenary is never in anyone's way.
         Physics.IgnoreCollisions(Layers.Player, Layers.Fence);
         foreach (int layer in (int[])[Layers.Player, Layers.Enemy, Layers.Fence]) Physics.IgnoreCollisions(Layers.Mercenary, layer);
