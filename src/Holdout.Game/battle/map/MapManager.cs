@@ -126,7 +126,7 @@ public sealed partial class MapManager : ComponentSingletonBase<MapManager>
 
     private static void AskForRating()
     {
-        UIManager.Instance.HidePanel(PanelType.UIFinishPanel);
+        UIManager.Instance.ClosePanel(PanelType.UIFinishPanel);
         Save.isAppReviewed = true;
         DataMgr.SavePlayerData();
         UIManager.Instance.ShowPanel(PanelType.UIHomePanel);

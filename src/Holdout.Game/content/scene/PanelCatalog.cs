@@ -9,9 +9,9 @@ public static class PanelCatalog
     [
         Panel<UIHomePanel>(UI),
 
-        Panel<UIFailPanel>(Dialog),
-        Panel<UIFinishPanel>(Dialog),
-        Panel<UINotenoughPanel>(Dialog),
+        Panel<UIFailPanel>(Dialog, fades: true),
+        Panel<UIFinishPanel>(Dialog, fades: true),
+        Panel<UINotenoughPanel>(Dialog, fades: true),
 
         Panel<UIBackpackPanel>(UI),
 
@@ -19,15 +19,15 @@ public static class PanelCatalog
         Panel<UIGuardPanel>(UI),
         Panel<UIWeaponSelectPanel>(Dialog),
         Panel<UIGetTreasurePanel>(UI),
-        Panel<UITreasurePanel>(Dialog),
+        Panel<UITreasurePanel>(Dialog, fades: true),
         Panel<UIWeaponTryPanel>(UI),
 
-        Panel<UISettingPanel>(Dialog),
-        Panel<UIConfirmDelete>(Dialog),
-        Panel<UIWarning>(Dialog),
-        Panel<UIRate>(Dialog),
-        Panel<UIFeedback>(Dialog),
-        Panel<UINoNetWork>(Dialog),
+        Panel<UISettingPanel>(Dialog, fades: true),
+        Panel<UIConfirmDelete>(Dialog, fades: true),
+        Panel<UIWarning>(Dialog, fades: true),
+        Panel<UIRate>(Dialog, fades: true),
+        Panel<UIFeedback>(Dialog, fades: true),
+        Panel<UINoNetWork>(Dialog, fades: true),
 
         Panel<UIMainPanel>(UI),
 

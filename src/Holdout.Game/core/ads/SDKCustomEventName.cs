@@ -16,6 +16,7 @@ public static class SDKCustomEventName
     public const string GuardUnlock = "GuardUnlock";
     public const string GuardUpgrade = "GuardUpgrade";
     public const string FlyGift = "FlyGift";
+    public const string BuildFence = "BuildFence";
     public const string BoxGift = "BoxGift";
     public const string GetGem = "GetGem";
     public const string Merc = "Merc";

@@ -14,6 +14,9 @@ public abstract class BasePanel : UIComponent
     /// <summary>Set when <see cref="HideAction"/> has been handed to another panel, which runs it instead.</summary>
     public bool isPassHideAction;
 
+    /// <summary>On the screen and not on its way out. An action that follows a button's pulse may find that it no longer is.</summary>
+    public bool IsOnShow => Node.ActiveSelf && !isClosing;
+
     /// <summary>A panel with its layout, filling whatever it is put under; not yet in the scene.</summary>
     public static T Create<T>(bool fades = false) where T : BasePanel, new()
     {
@@ -55,6 +58,9 @@ public abstract class BasePanel : UIComponent
     {
         if (!isClosing) UIManager.Instance.HidePanel(panelType);
     }
+
+    /// <summary>Hides this very panel and takes it off the stack.</summary>
+    public void CloseSelf() => UIManager.Instance.ClosePanel(panelType);
 
     /// <summary>Called when the panel above this one has been hidden.</summary>
     public virtual void Resume()

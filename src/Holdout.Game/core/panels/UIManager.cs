@@ -53,7 +53,7 @@ public sealed partial class UIManager : Component
         panelStack.Clear();
         foreach (BasePanel entry in others) panelStack.Push(entry);
         if (panelStack.TryPeek(out BasePanel? top)) curPanelType = top.panelType;
-        if (panel.Node.ActiveSelf && !panel.isClosing) panel.Hide();
+        if (panel.IsOnShow) panel.Hide();
     }
 
     /// <summary>Hides every panel, shown or not, and leaves the stack as it is.</summary>

@@ -6,16 +6,32 @@ public static partial class DataMgr
     private const string UnreadableSuffix = ".unreadable-";
     private const int DigestCharactersInName = 8;
 
+    /// <summary>The account has been deleted: the record in memory only sees the run out, and must not reach the disk again.</summary>
+    private static bool isErased;
+
     /// <summary>Loads the save, else its backup, else starts a new record; then migrates it.</summary>
     public static void LoadPlayerData()
     {
         Log.Info("LoadPlayerData");
+        isErased = false;
         playerData = ReadUserData<PlayerData>(DataPath.PlayerDataFilePath) ?? new PlayerData();
         UpgradeData();
     }
 
     /// <summary>Writes the record. A failure is logged and play goes on.</summary>
-    public static void SavePlayerData() => SaveUserData(DataPath.PlayerDataFilePath, playerData, checkBak: true);
+    public static void SavePlayerData()
+    {
+        if (!isErased) SaveUserData(DataPath.PlayerDataFilePath, playerData, checkBak: true);
+    }
+
+    /// <summary>Replaces the save and its backup with a new record that remembers only the deletion. The game must quit next.</summary>
+    public static void EraseAccount()
+    {
+        isErased = true;
+        var blank = new PlayerData { isDeletedAccount = true };
+        SaveUserData(DataPath.PlayerDataFilePath + BackupSuffix, blank, checkBak: false);
+        SaveUserData(DataPath.PlayerDataFilePath, blank, checkBak: false);
+    }
 
     /// <summary>Reads a file and refreshes its backup from it, or reads the backup when the file is no good.</summary>
     public static T? ReadUserData<T>(string path) where T : class

@@ -22,6 +22,6 @@ public abstract class PadPopup : BasePanel
     {
         pop?.Kill();
         pop = Frame.Window.TweenScale(IsShow ? 1 : 0, PopSeconds);
-        if (!IsShow) pop.OnComplete(() => UIManager.Instance.ClosePanel(panelType));
+        if (!IsShow) pop.OnComplete(CloseSelf);
     }
 }

@@ -1,17 +1,74 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UIFencePanel : BasePanel
+/// <summary>Sells the row of fences that belongs to the pad on which the player stands, for diamonds or for a video.</summary>
+public sealed class UIFencePanel : PadPopup
 {
+    private const int RowPrice = 10;
+    private const int FencesPictured = 5;
+
     public static UIFencePanel Instance = null!;
 
-    public int id;
+    public PriceButton Diabuild = null!, ADbuild = null!;
+    public Button Nobuild = null!;
+
+    private Text explanation = null!;
+    private FenceTri? pad;
+    private (bool HasGaps, bool IsAffordable)? shown;
+
+    /// <summary>The number of the pad that opened the popup.</summary>
+    public int id
+    {
+        get;
+        set => pad = FenceTri.WithId(field = value);
+    }
+
+    private bool HasGaps => pad is { IsDestroyed: false, IsRowStanding: false };
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        Nobuild.OnPress(CloseSelf);
+        Diabuild.OnTap(() => Diabuild.PulseOrRefuse(HasGaps && Purse.HasDiamonds(RowPrice), BuildForDiamonds));
+        ADbuild.OnTap(() => ADbuild.PulseOrRefuse(HasGaps, BuildForVideo));
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        AdSdkController.Instance.ShowNativeAd();
+    }
+
+    public void SetId(int Id) => id = Id;
+
+    // The pad is open during a wave too, when the row can fall while the player looks on.
+    protected override void OnLateFrame()
+    {
+        var now = (HasGaps, IsAffordable: Purse.HasDiamonds(RowPrice));
+        if (now == shown) return;
+        shown = now;
+        Diabuild.ShowDiamonds(RowPrice, now.IsAffordable);
+        ADbuild.ShowVideo();
+        if (!now.HasGaps) Diabuild.Tone = ADbuild.Tone = Tone.Disabled;
+        explanation.Value = now.HasGaps ? "A row of fences holds the raiders up." : "The row is standing.";
+    }
+
+    protected override void BuildLayout(RectNode root) => root.With(
+        Frame = Sheet("Fences",
+            Well(Row([.. Enumerable.Range(0, FencesPictured).Select(_ => Icon(Icons.Fence, 160))]).Gap(-14), explanation = Label()).Gap(8),
+            Row(Diabuild = Price("Build").Grow(), ADbuild = Price("Build").Grow())).WithClose(out Nobuild));
+
+    private void BuildForDiamonds()
+    {
+        if (!HasGaps || !Purse.TryPay(diamonds: RowPrice)) return;
+        pad!.BuildRow();
+        DataMgr.SavePlayerData();
+    }
+
+    private void BuildForVideo()
+    {
+        if (HasGaps) RewardedVideo.Show(SDKCustomEventName.BuildFence, pad!.BuildRow);
+    }
 }

@@ -1,17 +1,42 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UIGuardPanel : BasePanel
+/// <summary>The choice of a turret for the empty slot on whose pad the player stands.</summary>
+public sealed class UIGuardPanel : PadPopup
 {
     public static UIGuardPanel Instance = null!;
 
+    public readonly List<BuildItem> Items = [.. GuardConfig.list.Keys.Select(BuildItem.Create)];
     public Guard guard = null!;
+    public Button Close = null!;
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        Close.OnPress(CloseSelf);
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        UpdateMes();
+        AdSdkController.Instance.ShowInsertAd();
+    }
+
+    public void UpdateMes()
+    {
+        foreach (BuildItem item in Items) item.UpdateMes(Icons.Turret(item.ID));
+    }
+
+    public void SetGuard(Guard g) => guard = g;
+
+    public Guard getGuard() => guard;
+
+    protected override void BuildLayout(RectNode root)
+    {
+        root.With(Frame = Sheet("Build a turret", Row([.. Items]).Gap(8)).WithClose(out Close));
+        Frame.Window.Pad(new Insets(34, 120, 34, 56));
+    }
 }

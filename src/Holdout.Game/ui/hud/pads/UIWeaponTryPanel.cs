@@ -1,19 +1,77 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UIWeaponTryPanel : BasePanel
+/// <summary>Sells the gun on a pedestal for diamonds, or lends it for one level after a video.</summary>
+public sealed class UIWeaponTryPanel : PadPopup
 {
     public static UIWeaponTryPanel Instance = null!;
 
-    public void ShowBtnAni(bool IsShow) { }
+    public StatRow Attack = null!, Rate = null!;
+    public PriceButton Unlock = null!, Try = null!;
+    public int WeaponId = 1;
+    public WeaponTryEnv Env = null!;
 
-    public void UpdateMes(int id, WeaponTryEnv env) { }
+    private Image gun = null!;
+
+    public Text GunName => Frame.Title;
+
+    private WeaponInfo Owned => Save.WeaponInfos[WeaponId - 1];
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        GameManager.Instance.BalanceChanged += () => WeaponSale.ShowPrice(Unlock, WeaponId);
+        Unlock.OnPress(Buy);
+        Try.OnPress(() =>
+        {
+            if (!Owned.IsUnLock) RewardedVideo.Show(SDKCustomEventName.TryUseWeapon, Lend);
+        });
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        AdSdkController.Instance.ShowNativeAd();
+    }
+
+    /// <summary>Shows the figures of the gun's next level, or of its last.</summary>
+    public void UpdateMes(int id, WeaponTryEnv tryEnv)
+    {
+        (WeaponId, Env) = (id, tryEnv);
+        int key = PlayerStats.UpgradeKey(id, Owned.WeaponLv);
+        Class_WeaponUpgradeConfig figures = WeaponUpgradeConfig.list[WeaponUpgradeConfig.list.ContainsKey(key + 1) ? key + 1 : key];
+        Attack.Show(figures.Attack);
+        Rate.Show(Math.Round(1 / figures.FireCD, 1));
+        (gun.Sprite, GunName.Value) = (Icons.Weapon(id), WeaponConfig.list[id].Name);
+        WeaponSale.ShowPrice(Unlock, id);
+    }
+
+    protected override void BuildLayout(RectNode root) => root.With(
+        Frame = Sheet("",
+            Row(
+                Showcase(gun = Icon(Icons.Weapon(WeaponId), 230)),
+                Column(Attack = Stat(Icons.Attack, "Attack"), Rate = Stat(Icons.AttackRate, "Shots a second")).Grow()).Gap(40),
+            Row(Unlock = Price("Unlock").Grow(), Try = Price("For one level").ShowVideo("Try").Grow())));
+
+    private void Buy()
+    {
+        if (WeaponSale.TryUnlock(WeaponId, panelType)) HandOver();
+    }
+
+    private void Lend()
+    {
+        (DataMgr.IsTryWeapon, DataMgr.TryWeaponID) = (true, WeaponId);
+        HandOver();
+    }
+
+    private void HandOver()
+    {
+        PlayerController.Instance.ChangeWeapon(WeaponId);
+        Env.Node.SetActive(false);
+        MapManager.Instance.SetTryWeapon();
+        UIHomePanel.Instance.ShowBtn(true);
+        CloseSelf();
+    }
 }

@@ -1,19 +1,93 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UINotenoughPanel : BasePanel
+/// <summary>Meets a purchase that lacks diamonds with two ways to get more: a video, ten times a day, or the shop.</summary>
+public sealed class UINotenoughPanel : BasePanel
 {
+    private const int DiamondsPerVideo = 100;
+    private const int VideosPerDay = 10;
+
     public static UINotenoughPanel Instance = null!;
 
+    public Button GetAD = null!, More = null!, VipMore = null!, No = null!, Close = null!;
+
+    /// <summary>The content with the video offer, and the content without it.</summary>
+    public RectNode Obj = null!, VipObj = null!;
+
+    /// <summary>The opener's popups, which close on the way to the shop.</summary>
     public PanelType[] NeedToClosePanel = [];
 
-    public void SetNeedToCloseUI(PanelType[] panel) => NeedToClosePanel = panel;
+    private Text videosLeft = null!;
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        GetAD.OnTap(Btn_Get);
+        More.OnTap(Btn_More);
+        VipMore.OnTap(Btn_VipMore);
+        No.OnPress(CloseSelf);
+        Close.OnPress(CloseSelf);
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        AdSdkController.Instance.ShowNativeAd();
+        if (Save.LastADGetGemsDay != GameClock.DayOfMonth) (Save.LastADGetGemsDay, Save.GetGemsTimeAD) = (GameClock.DayOfMonth, 0);
+        bool offersVideo = !Save.isVip && Save.GetGemsTimeAD < VideosPerDay;
+        Obj.SetShown(offersVideo);
+        VipObj.SetShown(!offersVideo);
+        videosLeft.Value = $"{VideosPerDay - Save.GetGemsTimeAD} left today";
+    }
+
+    public void SetNeedToCloseUI(PanelType[] panel) => NeedToClosePanel = panel;
+
+    public void Btn_Get() => GetAD.Pulse(() => RewardedVideo.Show(SDKCustomEventName.GetGem, GrantDiamonds));
+
+    public void Btn_More() => More.Pulse(LeaveForShop);
+
+    public void Btn_VipMore() => VipMore.Pulse(LeaveForShop);
+
+    protected override void BuildLayout(RectNode root) => root.With(
+        Popup("Need diamonds?", onClose: out Close,
+            Showcase(Icon(ResultArt.Diamonds, 320), Palette.Pink),
+            Label("You don't have enough diamonds."),
+            Obj = Column(
+                Well(Row(
+                    Icon(Icons.Diamond, 110),
+                    Column(Title(Formats.Signed(DiamondsPerVideo)), videosLeft = Note()).Gap(0).Align(Anchor.Left).Grow(),
+                    GetAD = Price().ShowVideo().Sized(340, ButtonHeight))),
+                More = ShopButton()).Gap(28),
+            VipObj = Column(VipMore = ShopButton()),
+            No = Button("No, thanks", Tone.Plain).Sized(380, 110)).WithRibbon(Tone.Diamond));
+
+    private static ThemedButton ShopButton() => Button("Go to the shop", Tone.Go, Icons.Shop).Sized(600, ButtonHeight);
+
+    private void GrantDiamonds()
+    {
+        Save.DiomandNum += DiamondsPerVideo;
+        Save.GetGemsTimeAD++;
+        GameManager.Instance.DiomandChange();
+        CloseSelf();
+        DataMgr.SavePlayerData();
+    }
+
+    // The shop has no way out during a wave, so a lost one is given up first and a running one keeps the player.
+    private void LeaveForShop()
+    {
+        if (!IsOnShow) return;
+        CloseSelf();
+        if (UIManager.Instance.panelDict[PanelType.UIFailPanel] is UIFailPanel { IsOnShow: true } loss) loss.Decline(OpenShop);
+        else if (!GameManager.Instance.IsWaveRunning) OpenShop();
+    }
+
+    private void OpenShop()
+    {
+        foreach (PanelType popup in NeedToClosePanel) UIManager.Instance.ClosePanel(popup);
+        JoyMove.Instance.BlockJoyStick(true);
+        MapManager.Instance.IsBuildFence = false;
+        UIMainPanel.Instance.OpenShop();
+    }
 }

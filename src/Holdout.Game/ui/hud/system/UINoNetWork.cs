@@ -1,15 +1,26 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UINoNetWork : BasePanel
+/// <summary>Stays up until the network is back; closing then runs the action that it was opened with.</summary>
+public sealed class UINoNetWork : BasePanel
 {
-    public static UINoNetWork Instance = null!;
+    public Button Retry = null!;
+
+    public Action? callBack => HideAction;
 
     public override void Init()
     {
         base.Init();
-        Instance = this;
+        Retry.OnPress(() =>
+        {
+            if (UIManager.Instance.CheckNetWork()) CloseSelf();
+        });
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    protected override void BuildLayout(RectNode root) => root.With(
+        Popup("No connection",
+            Showcase(Icon(Icons.NoSignal, 240), Palette.Rim),
+            Prose("Check your network and try again."),
+            Retry = Button("Retry", Tone.Go, Icons.Again)).WithRibbon(Tone.Danger));
 }

@@ -1,15 +1,50 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UISettingPanel : BasePanel
+/// <summary>The switches for sound and music, and the way to the account's deletion.</summary>
+public sealed class UISettingPanel : BasePanel
 {
-    public static UISettingPanel Instance = null!;
+    public Toggle toggleSound = null!, toggleMusic = null!;
+    public Button Btn_Close = null!;
+    public UISettingADID Account = null!;
 
     public override void Init()
     {
         base.Init();
-        Instance = this;
+        Btn_Close.OnPress(CloseSelf);
+        toggleSound.Changed += isOn =>
+        {
+            AudioMgr.This.isSoundMute = Save.isSoundMute = !isOn;
+            DataMgr.SavePlayerData();
+        };
+        toggleMusic.Changed += isOn =>
+        {
+            AudioMgr.This.isBGMMute = Save.isBGMMute = !isOn;
+            DataMgr.SavePlayerData();
+        };
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        (toggleSound.IsOn, toggleMusic.IsOn) = (!Save.isSoundMute, !Save.isBGMMute);
+        Account.Refresh();
+        AdSdkController.Instance.ShowNativeAd();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        GameManager.Instance.GameResume();
+    }
+
+    protected override void BuildLayout(RectNode root) => root.With(
+        Popup("Settings", onClose: out Btn_Close,
+            Setting(Icons.Sound, "Sound", toggleSound = Switch(on: true)),
+            Setting(Icons.Music, "Music", toggleMusic = Switch(on: true)),
+            Account = UISettingADID.Create()).WithRibbon(Tone.Video));
+
+    private static RectNode Setting(Sprite icon, string name, Toggle toggle) =>
+        Well(Row(Icon(icon, 96), Label(name, Theme.ButtonType), Spacer(), toggle));
 }

@@ -1,15 +1,23 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UIWarning : BasePanel
+/// <summary>Asks whether the account is really to be deleted.</summary>
+public sealed class UIWarning : BasePanel
 {
-    public static UIWarning Instance = null!;
+    public Button btnyes = null!, btnno = null!;
 
     public override void Init()
     {
         base.Init();
-        Instance = this;
+        btnyes.OnTap(() => UIManager.Instance.ShowPanel(PanelType.UIConfirmDelete));
+        btnno.OnTap(CloseSelf);
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    protected override void BuildLayout(RectNode root) => root.With(
+        Popup("Warning",
+            Showcase(Icon(Icons.Bin, 240), Palette.Red),
+            Label("Delete your account?", Theme.ButtonType),
+            Prose("Every level, weapon, turret, coin and diamond will be lost. This cannot be undone.", color: Palette.Mist),
+            Row(btnyes = Button("Delete", Tone.Danger).Grow(), btnno = Button("Keep it").Grow())).WithRibbon(Tone.Danger));
 }

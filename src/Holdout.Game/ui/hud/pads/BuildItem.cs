@@ -1,0 +1,87 @@
+using static Holdout.Game.Kit;
+
+namespace Holdout.Game;
+
+/// <summary>One turret kind in the build popup: how many may still be built, or how many fragments it takes to craft the first.</summary>
+public sealed class BuildItem : UIComponent
+{
+    private const float Width = 184, InnerWidth = 160, StatusHeight = 52;
+
+    public readonly Text Name = Label().Sized(InnerWidth, 52), Loading = Label();
+    public readonly Image Icon = Icon(null, InnerWidth), Fragments_Icon = Icon(Icons.Fragment, 58);
+    public readonly ProgressBar Fragments = Bar(Tone.Coin, InnerWidth - 16, StatusHeight - 6);
+    public readonly ThemedButton Select = Button("").Sized(InnerWidth, 100);
+
+    private RectNode builtCount = null!;
+
+    /// <summary>The turret kind.</summary>
+    public int ID { get; private init; }
+
+    /// <summary>A press is accepted.</summary>
+    public bool ISBuild { get; private set; }
+
+    /// <summary>An accepted press first crafts the kind from fragments.</summary>
+    public bool isSynthetic { get; private set; }
+
+    private GuardBatteryInfo Kind => Save.GuardBatteryInfos[ID - 1];
+
+    private int CraftingCost => (int)RowAt(1).UpgradeCost;
+
+    public static BuildItem Create(int kind) =>
+        Card(Theme.TurretRarity(kind)).Gap(10).Pad(new Insets(12, 20, 12, 26)).Sized(Width, 0).Add(new BuildItem { ID = kind }).Dress();
+
+    public void UpdateMes(Sprite Big)
+    {
+        (Icon.Sprite, Name.Value) = (Big, GuardConfig.list[ID].UIName);
+        bool isOwned = Kind.Level > 0;
+        builtCount.SetShown(isOwned);
+        Fragments.SetShown(!isOwned);
+        if (isOwned)
+        {
+            int limit = (int)RowAt(Kind.Level).Limit;
+            Loading.Value = Formats.Ratio(GetNowAll(), limit);
+            ISBuild = GetNowAll() < limit;
+        }
+        else
+        {
+            Fragments.Show(Kind.UpGradeNum, CraftingCost);
+            ISBuild = Kind.UpGradeNum >= CraftingCost;
+        }
+        isSynthetic = ISBuild && !isOwned;
+        (Select.Tone, Select.Caption.Value) = (ISBuild ? Tone.Go : Tone.Disabled, isOwned ? "Build" : "Craft");
+    }
+
+    /// <summary>The number of slots that carry this kind.</summary>
+    public int GetNowAll() => Save.GuardState.Count(slot => slot.BatteryId == ID);
+
+    public void Btn_Select()
+    {
+        Guard slot = UIGuardPanel.Instance.guard;
+        Select.PulseOrRefuse(ISBuild, () => BuildOn(slot));
+    }
+
+    private BuildItem Dress()
+    {
+        Select.OnTap(Btn_Select).Content.Fill(new Insets(12, 4, 12, 4 + Theme.ButtonLip));
+        Select.Caption.FontSize = Theme.BodyType;
+        builtCount = Pill(Icon(Icons.Hammer, 42), Loading).Pad(0).Gap(6).Sized(InnerWidth, StatusHeight);
+        Fragments.At(Anchor.Right).With(Fragments_Icon.Over(Anchor.Left, 6));
+        Fragments.Caption.Fill(new Insets(34, -6, 8, -6));
+        return this.With(Name, Icon, Group(InnerWidth, StatusHeight, builtCount, Fragments), Select);
+    }
+
+    private Class_GuardUpgradeConfig RowAt(int level) => GuardUpgradeConfig.list[PlayerStats.UpgradeKey(ID, level)];
+
+    private void BuildOn(Guard slot)
+    {
+        // Another tile's press may have come first.
+        if (slot.info.GuardState) return;
+        if (isSynthetic) (Kind.Level, Kind.UpGradeNum) = (1, Kind.UpGradeNum - CraftingCost);
+        foreach (GuardInfo record in Save.GuardState.Where(record => record.Id == slot.id)) (record.GuardState, record.BatteryId) = (true, ID);
+        UIGuardPanel.Instance.CloseSelf();
+        slot.Setdata(slot.id);
+        slot.SetGuardObj();
+        UIMainPanel.Instance.ShowTowerTip();
+        DataMgr.SavePlayerData();
+    }
+}
