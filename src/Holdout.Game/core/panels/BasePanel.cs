@@ -17,6 +17,9 @@ public abstract class BasePanel : UIComponent
     /// <summary>On the screen and not on its way out. An action that follows a button's pulse may find that it no longer is.</summary>
     public bool IsOnShow => Node.ActiveSelf && !isClosing;
 
+    /// <summary>The game cannot go on until this panel has been answered, so a close that does not name it passes it by.</summary>
+    public virtual bool NeedsAnswer => false;
+
     /// <summary>A panel with its layout, filling whatever it is put under; not yet in the scene.</summary>
     public static T Create<T>(bool fades = false) where T : BasePanel, new()
     {
@@ -43,7 +46,9 @@ public abstract class BasePanel : UIComponent
     public virtual void Hide()
     {
         UIManager.Instance.SetGraphicRaycasterState(false);
-        if (panelTween is not null)
+
+        // A panel that is hidden already has nothing to fade, and must not turn away the next call to show it.
+        if (panelTween is not null && Node.ActiveSelf)
         {
             panelTween.HideUITween(FinishClosing);
             return;

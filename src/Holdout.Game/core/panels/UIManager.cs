@@ -38,7 +38,13 @@ public sealed partial class UIManager : Component
     /// <summary>Pops and hides the top panel, whatever <paramref name="panelType"/> says, unless it is in transition.</summary>
     public void HidePanel(PanelType panelType)
     {
-        if (!panelStack.TryPeek(out BasePanel? top) || IsInTransition(top)) return;
+        if (!panelStack.TryPeek(out BasePanel? top)) return;
+        if (top.NeedsAnswer)
+        {
+            ClosePanel(panelType);
+            return;
+        }
+        if (IsInTransition(top)) return;
         panelStack.Pop().Hide();
         if (!panelStack.TryPeek(out BasePanel? uncovered)) return;
         uncovered.Resume();
@@ -56,10 +62,10 @@ public sealed partial class UIManager : Component
         if (panel.IsOnShow) panel.Hide();
     }
 
-    /// <summary>Hides every panel, shown or not, and leaves the stack as it is.</summary>
+    /// <summary>Hides every panel, shown or not, but those that need an answer, and leaves the stack as it is.</summary>
     public void CloseAllUI()
     {
-        foreach (BasePanel panel in panelDict.Values) panel.Hide();
+        foreach (BasePanel panel in panelDict.Values.Where(panel => !panel.NeedsAnswer)) panel.Hide();
     }
 
     public void SetPassHideAction(PanelType panelType, PanelType nextPanelType) =>

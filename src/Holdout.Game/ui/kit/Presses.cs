@@ -15,6 +15,12 @@ public static class Presses
 
     public static void Pulse(this Button button, Action action) => ButtonAnimation.Instance.ButtonPress(button, action);
 
+    public static void PulseOrRefuse(this Button button, bool accepts, Action action)
+    {
+        if (accepts) button.Pulse(action);
+        else button.Refuse();
+    }
+
     /// <summary>Shakes the button to say no.</summary>
     public static void Refuse(this Button button, Action? then = null) => ButtonAnimation.Instance.ButtonShake(button, then);
 }

@@ -13,10 +13,7 @@ public sealed class UITreasurePanel : BasePanel
     public ItemTile Coin = null!, Extra = null!;
 
     /// <summary>The prize, and the view of the box that comes before it.</summary>
-    public PopupFrame UI = null!;
-    public RectNode RawImeage = null!;
-
-    private Image stageView = null!;
+    public PopupFrame UI = null!, RawImeage = null!;
 
     public override void Init()
     {
@@ -58,7 +55,7 @@ public sealed class UITreasurePanel : BasePanel
     }
 
     protected override void BuildLayout(RectNode root) => root.With(
-        RawImeage = Layer(Backdrop(), Rays(1200), stageView = Picture(null, 1000, 1000)),
+        RawImeage = Popup("Treasure!", PlayerShowPlace.View(800, 720)),
         UI = Popup("Treasure!",
             Showcase(Icon(Icons.Chest, 260)),
             Well(Row(Coin = Tile(size: TileSize), Extra = Tile(size: TileSize)).Gap(50)),

@@ -10,6 +10,8 @@ public sealed class UIFinishPanel : BasePanel
     public Text WorldNum = null!, KillNum = null!, CoinNum = null!, DioNum = null!;
     public Button NextWorld = null!;
 
+    public override bool NeedsAnswer => true;
+
     public override void Init()
     {
         base.Init();

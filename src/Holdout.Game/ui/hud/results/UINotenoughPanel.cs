@@ -86,8 +86,9 @@ public sealed class UINotenoughPanel : BasePanel
     private void OpenShop()
     {
         foreach (PanelType popup in NeedToClosePanel) UIManager.Instance.ClosePanel(popup);
-        JoyMove.Instance.BlockJoyStick(true);
+        PlayerController.Instance.JoyMove.BlockJoyStick(true);
         MapManager.Instance.IsBuildFence = false;
         UIMainPanel.Instance.OpenShop();
+        UIShopPanel.Instance.SetContent();
     }
 }

@@ -1,0 +1,102 @@
+namespace Holdout.Game;
+
+// The one upgrade that a loss suggests.
+public sealed partial class UIFailPanel
+{
+    private const int FirstFreeLevel = 4;
+    private const int FreeUpgradesPerDay = 10;
+    private const int FreeCooldownSeconds = 60;
+
+    /// <summary>The stat on offer; none when it is a weapon.</summary>
+    private SuggestedStat? stat;
+
+    public Upmes Mes => stat?.Kind ?? Upmes.UpLockWeapon;
+
+    /// <summary>The place in the save's list of the weapon on offer.</summary>
+    public int NeedUnLockWeaponId { get; private set; }
+
+    public bool IsAd { get; private set; }
+    public bool IsGem { get; private set; }
+    public bool IsCoin => !IsAd && !IsGem;
+
+    private bool IsOffering => IsOnShow && offer.ActiveSelf;
+
+    /// <summary>Offers the first stat that can be raised at this level, or else a weapon, or else nothing.</summary>
+    public void CheckUpMes()
+    {
+        stat = Array.Find(SuggestedStat.All, candidate => candidate.IsOnSale);
+        sold.Hidden();
+        offer.SetShown(stat is not null || GetNeedUnlockWeapon());
+        if (stat is not null) ShowStat(stat);
+        else if (offer.ActiveSelf) UnlockWeaponMes();
+    }
+
+    /// <summary>Picks the best weapon that is still locked and on sale at this level.</summary>
+    public bool GetNeedUnlockWeapon()
+    {
+        NeedUnLockWeaponId = Save.WeaponInfos.FindLastIndex(weapon => !weapon.IsUnLock && WeaponConfig.list[weapon.Id].UnlockLv <= Save.Level);
+        return NeedUnLockWeaponId >= 0;
+    }
+
+    public void UnlockWeaponMes()
+    {
+        int id = Save.WeaponInfos[NeedUnLockWeaponId].Id;
+        (Icon.Sprite, IconMes.Value, MesLv.Value) = (Icons.Weapon(id), WeaponConfig.list[id].Name, "UnLock");
+        (IsGem, IsAd, FailUse.Heading.Value) = (true, false, "Unlock");
+        WeaponSale.ShowPrice(FailUse, id);
+    }
+
+    public void Btn_FailUse() => FailUse.PulseOrRefuse(stat is null || !IsCoin || Purse.HasCoins(stat.Price), () =>
+    {
+        if (!IsOffering) return;
+        if (stat is null) UnlockUse();
+        else Buy(stat);
+    });
+
+    public void UnlockUse()
+    {
+        if (WeaponSale.TryUnlock(Save.WeaponInfos[NeedUnLockWeaponId].Id)) CloseSale();
+    }
+
+    private void ShowStat(SuggestedStat offered)
+    {
+        (Icon.Sprite, IconMes.Value, MesLv.Value) = (offered.Icon, offered.Name, $"Level {offered.Level()}");
+        FailUse.Heading.Value = "Upgrade";
+        bool isShort = !Purse.HasCoins(offered.Price);
+        IsGem = isShort && Save.isVip;
+        IsAd = isShort && !Save.isVip && Save.Level >= FirstFreeLevel && Save.UpgradeADTime < FreeUpgradesPerDay;
+        int diamonds = Purse.DiamondsInPlaceOf(offered.Price);
+        if (IsGem) FailUse.ShowDiamonds(diamonds, Purse.HasDiamonds(diamonds));
+        else if (IsCoin) FailUse.ShowCoins(offered.Price, affordable: !isShort);
+        else if (Save.AdNum > 0) FailUse.ShowTickets();
+        else FailUse.ShowFree();
+    }
+
+    private void Buy(SuggestedStat offered)
+    {
+        if (IsAd)
+        {
+            RewardedVideo.Skip(offered.Placement, () =>
+            {
+                if (offered.Kind is Upmes.UpgradeHp or Upmes.UpgradeSpeed) Save.UpgradeADTime++;
+                (Save.OpenUpgradeTime, Save.CanUpgradeTime) = (true, GameClock.Now + FreeCooldownSeconds);
+                offered.Raise();
+                CloseSale();
+            });
+        }
+        else if (IsGem ? Purse.TryPayOrAsk(Purse.DiamondsInPlaceOf(offered.Price)) : Purse.TryPay(offered.Price))
+        {
+            offered.Raise();
+            CloseSale();
+        }
+    }
+
+    // A receipt of the same size takes the offer's place, so that the other buttons do not jump under the pointer.
+    private void CloseSale()
+    {
+        offer.Hidden();
+        sold.SetShown(true);
+        receipt.Value = IconMes.Value + (stat is null ? " unlocked!" : " upgraded!");
+        DataMgr.SavePlayerData();
+    }
+}
