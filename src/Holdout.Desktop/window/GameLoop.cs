@@ -3,6 +3,9 @@ namespace Holdout.Desktop;
 /// <summary>Runs a world in a window: input in, frames stepped, picture out.</summary>
 public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
 {
+    /// <summary>What the log says once the first picture is on the screen.</summary>
+    public const string FirstPictureNote = "The first picture is up.";
+
     // Pictures that each take this many frames, this many times in a row, are too choppy to play by.
     private const int ChoppyFrames = 3;
     private const int ChoppyPicturesBorne = 120;
@@ -10,6 +13,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
     private readonly WindowInput input = new(window, world.Input);
     private bool focused = true;
     private bool minimised;
+    private bool hasDrawn;
     private int choppyPictures;
 
     /// <summary>Raised when the window is minimised (true) or brought back (false).</summary>
@@ -45,6 +49,8 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
 
         for (int i = 0; i < frames; i++) world.Step();
         window.Present(renderer, world);
+        if (!hasDrawn) Log.Info(FirstPictureNote);
+        hasDrawn = true;
         TradeEdgesForSpeed(frames);
     }
 

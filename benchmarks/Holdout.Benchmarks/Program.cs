@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Holdout.Benchmarks;
+
+/// <summary>Measurements and trials that are too slow or too noisy for the tests. Results go to standard output, progress does not.</summary>
+internal static class Program
+{
+    private const string Usage = """
+        Holdout.Benchmarks           measures speed and memory
+        Holdout.Benchmarks kill N    kills the game N times while it saves, and checks what each next start finds
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        return arguments switch
+        {
+            [] => Figures.Measure(),
+            ["kill", string times] when int.TryParse(times, out int count) => KillTrial.Run(count),
+            [EagerSaver.Verb, string folder] => EagerSaver.Run(folder),
+            _ => Refuse(),
+        };
+    }
+
+    private static int Refuse()
+    {
+        Console.Error.WriteLine(Usage);
+        return 2;
+    }
+}

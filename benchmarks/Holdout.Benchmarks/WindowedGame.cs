@@ -1,0 +1,38 @@
+namespace Holdout.Benchmarks;
+
+/// <summary>The game in its window, put together as the program does it, but with a fixed seed and with the caller setting the pace.</summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private readonly GameWindow window = new();
+    private readonly Renderer renderer = new();
+    private readonly SoundDevice sound = new();
+
+    public WindowedGame(string dataFolder)
+    {
+        World = GameScene.Boot(new Platform(dataFolder) { Audio = sound.Output });
+        Loop = new GameLoop(window, renderer, World);
+    }
+
+    public World World { get; }
+    public GameLoop Loop { get; }
+
+    public string Description => $"{window.Letterbox.Size.Width} x {window.Letterbox.Size.Height}, {window.DeviceName}";
+
+    /// <summary>One frame with its picture.</summary>
+    public void Tick() => Loop.Tick();
+
+    /// <summary>Leaves the last picture in artifacts/screens, to show what was measured.</summary>
+    public void KeepPicture(string name)
+    {
+        using SkiaSharp.SKBitmap picture = renderer.Read();
+        Snapshot.Save(picture, Path.GetFullPath($"../../../screens/{name}.png", AppContext.BaseDirectory));
+    }
+
+    public void Dispose()
+    {
+        World.Quit();
+        sound.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

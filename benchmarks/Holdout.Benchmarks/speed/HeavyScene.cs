@@ -1,0 +1,87 @@
+using System.Reflection;
+
+namespace Holdout.Benchmarks;
+
+/// <summary>
+/// Level 49 with every room open and its whole wave alive, chasing a player who runs from room to room while he, his mercenary and
+/// the turrets fire. To keep it so, the enemies have more health than can be shot away and the player is healed after every frame.
+/// </summary>
+internal sealed class HeavyScene
+{
+    private const int Level = 49;
+    private const double EndlessHealth = 1_000_000_000;
+    private const float ArrivalDistance = 0.3f;
+    private const int FramesBeforeSqueezing = 10;
+
+    private readonly Thumb thumb;
+    private readonly List<Vector3> lap = [];
+    private Action frame = () => { };
+    private int waypoint, framesOnTheWay;
+
+    /// <summary>Starts the wave in the current world, which was booted from <see cref="Prepare"/>'s save.</summary>
+    public HeavyScene()
+    {
+        thumb = new Thumb(() => frame());
+        Vector3[] centres = [.. MapManager.Instance._map.RoomList.Select(room => room.RoomCenentPoint.Position)];
+        for (int i = 0; i < centres.Length; i++) lap.AddRange(Floor.Route(centres[i], centres[(i + 1) % centres.Length]));
+        FieldInfo health = typeof(Class_EnemyConfig).GetField(nameof(Class_EnemyConfig.Hp))!;
+        foreach (Class_EnemyConfig row in EnemyConfig.list.Values) health.SetValue(row, EndlessHealth);
+        GameManager.Instance.StartPlay();
+    }
+
+    public static List<Enemy> Enemies => EnemyManager.Instance.enemyList;
+
+    private static PlayerController Player => PlayerController.Instance;
+
+    public static void Prepare(PlayerData save)
+    {
+        save.PutAtLevel(Level, Saves.AllRooms);
+        save.MakeStrong();
+        save.IsMerc = true;
+    }
+
+    /// <summary>Plays without pictures until the last enemy has come.</summary>
+    public void AwaitWholeWave()
+    {
+        while (Enemies.Count < MapManager.Instance.AllEnemy) Play(World.Current.Step);
+    }
+
+    /// <summary>Brings in further enemies like those that are there, one a frame.</summary>
+    public void Multiply(int factor)
+    {
+        for (int i = 0, wanted = Enemies.Count * factor; Enemies.Count < wanted; i++)
+        {
+            Rng.Pick(MapManager.Instance._enemyBorn).InitEnemy(Enemies[i].enemyInfo.EnemyId);
+            Play(World.Current.Step);
+        }
+    }
+
+    /// <summary>Measures a stretch of play, and fails if it was not the scene that it is meant to be.</summary>
+    public Samples Measure(string name, int frames, Action step)
+    {
+        var samples = new Samples();
+        var census = new Census();
+        for (int i = 0; i < frames; i++)
+        {
+            Play(() => samples.Take(step));
+            census.Count();
+        }
+        Console.Error.WriteLine($"{name}: {samples}\n  {census}");
+        if (!census.IsHeavy) throw new InvalidOperationException("The heavy scene has come to a halt.");
+        return samples;
+    }
+
+    /// <summary>Steers the player along his lap for one frame, which <paramref name="step"/> runs.</summary>
+    public void Play(Action step)
+    {
+        // The crowd can pen him in, and then nobody would move any more.
+        if (++framesOnTheWay > FramesBeforeSqueezing) Player.Node.Position = lap[waypoint];
+        while (Vector3.Distance(Player.Node.Position.WithY(0), lap[waypoint]) < ArrivalDistance)
+        {
+            (waypoint, framesOnTheWay) = ((waypoint + 1) % lap.Count, 0);
+        }
+        frame = step;
+        thumb.Push((lap[waypoint] - Player.Node.Position).WithY(0).Normalized());
+        Player.curHp = Player.maxHp;
+    }
+}
