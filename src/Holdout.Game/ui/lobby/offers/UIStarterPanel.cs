@@ -1,9 +1,17 @@
+using static Holdout.Game.OfferKit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UIStarterPanel : BasePanel
+/// <summary>Offers the starter pack, with its hero on the preview stage, for one video.</summary>
+public sealed class UIStarterPanel : PackPopup
 {
     public static UIStarterPanel Instance = null!;
+
+    public Button Gempro => GemPro;
+
+    protected override string AdType => Packs.StarterAdType;
+
+    public static string ToTimeFormat(long time) => Formats.Clock(time);
 
     public override void Init()
     {
@@ -11,5 +19,31 @@ public sealed partial class UIStarterPanel : BasePanel
         Instance = this;
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Hide()
+    {
+        base.Hide();
+
+        // The backpack opens this popup over its own view of the same hero.
+        if (!UIBackpackPanel.Instance.Node.ActiveSelf) PlayerShowPlace.Instance.Hide();
+    }
+
+    public override void UpdateMes()
+    {
+        ShowFigures(Packs.Starter.Coins, Packs.Starter.Gems, Packs.Starter.OriginalPrice);
+        Packs.ShowStarterSkin();
+    }
+
+    protected override void Grant()
+    {
+        Packs.GrantStarter();
+        UpdateMes();
+        Buy.Interactable = false;
+        Dismiss();
+    }
+
+    protected override void BuildLayout(RectNode root) => root.With(Frame("Starter Pack",
+        Display(ArtWidth, ArtHeight, OnPodium(ArtHeight, out _), Sticker("NEW", 150).At(Anchor.TopLeft, 24, -24)),
+        Packs.StarterTickets,
+        Perk(Icons.Skin(Packs.StarterSkinId), "A hero found nowhere else"),
+        Perk(Icons.Attack, $"+{Formats.Percent(Packs.StarterSkin.Attack)} attack with every gun")));
 }

@@ -1,15 +1,45 @@
+using static Holdout.Game.Kit;
+using static Holdout.Game.OfferKit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UIVipPanel : BasePanel
+/// <summary>Offers the VIP pack for four videos, and stays open afterwards to say that it is owned.</summary>
+public sealed class UIVipPanel : PackPopup
 {
     public static UIVipPanel Instance = null!;
+
+    public Text BuyText = null!;
+
+    protected override string AdType => Packs.VipAdType;
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        UpdateADTxt();
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void UpdateMes()
+    {
+        Checkout.SetShown(!Save.isVip);
+        BuyText.SetShown(Save.isVip);
+        ShowFigures(Packs.Vip.Coins, Packs.Vip.Gems, Packs.Vip.OriginalPrice);
+    }
+
+    protected override void Grant()
+    {
+        Packs.GrantVip();
+        UpdateMes();
+    }
+
+    protected override void BuildLayout(RectNode root)
+    {
+        PopupFrame frame = Frame("VIP Pack",
+            Display(ArtWidth, ArtHeight, PackArt.Vip).With(Sticker("VIP", 150).At(Anchor.TopLeft, 24, -24)),
+            Packs.VipTickets,
+            Perk(Icons.Weapon(Packs.VipWeaponId), "The rocket launcher, for VIPs only"),
+            Perk(Icons.Crown, "Short of coins? Upgrade for diamonds"));
+        frame.Window.With(BuyText = Title("You are a VIP!", Palette.Lemon).Sized(0, ButtonHeight));
+        root.With(frame.WithRibbon(Tone.Diamond));
+    }
 }

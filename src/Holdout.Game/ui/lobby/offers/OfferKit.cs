@@ -1,0 +1,40 @@
+using static Holdout.Game.Kit;
+
+namespace Holdout.Game;
+
+/// <summary>The parts that the shop's cards and the offers have in common.</summary>
+public static class OfferKit
+{
+    /// <summary>A picture in rays that are cut off at the edge of a sunken window.</summary>
+    public static RectNode Display(float width, float height, params IHasRect[] parts)
+    {
+        float reach = Math.Max(width, height);
+        RectNode light = Layer(Icon(Theme.Glow, reach * 1.1f).Tinted(Palette.Blue), Rays(reach * 1.25f, Palette.Ice.WithAlpha(0.6f)));
+        light.Fill(8).Add<RectMask>();
+        return Group(width, height, light).On(Theme.Well).With(parts);
+    }
+
+    public static RectNode Display(float width, float height, Sprite art) => Display(width, height, Icon(art, Math.Min(width, height) * 0.94f));
+
+    /// <summary>The hero of the preview stage, on a podium.</summary>
+    public static RectNode OnPodium(float size, out Image hero) => Group(size, size,
+        Picture(PackArt.Podium, size * 0.56f, size * 0.21f).At(Anchor.Bottom, 0, size * 0.03f),
+        hero = PlayerShowPlace.Picture(size));
+
+    /// <summary>The price that a pack used to be worth, struck out.</summary>
+    public static Text FormerPrice() => Label("", Theme.BodyType, Palette.Silver)
+        .With(Picture(Theme.Rounded).Tinted(Palette.Red).Across(Anchor.Center, 6, -2, sideMargin: -4).Tilted(7));
+
+    public static RectNode Worth(params IHasRect[] prices) => Column(Note("Worth"), Row(prices).Gap(14)).Gap(0);
+
+    /// <summary>A word on a starburst, stuck on a corner.</summary>
+    public static Image Sticker(string text, float size = 130) =>
+        Icon(Theme.Burst(Tone.Danger), size).With(Label(text, size * 0.26f).Fill(size * 0.14f)).Tilted(12);
+
+    public static RectNode Tiles(Reward[] items, float size = 170) => Row([.. items.Select(item => Tile(item.Id, item.Count, size))]);
+
+    /// <summary>A line of a list of what a pack holds.</summary>
+    public static RectNode Perk(Sprite icon, Text text) => Row(Icon(icon, 62), text.Align(Anchor.Left).Grow()).Gap(12);
+
+    public static RectNode Perk(Sprite icon, string text) => Perk(icon, Label(text));
+}
