@@ -93,7 +93,7 @@ public sealed partial class GameManager
         return true;
     }
 
-    private static void StartGiftWindow(bool first)
+    public static void StartGiftWindow(bool first)
     {
         Save.IsOneGift = first;
         if (first) (Save.GiftPayTime1, Save.GiftPayTime1End) = WindowFromNow(GiftWindowSeconds);

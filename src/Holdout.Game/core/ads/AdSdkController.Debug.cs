@@ -24,6 +24,12 @@ public sealed partial class AdSdkController
         DataMgr.DeletePlayerData();
     }
 
+    /// <summary>Claims the shop's free diamonds without their video.</summary>
+    public void TestGetReward() => ShowAdsEvent.ShowReward(SDKCustomEventName.FreeGetGems, SDKCustomEventName.FreeGetGems, isGranted =>
+    {
+        if (isGranted) UIShopPanel.Instance.BtnGemADGetReward();
+    });
+
 #if DEBUG
     protected override void OnWake()
     {
