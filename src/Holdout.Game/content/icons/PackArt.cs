@@ -6,8 +6,6 @@ namespace Holdout.Game;
 /// <summary>The pictures on the shop's cards and on the offers.</summary>
 public static class PackArt
 {
-    private const float StageWidth = 256;
-
     /// <summary>From the smallest diamond pack to the largest.</summary>
     public static IReadOnlyList<Sprite> DiamondPacks { get; } =
     [
@@ -46,15 +44,6 @@ public static class PackArt
     public static Sprite Supplies { get; } = Icons.Paint(p => Crate(p, Olive, ItemArt.Ticket));
 
     public static Sprite Items { get; } = Icons.Paint(p => Crate(p, Orange, ItemArt.Diamond));
-
-    /// <summary>The round stand of a hero on show.</summary>
-    public static Sprite Podium { get; } = Theme.Picture((int)StageWidth, 96, p =>
-    {
-        const float middle = StageWidth / 2;
-        p.Solid(Oval(middle, 56, 120, 34) + Box(8, 38, 240, 18, 0), Orange);
-        p.Solid(Oval(middle, 38, 120, 34), Gold);
-        p.Fade(Oval(middle, 37, 100, 25), Lemon, Cream);
-    });
 
     private static void Crate(Painter p, Color paint, Action<Painter> extra)
     {

@@ -16,20 +16,15 @@ public static class OfferKit
 
     public static RectNode Display(float width, float height, Sprite art) => Display(width, height, Icon(art, Math.Min(width, height) * 0.94f));
 
-    /// <summary>The hero of the preview stage, on a podium.</summary>
-    public static RectNode OnPodium(float size, out Image hero) => Group(size, size,
-        Picture(PackArt.Podium, size * 0.56f, size * 0.21f).At(Anchor.Bottom, 0, size * 0.03f),
-        hero = PlayerShowPlace.Picture(size));
-
     /// <summary>The price that a pack used to be worth, struck out.</summary>
     public static Text FormerPrice() => Label("", Theme.BodyType, Palette.Silver)
         .With(Picture(Theme.Rounded).Tinted(Palette.Red).Across(Anchor.Center, 6, -2, sideMargin: -4).Tilted(7));
 
     public static RectNode Worth(params IHasRect[] prices) => Column(Note("Worth"), Row(prices).Gap(14)).Gap(0);
 
-    /// <summary>A word on a starburst, stuck on a corner.</summary>
-    public static Image Sticker(string text, float size = 130) =>
-        Icon(Theme.Burst(Tone.Danger), size).With(Label(text, size * 0.26f).Fill(size * 0.14f)).Tilted(12);
+    /// <summary>A word on a starburst, stuck in the top left corner of a picture.</summary>
+    public static Image Sticker(string word) =>
+        Icon(Theme.Burst(Tone.Danger), 150).With(Label(word).Fill(20)).Tilted(12).At(Anchor.TopLeft, 24, -24);
 
     public static RectNode Tiles(Reward[] items, float size = 170) => Row([.. items.Select(item => Tile(item.Id, item.Count, size))]);
 

@@ -47,9 +47,6 @@ public abstract class PackPopup : OfferPanel
         (Coinnum.Value, DioNum.Value) = (Formats.Number(Save.CoinNum), Formats.Number(Save.DiomandNum));
         (GetCoinNum.Value, GetDioNum.Value) = (Formats.Number(coins), Formats.Number(diamonds));
         LastBuy.Value = Deal.Dollars(formerPrice);
-
-        // During a wave the tab bar is out of sight, and with it the way back from the shop.
-        GemPro.SetShown(!GameManager.Instance.IsWaveRunning);
         UpdateADTxt();
     }
 

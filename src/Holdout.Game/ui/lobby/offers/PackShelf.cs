@@ -16,7 +16,7 @@ public abstract class PackShelf : OfferPanel
     public Text VipGetCoinNUm = null!, VipGetDioNum = null!, StarerGetCoinNum = null!, StarerGetDioNum = null!;
 
     /// <summary>The preview stage's picture on the starter card.</summary>
-    public Image StarterHero = null!;
+    public RectNode StarterHero = null!;
 
     public override void Hide()
     {
@@ -38,7 +38,7 @@ public abstract class PackShelf : OfferPanel
             Row(Tile(Icons.Weapon(Packs.VipWeaponId), "", Tone.Offer, 120), TicketsAndNoAds(Packs.VipTickets)),
             Amounts(out VipGetCoinNUm, out VipGetDioNum),
             Row(Worth(VipNum = PriceTag(), OldVipNum = FormerPrice()).Grow(), Vip = BuyButton())),
-        StarerObj = PackCard(Tone.Offer, "Starter Pack", Display(ArtWidth, ArtHeight, OnPodium(ArtHeight, out StarterHero)),
+        StarerObj = PackCard(Tone.Offer, "Starter Pack", StarterArt(),
             Row(Tile(Icons.Skin(Packs.StarterSkinId), "", Tone.Diamond, 120), TicketsAndNoAds(Packs.StarterTickets)),
             Amounts(out StarerGetCoinNum, out StarerGetDioNum),
             Row(Worth(StarterNum = PriceTag(), OldStarterNum = FormerPrice()).Grow(), Starter = BuyButton())),
@@ -47,6 +47,9 @@ public abstract class PackShelf : OfferPanel
             Label("Remove Ads", Theme.ButtonType).Align(Anchor.Left).Grow(),
             Worth(NoadNum = PriceTag()),
             Noad = BuyButton())));
+
+    private RectNode StarterArt() =>
+        Group(ArtWidth, ArtHeight, StarterHero = PlayerShowPlace.View(ArtWidth, ArtHeight)).On(Theme.Well);
 
     private static RectNode PackCard(Tone tone, string name, RectNode art, params IHasRect[] lines) =>
         Card(tone, Row(art, Column(Title(name, Palette.Lemon)).With(lines).Gap(12).Grow()));

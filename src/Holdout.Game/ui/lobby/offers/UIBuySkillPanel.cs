@@ -39,7 +39,7 @@ public sealed class UIBuySkillPanel : OfferPanel
     public void UpdateTxt() => Buy.ShowProgress(AdType);
 
     protected override void BuildLayout(RectNode root) => root.With(Popup("Item Pack", onClose: out Close,
-        Display(800, 480, PackArt.Items).With(Sticker("HOT", 150).At(Anchor.TopLeft, 24, -24)),
+        Display(800, 480, PackArt.Items).With(Sticker("HOT")),
         Prose("Freeze the horde, then call in the bombers!"),
         Tiles(Items, 200),
         Row(Worth(Last = FormerPrice()).Grow(), Buy = Price().Sized(500, ButtonHeight).ShowVideo())));

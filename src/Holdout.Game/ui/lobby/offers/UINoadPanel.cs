@@ -59,7 +59,7 @@ public sealed class UINoadPanel : OfferPanel
         Noad2 = Pack(PackArt.Supplies, SecondPack, out AD2Text, out Btn2)));
 
     private static RectNode Pack(Sprite art, Reward[] items, out Text timeLeft, out Button claim) => Column(
-        Display(800, 480, art).With(Sticker("FREE", 150).At(Anchor.TopLeft, 24, -24)),
+        Display(800, 480, art).With(Sticker("FREE")),
         Tiles(items, 200),
         Pill(Icon(Icons.Clock, 56), timeLeft = Label()),
         claim = Price().ShowFree()).Gap(28);

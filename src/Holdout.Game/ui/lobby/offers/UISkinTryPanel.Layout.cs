@@ -1,5 +1,4 @@
 using static Holdout.Game.Kit;
-using static Holdout.Game.OfferKit;
 
 namespace Holdout.Game;
 
@@ -15,7 +14,7 @@ public sealed partial class UISkinTryPanel
     public Text GemNum => Unlock.Caption;
 
     protected override void BuildLayout(RectNode root) => root.With(Popup("Try a Hero", onClose: out Close,
-        Display(800, 640, OnPodium(640, out _)),
+        PlayerShowPlace.View(800, 640),
         Up1 = Bonus(out up1Icon, out Up1Name, out Up1Num),
         Up2 = Bonus(out up2Icon, out Up2Name, out Up2Num),
         Note("The bonus counts for good once the hero is yours."),

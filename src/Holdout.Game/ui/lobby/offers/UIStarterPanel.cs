@@ -42,7 +42,7 @@ public sealed class UIStarterPanel : PackPopup
     }
 
     protected override void BuildLayout(RectNode root) => root.With(Frame("Starter Pack",
-        Display(ArtWidth, ArtHeight, OnPodium(ArtHeight, out _), Sticker("NEW", 150).At(Anchor.TopLeft, 24, -24)),
+        PlayerShowPlace.View(ArtWidth, ArtHeight).With(Sticker("NEW")),
         Packs.StarterTickets,
         Perk(Icons.Skin(Packs.StarterSkinId), "A hero found nowhere else"),
         Perk(Icons.Attack, $"+{Formats.Percent(Packs.StarterSkin.Attack)} attack with every gun")));

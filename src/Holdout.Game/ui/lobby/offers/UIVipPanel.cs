@@ -35,7 +35,7 @@ public sealed class UIVipPanel : PackPopup
     protected override void BuildLayout(RectNode root)
     {
         PopupFrame frame = Frame("VIP Pack",
-            Display(ArtWidth, ArtHeight, PackArt.Vip).With(Sticker("VIP", 150).At(Anchor.TopLeft, 24, -24)),
+            Display(ArtWidth, ArtHeight, PackArt.Vip).With(Sticker("VIP")),
             Packs.VipTickets,
             Perk(Icons.Weapon(Packs.VipWeaponId), "The rocket launcher, for VIPs only"),
             Perk(Icons.Crown, "Short of coins? Upgrade for diamonds"));

@@ -54,7 +54,8 @@ public sealed partial class UIShopPanel
     {
         Rewards.Grant(new Reward(ItemsType.gem, count));
         ReFresh();
-        FLYIN
+        Vector3 place = from.Node.Position;
+        FlyIn.Diamonds(place, landed: () => FlyIn.Label(isCoin: false, count, place));
     }
 
     private void RunFreeDiamondClock()

@@ -106,7 +106,7 @@ public sealed partial class UIShopPanel : PackShelf
 
     protected override void OnFrame()
     {
-        if (StarterHero.Enabled != HasStage) ShowHero();
+        if (StarterHero.ActiveSelf != HasStage) ShowHero();
     }
 
     protected override void OnFixedStep()
@@ -121,7 +121,7 @@ public sealed partial class UIShopPanel : PackShelf
 
     private void ShowHero()
     {
-        StarterHero.Enabled = HasStage;
+        StarterHero.SetShown(HasStage);
         if (HasStage) Packs.ShowStarterSkin();
     }
 }
