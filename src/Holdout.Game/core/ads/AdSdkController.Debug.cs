@@ -25,10 +25,7 @@ public sealed partial class AdSdkController
     }
 
     /// <summary>Claims the shop's free diamonds without their video.</summary>
-    public void TestGetReward() => ShowAdsEvent.ShowReward(SDKCustomEventName.FreeGetGems, SDKCustomEventName.FreeGetGems, isGranted =>
-    {
-        if (isGranted) UIShopPanel.Instance.BtnGemADGetReward();
-    });
+    public void TestGetReward() => RewardedVideo.Skip(SDKCustomEventName.FreeGetGems, UIShopPanel.Instance.BtnGemADGetReward);
 
 #if DEBUG
     protected override void OnWake()

@@ -17,10 +17,10 @@ public static class OfferKit
     public static RectNode Display(float width, float height, Sprite art) => Display(width, height, Icon(art, Math.Min(width, height) * 0.94f));
 
     /// <summary>The price that a pack used to be worth, struck out.</summary>
-    public static Text FormerPrice() => Label("", Theme.BodyType, Palette.Silver)
-        .With(Picture(Theme.Rounded).Tinted(Palette.Red).Across(Anchor.Center, 6, -2, sideMargin: -4).Tilted(7));
+    public static Text FormerPrice(float size = Theme.ButtonType) => Label("", size, Palette.Silver)
+        .With(Picture(Theme.Rounded).Tinted(Palette.Red).Across(Anchor.Center, size / 9, -2, sideMargin: -4).Tilted(7));
 
-    public static RectNode Worth(params IHasRect[] prices) => Column(Note("Worth"), Row(prices).Gap(14)).Gap(0);
+    public static RectNode Worth(params IHasRect[] prices) => Column(Label("Worth", Theme.SmallType), Row(prices).Gap(14)).Gap(0);
 
     /// <summary>A word on a starburst, stuck in the top left corner of a picture.</summary>
     public static Image Sticker(string word) =>

@@ -7,7 +7,7 @@ namespace Holdout.Game;
 public abstract class PackShelf : OfferPanel
 {
     private const float ArtWidth = 400, ArtHeight = 440;
-    private const float BuyWidth = 270;
+    private const float BuyWidth = 260;
 
     public PriceButton Vip = null!, Starter = null!, Noad = null!;
     public RectNode Vipobj = null!, StarerObj = null!, NoadObj = null!;
@@ -37,11 +37,11 @@ public abstract class PackShelf : OfferPanel
         Vipobj = PackCard(Tone.Diamond, "VIP Pack", Display(ArtWidth, ArtHeight, PackArt.Vip),
             Row(Tile(Icons.Weapon(Packs.VipWeaponId), "", Tone.Offer, 120), TicketsAndNoAds(Packs.VipTickets)),
             Amounts(out VipGetCoinNUm, out VipGetDioNum),
-            Row(Worth(VipNum = PriceTag(), OldVipNum = FormerPrice()).Grow(), Vip = BuyButton())),
+            Row(Worth(VipNum = PriceTag(), OldVipNum = FormerPrice(Theme.SmallType)).Grow(), Vip = BuyButton())),
         StarerObj = PackCard(Tone.Offer, "Starter Pack", StarterArt(),
             Row(Tile(Icons.Skin(Packs.StarterSkinId), "", Tone.Diamond, 120), TicketsAndNoAds(Packs.StarterTickets)),
             Amounts(out StarerGetCoinNum, out StarerGetDioNum),
-            Row(Worth(StarterNum = PriceTag(), OldStarterNum = FormerPrice()).Grow(), Starter = BuyButton())),
+            Row(Worth(StarterNum = PriceTag(), OldStarterNum = FormerPrice(Theme.SmallType)).Grow(), Starter = BuyButton())),
         NoadObj = Card(Row(
             Icon(Icons.NoAds, 160),
             Label("Remove Ads", Theme.ButtonType).Align(Anchor.Left).Grow(),

@@ -40,7 +40,7 @@ public sealed class UIBuySkillPanel : OfferPanel
 
     protected override void BuildLayout(RectNode root) => root.With(Popup("Item Pack", onClose: out Close,
         Display(800, 480, PackArt.Items).With(Sticker("HOT")),
-        Prose("Freeze the horde, then call in the bombers!"),
+        Label("Freeze the horde, then bomb it!"),
         Tiles(Items, 200),
         Row(Worth(Last = FormerPrice()).Grow(), Buy = Price().Sized(500, ButtonHeight).ShowVideo())));
 

@@ -78,12 +78,11 @@ public sealed partial class UISkinTryPanel : OfferPanel
     private void Btn_Try() => Press(Try, () => AdSdkController.Instance.ShowVideoAd(() =>
     {
         // Unlock, pressed just before the video began, has started the wave already.
-        if (Node.ActiveSelf) ShowAdsEvent.ShowReward(SDKCustomEventName.Skintrying, SDKCustomEventName.Skintrying, Lend);
+        if (Node.ActiveSelf) RewardedVideo.Skip(SDKCustomEventName.Skintrying, Lend);
     }));
 
-    private void Lend(bool isGranted)
+    private void Lend()
     {
-        if (!isGranted) return;
         (DataMgr.IstrySkin, DataMgr.TrySkinID) = (true, SkinID);
         PlayerController.Instance.InitPlayer(SkinID);
         Dismiss();

@@ -14,9 +14,8 @@ public sealed partial class UIShopPanel
     private static bool CanClaimFreeDiamonds => !Save.OpenGemTime && Save.GemADTime < FreeClaimsPerDay;
 
     /// <summary>The reward of the free diamonds' video.</summary>
-    public void BtnGemADGetReward() => ShowAdsEvent.ShowReward(SDKCustomEventName.FreeGetGems, SDKCustomEventName.FreeGetGems, isGranted =>
+    public void BtnGemADGetReward() => RewardedVideo.Skip(SDKCustomEventName.FreeGetGems, () =>
     {
-        if (!isGranted) return;
         (Save.OpenGemTime, Save.GemTime) = (true, GameClock.Now + FreeCooldownSeconds);
         Save.GemADTime++;
         GrantDiamonds(FreeDiamonds, GemAD);
@@ -54,8 +53,7 @@ public sealed partial class UIShopPanel
     {
         Rewards.Grant(new Reward(ItemsType.gem, count));
         ReFresh();
-        Vector3 place = from.Node.Position;
-        FlyIn.Diamonds(place, landed: () => FlyIn.Label(isCoin: false, count, place));
+        FlyIn.Diamonds(from.Node.Position, landed: () => FlyIn.Label(isCoin: false, count, from.Node.Parent!.Position));
     }
 
     private void RunFreeDiamondClock()

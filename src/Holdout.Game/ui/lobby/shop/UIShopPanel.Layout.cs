@@ -42,12 +42,13 @@ public sealed partial class UIShopPanel
         coinSection = Column(Heading("Coins"), CoinCard()),
         Row(Restore = Button("Restore", Tone.Plain)))));
 
-    private static Button ChestCard(string name, Sprite chest, IReadOnlyList<Sprite> prizes, Tone tone, out RectNode free, out RectNode paid) =>
+    private static Button ChestCard(
+        string name, Sprite chest, IReadOnlyList<Sprite> prizes, Tone tone, out RectNode free, out RectNode paid) =>
         Pressable(Card(tone,
             Label(name, Theme.ButtonType),
             Display(HalfArtWidth, 290,
-                Icon(prizes[^1], 130).At(Anchor.TopLeft, 16, -16), Icon(prizes[1], 130).At(Anchor.TopRight, -16, -16),
-                Icon(chest, 220).At(Anchor.Bottom, 0, 6)),
+                Icon(prizes[2], 116).At(Anchor.TopLeft, 14, -14), Icon(prizes[1], 116).At(Anchor.TopRight, -14, -14),
+                Icon(chest, 210).At(Anchor.Bottom, 0, 6)),
             free = ChestTag(Tone.Go, Label("Free", Theme.ButtonType), Icon(Icons.RedDot, 54).Over(Anchor.TopRight, -12, -12)),
             paid = ChestTag(Tone.Plain, Icon(Icons.Diamond, 72), Label("Open", Theme.ButtonType))).Gap(14).Sized(HalfWidth, 0));
 
@@ -62,8 +63,8 @@ public sealed partial class UIShopPanel
     {
         buy = Price().Sized(HalfArtWidth, 120);
         return Card(
-            Display(HalfArtWidth, 300, PackArt.DiamondPacks[pack])
-                .With(Title(Formats.Number(DiamondPacks[pack].Diamonds)).At(Anchor.TopLeft, 22, -8)),
+            Row(Icon(Icons.Diamond, 60), Label(Formats.Number(DiamondPacks[pack].Diamonds), Theme.ButtonType)).Gap(8),
+            Display(HalfArtWidth, 280, PackArt.DiamondPacks[pack]),
             DiamondPacks[pack].AdType is null ? buy.ShowFree() : buy.ShowVideo()).Gap(14).Sized(HalfWidth, 0);
     }
 
@@ -72,7 +73,7 @@ public sealed partial class UIShopPanel
         Column(Title("Special Offer", Palette.Lemon), Tiles(OfferItems, 150), Offer = Price().Sized(490, ButtonHeight).ShowVideo()).Grow()));
 
     private RectNode FreeDiamondCard() => Card(Tone.Go, Row(
-        Display(220, 180, PackArt.FreeDiamonds),
+        Display(190, 180, PackArt.FreeDiamonds),
         Column(Label($"{FreeDiamonds} Free Diamonds", Theme.BodyType + 4), claimsLeft = Label("", Theme.SmallType + 2)).Gap(4).Grow(),
         Group(StripButtonWidth, ButtonHeight,
             ADGemObj = Layer(GemAD = Price().ShowVideo().Fill()),

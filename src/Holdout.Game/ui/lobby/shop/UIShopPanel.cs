@@ -111,7 +111,8 @@ public sealed partial class UIShopPanel : PackShelf
 
     protected override void OnFixedStep()
     {
-        if (Save.isStarer && EverySecond.IsDue(ref TimeNow) && Save.SETTime < GameClock.Now)
+        // The starter pad watches the same deadline, and may be the first to end the offer.
+        if (StarerObj.ActiveSelf && EverySecond.IsDue(ref TimeNow) && Save.SETTime < GameClock.Now)
         {
             Save.isStarer = false;
             ReFresh();

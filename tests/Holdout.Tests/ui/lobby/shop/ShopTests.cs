@@ -14,15 +14,15 @@ public class ShopTests
         Assert.True(shop.WeaponFree.ActiveSelf && shop.TowerGem.ActiveSelf && !shop.TowerFree.ActiveSelf);
         Assert.DoesNotContain([shop.Gem5, shop.Gem6, shop.Boom, shop.Frozen, shop.AdNum, shop.Restore], (Button b) => b.Node.ActiveInHierarchy);
 
-        for (int page = 1; page <= 3; page++)
+        for (int page = 1; page <= 4; page++)
         {
             game.Photograph($"shop-{page}");
-            game.Wheel(new Vector2(540, 960), -8.5f);
+            game.Wheel(new Vector2(540, 960), -8);
             game.Wait(1);
         }
         Assert.Equal(shop.List.MaxOffset, shop.List.Offset, 1f);
 
-        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Clock.Advance(TimeSpan.FromHours(49));
         game.Wait(1.1);
         Assert.True(shop.TowerFree.ActiveSelf);
         Assert.False(game.Save.isStarer || shop.StarerObj.ActiveSelf);

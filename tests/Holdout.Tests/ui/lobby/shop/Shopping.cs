@@ -6,12 +6,8 @@ public static class Shopping
     public static readonly Holdings VipPack = new(Coins: 1888, Diamonds: 188, Tickets: 20);
     public static readonly Holdings StarterPack = new(Coins: 999, Diamonds: 50, Tickets: 10);
 
-    /// <summary>A player whose starter offer has an hour to run.</summary>
-    public static TestGame Customer(int level = 5, Action<PlayerData>? prepare = null) => TestGame.AtLevel(level, prepare: save =>
-    {
-        save.SETTime = GameClock.Now + 3600;
-        prepare?.Invoke(save);
-    });
+    /// <summary>A new player, so the starter offer has two days to run, at the level that opens the shop.</summary>
+    public static TestGame Customer(int level = 5, Action<PlayerData>? prepare = null) => TestGame.AtLevel(level, prepare: prepare);
 
     public static UIShopPanel EnterShop(this TestGame game)
     {
