@@ -22,9 +22,7 @@ public sealed class UIStarterPanel : PackPopup
     public override void Hide()
     {
         base.Hide();
-
-        // The backpack opens this popup over its own view of the same hero.
-        if (!UIBackpackPanel.Instance.Node.ActiveSelf) PlayerShowPlace.Instance.Hide();
+        PlayerShowPlace.Instance.Hide();
     }
 
     public override void UpdateMes()

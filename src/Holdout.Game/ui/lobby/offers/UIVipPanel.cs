@@ -29,6 +29,9 @@ public sealed class UIVipPanel : PackPopup
     protected override void Grant()
     {
         Packs.GrantVip();
+
+        // The backpack opens this popup from the launcher's locked tile.
+        UIBackpackPanel.Instance.InitWeaponItem();
         UpdateMes();
     }
 

@@ -5,7 +5,7 @@ namespace Holdout.Tests;
 public class OfferTests
 {
     [Fact]
-    public void The_starter_pad_sells_its_pack_for_one_video_and_is_gone()
+    public void The_starter_pack_costs_one_video_and_takes_its_pad_away()
     {
         using var game = Customer();
         var popup = game.Open<UIStarterPanel>();
