@@ -62,6 +62,7 @@ public sealed partial class GameManager
         MapManager.Instance.RecordDoor();
         if (IsWin)
         {
+            Save.UnrewardedLevel = Save.Level;
             NextLv();
         }
         else

@@ -36,6 +36,7 @@ public static partial class GameScene
         FigureTemplates.Register(objects.Templates, world.Resources);
         MapTemplates.Register(objects.Templates);
         objects.Templates.Add(nameof(UpMes), UpMes.Create);
+        FlyingGift.Register(objects.Templates);
         FlyIn.Register(objects.Templates);
         objects.Templates.Add(nameof(ChestItem), ChestItem.Create);
         objects.Templates.Add(nameof(RankItem), () => RankItem.Create().Node);

@@ -39,6 +39,7 @@ public sealed partial class PlayerData
     public double UnlockHightestLevel = 1;
     public double EnterHightestLevel;
     public double PassHighestLevel;
+    public int UnrewardedLevel; // won, but its rewards are still to be handed out
     public int LastLevelCoin;
     public int NowKillNum; // these three count the current world
     public int NowCoinNum;

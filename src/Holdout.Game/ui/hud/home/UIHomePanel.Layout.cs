@@ -1,0 +1,151 @@
+using static Holdout.Game.Kit;
+
+namespace Holdout.Game;
+
+// Everything keeps to the edges, and nothing but the buttons and the fence card catches the pointer.
+public sealed partial class UIHomePanel
+{
+    private const float Margin = 24;
+    private const float EntrySize = 132;
+    private const float ActionSize = 160;
+    private const float BelowTopBar = -TopBarHeight - 14;
+    private const float EntriesTop = BelowTopBar - 10;
+
+    // Between waves
+    public Text LvText = null!, GiftTime1 = null!, GiftTime2 = null!, SkillTime = null!, PassNum = null!;
+    public LevelStrip Strip = null!;
+    public ThemedButton Go = null!, Setting = null!, Door = null!, Fence = null!, Mercenary = null!;
+    public ThemedButton Vip = null!, Stater = null!, NoAD1 = null!, NoAD2 = null!, Skill = null!, Rank = null!, Pass = null!;
+    public RectNode PassTip = null!;
+    public CostTag doorPrice = null!, mercenaryPrice = null!;
+    private RectNode baseView = null!, mainButtons = null!, goPulse = null!, giftLayer = null!;
+
+    // The tutorial
+    public Image Arrow = null!, DoorArrow = null!;
+    public DragHint Figer = null!;
+    public HintBanner Hint = null!;
+
+    // The fence mode
+    public RectNode PreMes = null!, RemoveTip = null!;
+    public DragHint DragTip = null!;
+    public Image ReMoveArrow = null!;
+    public Text FenceNum = null!;
+    public PriceButton BuyFence = null!;
+    public ThemedButton RemoveFence = null!, FenceBack = null!;
+    private RisingLabel fenceGain = null!;
+
+    // The wave and its result
+    public RectNode LevelPer = null!, WinMes = null!;
+    public Text NowLv = null!, NextLv = null!, TryUseweaponText = null!, WeaponLv = null!, WinLv = null!, LvCoinNum = null!;
+    public ProgressBar KillBar = null!, UseWeaponSlider = null!;
+    public ThemedButton Frozen = null!, Boom = null!;
+    public CostTag frozenStock = null!, boomStock = null!;
+    public SkillMessage SkillMes1 = null!, SkillMes2 = null!;
+    public Button UseWepaon = null!;
+    public Image WeaponIcon = null!;
+    private RectNode skills = null!;
+    private RisingLabel levelCoins = null!;
+
+    protected override void BuildLayout(RectNode root) => root.With(
+        baseView = Layer(LevelHeader(), LeftEntries(), RightEntries(), MainButtons()),
+        PreMes = FenceView().Hidden(),
+        LevelPer = WaveView().Hidden(),
+        WinMes = WinMessage().Hidden(),
+        Hint = HintBanner.Create().At(Anchor.Top, 0, BelowTopBar - 200).Hidden(),
+        Figer = DragHint.Create("Drag anywhere to move", "or use the W A S D keys", Theme.JoystickBase)
+            .At(Anchor.Bottom, 0, TabBarHeight + 40).Hidden(),
+        levelCoins = RisingLabel.Of(Pill(Icon(Icons.Coin), LvCoinNum = Title("", Palette.Lemon)).Over(Anchor.Center, 0, 240)),
+        giftLayer = Layer());
+
+    private static ThemedButton Entry(Sprite icon, string caption, Tone plate) => IconButton(icon, caption, plate, EntrySize).Hidden();
+
+    private static ThemedButton Countdown(Sprite icon, Tone plate, out Text time)
+    {
+        ThemedButton entry = Entry(icon, "", plate);
+        time = entry.Caption.Tinted(Palette.Lemon).Sized(EntrySize * 1.2f, 44);
+        return entry;
+    }
+
+    private static RectNode Entries(Vector2 corner, float x, params IHasRect[] entries) =>
+        Column(entries).Gap(38).Sized(EntrySize, 0).At(corner, x, EntriesTop);
+
+    private static ThemedButton Priced(Sprite icon, string caption, Tone plate, out CostTag price) =>
+        IconButton(icon, caption, plate, ActionSize).With(price = CostTag.Create().Over(Anchor.Bottom, 0, caption == "" ? 0 : -44));
+
+    private static Image Pointer(Sprite arrow, Vector2 from, Vector2 to, float seconds) => Sway.Icon(arrow, 120, from, to, seconds).Hidden();
+
+    private static RectNode LevelMedal(Tone tone, out Text number) =>
+        Icon(Theme.Medal(tone), 104).With(number = Label("", Theme.ButtonType).Fill(new Insets(12, 10, 12, 16))).RectNode;
+
+    private RectNode LevelHeader() => Column(LvText = Title(), Strip = LevelStrip.Create()).Gap(2).At(Anchor.Top, 0, BelowTopBar);
+
+    private RectNode LeftEntries() => Entries(Anchor.TopLeft, Margin,
+        Vip = Entry(Icons.Crown, "VIP", Tone.Diamond),
+        Stater = Entry(Icons.Gift, "Starter", Tone.Coin),
+        NoAD1 = Countdown(Icons.Chest, Tone.Go, out GiftTime1),
+        NoAD2 = Countdown(Icons.TurretChest, Tone.Go, out GiftTime2),
+        Skill = Countdown(Icons.AirStrike, Tone.Video, out SkillTime));
+
+    private RectNode RightEntries() => Entries(Anchor.TopRight, -Margin,
+        Setting = SquareButton(Icons.Settings),
+        Pass = Entry(Icons.Pass, "Pass", Tone.Offer)
+            .With(PassTip = Badge(PassNum = Label("", Theme.SmallType)).Over(Anchor.TopRight, -22, -12)),
+        Rank = Entry(Icons.Trophy, "Rank", Tone.Plain));
+
+    private RectNode MainButtons()
+    {
+        Go = Button("GO", Tone.Go, Icons.Battle).Sized(390, 164);
+        Go.Icon.Sized(104);
+        Go.Caption.FontSize = 84;
+        Go.Caption.OutlineWidth = 8;
+        return mainButtons = Group(Screen.Width, 220,
+            Group(390, 164, goPulse = Group(390, 164, Go), Arrow = Pointer(Icons.ArrowRight, new(-300, 0), new(-248, 0), 0.75f)),
+            Fence = IconButton(Icons.Fence, "Fences", Tone.Go, ActionSize).At(Anchor.Left, Margin + 10),
+            Mercenary = Priced(Icons.Mercenary, "Hire", Tone.Video, out mercenaryPrice).At(Anchor.Left, Margin + 10, 250),
+            Door = Priced(Icons.Hammer, "Repair", Tone.Offer, out doorPrice).At(Anchor.Right, -Margin - 10, 30)
+                .With(DoorArrow = Pointer(Icons.ArrowRight, new(-170, 0), new(-240, 0), 0.7f)))
+            .At(Anchor.Bottom, 0, TabBarHeight + 40);
+    }
+
+    private RectNode FenceView()
+    {
+        RectNode card = Card(
+            Label("Tap or drag on the floor to put up fences"),
+            Row(
+                Pill(Icon(Icons.Fence), FenceNum = Label("", Theme.ButtonType).Sized(80, 60))
+                    .With(fenceGain = RisingLabel.Of(Title("+1", Palette.Lime).Over(Anchor.Center, 40, 40))),
+                BuyFence = Price("Buy one").Sized(250, 156),
+                RemoveFence = SquareButton(Icons.Bin, Tone.Disabled, 156)
+                    .With(ReMoveArrow = Pointer(Icons.ArrowDown, new(0, 130), new(0, 230), 0.7f)),
+                FenceBack = Button("Done").Sized(250, 156)));
+        card.Get<Image>().RaycastTarget = true;
+        return Layer(
+            card.Sized(Screen.Width - 2 * Margin, 0).At(Anchor.Bottom, 0, TabBarHeight + 40),
+            DragTip = DragHint.Create("Drag to draw a line of fences", "Tap a fence to select it", Icons.Fence)
+                .Over(Anchor.Center, 0, 380).Hidden(),
+            RemoveTip = Pill(Label("Tap a fence to take it back")).Over(Anchor.Center, 0, 380).Hidden());
+    }
+
+    private RectNode WaveView() => Layer(
+        Row(LevelMedal(Tone.Coin, out NowLv), KillBar = Bar(Tone.Go, 520, 56), LevelMedal(Tone.Plain, out NextLv))
+            .Gap(4).At(Anchor.Top, 0, BelowTopBar),
+        Column(SkillMes1 = SkillMessage.Create(), SkillMes2 = SkillMessage.Create()).Gap(10).At(Anchor.Top, 0, BelowTopBar - 120),
+        skills = Column(
+            Frozen = Priced(Icons.Freeze, "", Tone.Video, out frozenStock),
+            Boom = Priced(Icons.AirStrike, "", Tone.Offer, out boomStock)).Gap(56).At(Anchor.BottomRight, -Margin - 10, 130),
+        UseWepaon = Pressable(TrialOffer()).Hidden());
+
+    private RectNode TrialOffer() => Card(Tone.Diamond,
+        TryUseweaponText = Label().Sized(230, 48),
+        Group(230, 150, Rays(230), WeaponIcon = Icon(null, 170), WeaponLv = Label("", Theme.SmallType, Palette.Lemon).At(Anchor.BottomRight)),
+        Row(Icon(Icons.Video, 60), Label("Try it!")).Gap(10),
+        UseWeaponSlider = Bar(Tone.Coin, 230, 30)).Gap(8).At(Anchor.BottomLeft, Margin, 110);
+
+    private RectNode WinMessage() => Group(760, 420,
+        Rays(720),
+        Icon(Icons.Star, 130).Tilted(15).Over(Anchor.Center, -150, 105),
+        Icon(Icons.Star, 130).Tilted(-15).Over(Anchor.Center, 150, 105),
+        Icon(Icons.Star, 180).Over(Anchor.Center, 0, 135),
+        Ribbon(Title("VICTORY"), Tone.Offer),
+        Pill(WinLv = Label("", Theme.ButtonType)).Over(Anchor.Center, 0, -110)).Over(Anchor.Center, 0, 400);
+}

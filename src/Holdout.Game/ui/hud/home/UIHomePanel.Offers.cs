@@ -1,0 +1,109 @@
+namespace Holdout.Game;
+
+// The entries down the sides of the screen: packs, their countdowns, the leaderboard and the pass.
+public sealed partial class UIHomePanel
+{
+    private const int PassLevel = 4;
+    private const int OffersLevel = 5;
+    private const int GiftPackLevel = 7;
+
+    private bool wasFirstGiftPack;
+    private bool isGiftPackClaimed;
+
+    /// <summary>When the shop's free-diamond cooldown was last looked at.</summary>
+    private double GemTimeNow;
+
+    public static string ToTimeFormat(long seconds) => Formats.Clock(seconds);
+
+    public void SetPayBtn()
+    {
+        ShowPacksOnSale();
+        GiftTimeChange();
+        SkillChange();
+        if (Save.Level < OffersLevel) Skill.SetShown(false);
+        Rank.SetShown(Save.Level >= OffersLevel && DataMgr.showADS);
+    }
+
+    public void SetPass()
+    {
+        bool isOpen = Save.Level >= PassLevel && DataMgr.showADS;
+        Pass.SetShown(isOpen);
+        if (isOpen) EventManager.Dispatch(UnlockPremiumTrack);
+
+        int waiting = ClaimableSteps(Save.IsClaim) + (Save.IsRewardPro ? ClaimableSteps(Save.IsClaimPro) : 0);
+        PassTip.SetShown(waiting > 0);
+        PassNum.Value = Formats.Number(waiting);
+    }
+
+    public void GiftTimeChange()
+    {
+        bool first = Save.IsOneGift;
+        if (first != wasFirstGiftPack)
+        {
+            // A window that was left before its end was claimed. The packs are free, so the next is not offered on its heels.
+            (long clock, long end) = GiftWindow(!first);
+            (wasFirstGiftPack, isGiftPackClaimed) = (first, Math.Max(clock, GameClock.Now) <= end);
+        }
+        bool isOffered = Save.Level >= GiftPackLevel && !isGiftPackClaimed;
+        NoAD1.SetShown(isOffered && first);
+        NoAD2.SetShown(isOffered && !first);
+        (first ? GiftTime1 : GiftTime2).Value = ToTimeFormat(GiftWindow(first).End - GiftWindow(first).Clock);
+    }
+
+    public void SkillChange()
+    {
+        Skill.SetShown(Save.ISSkill);
+        SkillTime.Value = ToTimeFormat(Save.SkillTimeEnd - Save.SkillTime);
+    }
+
+    public void Btn_GemsPro()
+    {
+        if (GameManager.Instance.IsWaveRunning) return;
+        UIMainPanel.Instance.OpenShop();
+        UIShopPanel.Instance.SetContent();
+    }
+
+    private static (long Clock, long End) GiftWindow(bool first) =>
+        first ? (Save.GiftPayTime1, Save.GiftPayTime1End) : (Save.GiftPayTime2, Save.GiftPayTime2End);
+
+    private static int ClaimableSteps(List<bool> claimed) =>
+        claimed.Where((isClaimed, step) => !isClaimed && PassLevelConfig.list[step + 1].Level <= Save.Level).Count();
+
+    private static void UnlockPremiumTrack()
+    {
+        Log.Info("交易成功");
+        EventManager.DispatchEvent(EventName.OnPlayerDataChange);
+        Save.IsRewardPro = true;
+        DataMgr.SavePlayerData();
+    }
+
+    private void InitOffers()
+    {
+        wasFirstGiftPack = Save.IsOneGift;
+        Opens(Vip, PanelType.UIVipPanel, ShowPacksOnSale);
+        Opens(Stater, PanelType.UIStarterPanel, ShowPacksOnSale);
+        Opens(NoAD1, PanelType.UINoadPanel, GiftTimeChange);
+        Opens(NoAD2, PanelType.UINoadPanel, GiftTimeChange);
+        Opens(Skill, PanelType.UIBuySkillPanel);
+        Opens(Rank, PanelType.UIRankPanel);
+        Opens(Pass, PanelType.UIPassRewardPanel);
+    }
+
+    private void Opens(Button entry, PanelType panel, Action? afterwards = null) => entry.OnPress(() =>
+    {
+        if (IsIdle) UIManager.Instance.ShowPanel(panel, afterwards);
+    });
+
+    private void ShowPacksOnSale()
+    {
+        Vip.SetShown(Save.Level >= OffersLevel && !Save.isVip);
+        Stater.SetShown(Save.Level >= OffersLevel && Save.isStarer);
+    }
+
+    private void EndDiamondCooldown()
+    {
+        if (!Save.OpenGemTime || !EverySecond.IsDue(ref GemTimeNow) || Save.GemTime >= GameClock.Now) return;
+        Save.OpenGemTime = false;
+        DataMgr.SavePlayerData();
+    }
+}

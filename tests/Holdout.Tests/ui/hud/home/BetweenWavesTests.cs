@@ -1,0 +1,186 @@
+namespace Holdout.Tests;
+
+public class BetweenWavesTests
+{
+    [Fact]
+    public void The_strip_keeps_the_current_level_in_the_middle_except_at_a_maps_ends()
+    {
+        using var game = TestGame.AtLevel(1);
+        foreach ((int level, int mark) in new[] { (1, 0), (4, 3), (5, 4), (9, 7), (10, 8), (20, 4), (520, 4), (1510, 8), (10002, 1) })
+        {
+            game.Hud.Strip.SetLvImageColor((int)LevelConfig.list[level].map, level);
+            Assert.Equal((level, mark), (level, game.Hud.Strip.Current));
+        }
+    }
+
+    [Fact]
+    public void Only_buttons_keep_the_pointer_from_the_joystick()
+    {
+        using var game = WithEveryEntry();
+        game.Photograph("hud-base");
+        AssertOnlyButtonsCatch();
+        game.Hud.SliderShow();
+        game.Hud.ShowWeapon();
+        game.Frames();
+        AssertOnlyButtonsCatch();
+
+        void AssertOnlyButtonsCatch()
+        {
+            for (float x = 10; x < Screen.Width; x += 20)
+            {
+                for (float y = Kit.TabBarHeight + 30; y < Screen.Height - Kit.TopBarHeight; y += 20)
+                {
+                    RectNode? hit = game.World.UI.Raycast(new Vector2(x, y));
+                    Assert.True(hit is null || hit.FindInParents<Button>() is not null, hit?.Path);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Each_entry_opens_its_panel()
+    {
+        using var game = WithEveryEntry();
+        UIHomePanel hud = game.Hud;
+        hud.SetPass();
+        Assert.Equal("4", hud.PassNum.Value);
+        (Button, PanelType)[] entries =
+        [
+            (hud.Vip, PanelType.UIVipPanel), (hud.Stater, PanelType.UIStarterPanel), (hud.NoAD1, PanelType.UINoadPanel),
+            (hud.Skill, PanelType.UIBuySkillPanel), (hud.Rank, PanelType.UIRankPanel), (hud.Pass, PanelType.UIPassRewardPanel),
+            (hud.Setting, PanelType.UISettingPanel),
+        ];
+        foreach ((Button entry, PanelType panel) in entries)
+        {
+            DataMgr.IsGiftFly = false;
+            game.Press(entry);
+            game.Wait(0.5);
+            Assert.Equal(panel, game.TopPanel!.panelType);
+            UIManager.Instance.ClosePanel(panel);
+            game.Wait(0.5);
+        }
+    }
+
+    [Fact]
+    public void Countdowns_stop_at_zero_and_an_expired_skill_pack_stays_away()
+    {
+        using var game = WithEveryEntry();
+        (game.Save.SkillTimeEnd, game.Save.GiftPayTime1End) = (game.Save.SkillTime + 1, game.Save.GiftPayTime1 + 1);
+        for (int i = 0; i < 10; i++)
+        {
+            game.Wait(0.5);
+            Assert.DoesNotContain("-", game.Hud.SkillTime.Value + game.Hud.GiftTime1.Value);
+        }
+        game.Hud.UpdateLv(false);
+
+        Assert.Equal((false, false, true), (game.Hud.Skill.IsRunning, game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_claim_the_gift_packs_rest_until_a_window_ends_or_the_game_restarts(bool restarts)
+    {
+        using var game = WithEveryEntry();
+        game.Press(game.Hud.NoAD1);
+        game.Wait(0.5);
+        game.Press(game.Panel<UINoadPanel>().Btn1);
+        game.Wait(2);
+        game.Hud.UpdateLv(false);
+        Assert.False(game.Hud.NoAD1.IsRunning || game.Hud.NoAD2.IsRunning);
+
+        if (restarts) game.Restart();
+        else game.Clock.Advance(TimeSpan.FromHours(13));
+        game.Wait(1);
+        Assert.Equal((!restarts, restarts), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(3, 2, 0, true)]
+    [InlineData(3, 1, 1, false)]
+    public void One_door_is_repaired_free_and_each_further_one_for_a_diamond(int doors, int diamonds, int left, bool isRepaired)
+    {
+        using var game = TestGame.AtLevel(20, openRooms: 6, save => save.DiomandNum = diamonds);
+        Assert.False(game.Hud.Door.IsRunning);
+        game.DamageDoors(doors);
+        Assert.Equal(doors, MapManager.Instance.CheckDoor());
+        game.Hud.SetRepair();
+        game.Press(game.Hud.Door);
+
+        Assert.Equal((left, !isRepaired, !isRepaired), (game.Save.DiomandNum, game.Hud.Door.IsRunning, game.IsShown<UINotenoughPanel>()));
+        if (isRepaired) Assert.DoesNotContain(game.SaveOnDisk.DoorInfos.SelectMany(room => room), door => door.IsBrken);
+    }
+
+    [Fact]
+    public void Fences_are_placed_bought_and_taken_back_in_their_own_mode()
+    {
+        using var game = TestGame.AtLevel(4, prepare: save => (save.FenceNum, save.DiomandNum, save.IsShowFenceOpen) = (3, 9, true));
+        UIHomePanel hud = game.Hud;
+        Vector3 stand = game.Player.Node.Position;
+        var spot = new Vector2(330, 1060);
+        game.Press(hud.Fence);
+        game.Drag(spot, spot + new Vector2(420, 0), frames: 30);
+        Assert.Equal((0, "0"), (game.Save.FenceNum, hud.FenceNum.Value));
+        Assert.Equal(stand.X, game.Player.Node.Position.X, 2);
+
+        game.Press(hud.BuyFence);
+        game.TapAt(spot);
+        game.Photograph("hud-fences");
+        game.Press(hud.RemoveFence);
+        Assert.Equal((2, 4), (game.Save.FenceNum, game.Save.DiomandNum));
+        game.Press(hud.BuyFence);
+        Assert.Equal((2, true), (game.Save.FenceNum, game.IsShown<UINotenoughPanel>()));
+
+        UIManager.Instance.ClosePanel(PanelType.UINotenoughPanel);
+        game.Wait(0.5);
+        game.Press(hud.FenceBack);
+        Assert.True(hud.Go.IsRunning && game.Player.JoyMove.joystick.Activated && !MapManager.Instance.IsBuildFence);
+
+        // Leaving by the tab bar gives the joystick back too.
+        game.Press(hud.Fence);
+        UIMainPanel.Instance.OpenShop();
+        Assert.True(game.Player.JoyMove.joystick.Activated && !MapManager.Instance.IsBuildFence);
+    }
+
+    [Theory]
+    [InlineData(true, 2, 40, 40, 1, true)]
+    [InlineData(false, 1, 40, 40, 0, true)]
+    [InlineData(false, 2, 40, 10, 1, true)]
+    [InlineData(false, 2, 29, 29, 1, false)]
+    public void A_mercenary_costs_nothing_then_a_ticket_then_diamonds(bool isFirst, int hires, int diamonds, int left, int tickets, bool isHired)
+    {
+        using var game = TestGame.AtLevel(8, prepare: save =>
+            (save.IsFristMerc, save.MercTime, save.MercDay, save.DiomandNum) = (isFirst, hires, GameClock.DayOfMonth, diamonds));
+        game.Press(game.Hud.Mercenary);
+
+        Assert.Equal((isHired, !isHired), (game.Player.mercenary is not null, game.Hud.Mercenary.IsRunning));
+        Assert.Equal((left, tickets, isHired ? hires + 1 : hires), (game.SaveOnDisk.DiomandNum, game.SaveOnDisk.AdNum, game.Save.MercTime));
+        Assert.Equal(0, game.Restart(away: TimeSpan.FromDays(1)).Save.MercTime);
+    }
+
+    [Fact]
+    public void The_shops_diamond_cooldown_ends_by_itself()
+    {
+        using var game = TestGame.AtLevel(1, prepare: save => (save.OpenGemTime, save.GemTime) = (true, GameClock.Now + 60));
+        game.Wait(2);
+        Assert.True(game.Save.OpenGemTime);
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Wait(1.1);
+        Assert.False(game.SaveOnDisk.OpenGemTime);
+    }
+
+    private static TestGame WithEveryEntry()
+    {
+        TestGame game = TestGame.AtLevel(10, openRooms: 4, save =>
+        {
+            long now = GameClock.Now;
+            (save.ISSkill, save.SkillTime, save.SkillTimeEnd) = (true, now, now + 1800);
+            (save.GiftPayTime1, save.GiftPayTime1End, save.SETTime) = (now, now + 43200, now + 43200);
+        });
+        game.DamageDoors(2);
+        game.Hud.SetRepair();
+        game.Wait(0.3);
+        return game;
+    }
+}

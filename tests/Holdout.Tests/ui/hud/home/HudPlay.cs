@@ -1,0 +1,32 @@
+namespace Holdout.Tests;
+
+/// <summary>What the HUD's tests do alike.</summary>
+internal static class HudPlay
+{
+    /// <summary>Long enough for the win message to give way to the next level.</summary>
+    public const double ResultSeconds = 1.7;
+
+    extension(TestGame game)
+    {
+        public UIHomePanel Hud => game.Panel<UIHomePanel>();
+
+        public void PressGo()
+        {
+            game.Press(game.Hud.Go);
+            Assert.True(GameManager.Instance.IsWaveRunning);
+        }
+
+        /// <summary>Starts a wave that can be watched for as long as a test likes.</summary>
+        public void PressGoUnharmed()
+        {
+            game.PressGo();
+            game.Player.curHp = game.Player.maxHp = 1000;
+        }
+
+        public void DamageDoors(int count)
+        {
+            foreach (Door door in game.Map.Node.FindAllInChildren<Door>().Where(door => door.info!.DoorState).Take(count)) door.Hit(15);
+            MapManager.Instance.RecordDoor();
+        }
+    }
+}
