@@ -22,6 +22,9 @@ public static class Motions
     public static void Pulse(this Node node, float rest, float peak, float seconds, Ease ease = Tweens.DefaultEase) =>
         Swing(node, rest, peak, seconds, ease, scale => node.LocalScale = new Vector3(scale));
 
+    public static void BobX(this Node node, float rest, float peak, float seconds, Ease ease = Tweens.DefaultEase) =>
+        Swing(node, rest, peak, seconds, ease, x => node.LocalPosition = node.LocalPosition with { X = x });
+
     public static void BobY(this Node node, float rest, float peak, float seconds, Ease ease = Tweens.DefaultEase) =>
         Swing(node, rest, peak, seconds, ease, y => node.LocalPosition = node.LocalPosition.WithY(y));
 

@@ -16,7 +16,7 @@ public static class PlayerStats
 
     public static float RunSpeed => (float)PlayerSpeedConfig.list[Save.CurSpeedlevel].Speed;
 
-    private static IEnumerable<Class_PlayerConfig> OwnedSkins =>
+    public static IEnumerable<Class_PlayerConfig> OwnedSkins =>
         Save.playerInfos.Where(skin => skin.IsUnlock).Select(skin => PlayerConfig.list[skin.id]);
 
     public static int WeaponLevel(int id) => Save.WeaponInfos.Find(weapon => weapon.Id == id)?.WeaponLv ?? 0;

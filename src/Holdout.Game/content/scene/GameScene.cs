@@ -38,6 +38,7 @@ public static partial class GameScene
         objects.Templates.Add(nameof(UpMes), UpMes.Create);
         FlyingGift.Register(objects.Templates);
         FlyIn.Register(objects.Templates);
+        UIWeaponSelectPanel.Register(objects.Templates);
         objects.Templates.Add(nameof(ChestItem), ChestItem.Create);
         objects.Templates.Add(nameof(RankItem), () => RankItem.Create().Node);
     }

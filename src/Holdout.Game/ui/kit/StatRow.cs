@@ -20,6 +20,14 @@ public sealed class StatRow : UIComponent
         return this;
     }
 
+    /// <summary>Shows the present value and, behind a rising arrow, what the next level adds to it, if anything.</summary>
+    public void ShowGain(double now, string? gain)
+    {
+        (Value.Value, Next.Value, arrow.Sprite) = (Formats.Number(now), gain ?? "", Icons.ArrowUp);
+        Next.SetShown(gain is not null);
+        arrow.SetShown(gain is not null);
+    }
+
     internal StatRow Dress(Sprite icon, string name) => this.On(Theme.Well).Gap(14).Pad(new Insets(22, 14, 30, 14))
         .With(Kit.Icon(icon, 64), Kit.Label(name, color: Palette.Mist).Align(Anchor.Left).Grow(), Value, arrow, Next);
 }

@@ -1,23 +1,134 @@
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
+/// <summary>The lobby's equipment page, with one tab for the weapons and one for the skins.</summary>
 public sealed partial class UIBackpackPanel : BasePanel
 {
+    private const float PopUpDelay = 0.1f;
+
+    private static readonly Color ChosenTab = new(0, 1, 1);
+
     public static UIBackpackPanel Instance = null!;
 
-    public void UpdateSkin(int id) { }
-
-    public void InitSkinItem() { }
-
-    public void InitWeaponItem() { }
-
-    public void UpdateWeaponMes(int id) { }
+    /// <summary>The weapon that the weapon view shows.</summary>
+    private int weaponId;
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        BtnWeapon.OnPress(ShowWeaponTab);
+        BtnSkin.OnPress(ShowSkinTab);
+        BtnUnlockSkin.OnPress(BuySkin);
+        BtnEquipSkin.OnPress(WearSkin);
+        GemsPro.OnPress(Btn_GemsPro);
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        InitWeaponItem();
+        InitSkinItem();
+        ShowWeaponTab();
+        UpdateData();
+        CallAfter(PopUpDelay, UIHomePanel.Instance.IsWeaponUpgrade ? ShowGuide : ShowItem);
+        AdSdkController.Instance.ShowInsertAd();
+    }
+
+    public override void Hide()
+    {
+        CancelCalls();
+        base.Hide();
+        PlayerShowPlace.Instance.Hide();
+    }
+
+    public void UpdateData()
+    {
+        GameManager.Instance.DiomandChange();
+        GameManager.Instance.CoinChange();
+    }
+
+    public void InitWeaponItem()
+    {
+        foreach ((int i, WeaponItem tile) in WeaponItems.Index()) tile.Init(Save.WeaponInfos[i], i);
+    }
+
+    public void InitSkinItem()
+    {
+        foreach ((int i, SkinItem tile) in skinItems.Index()) tile.Init(Save.playerInfos[i], i);
+    }
+
+    public void UpdateWeaponMes(int id)
+    {
+        weaponId = id;
+        WeaponInfo weapon = Save.WeaponInfos[id - 1];
+        Class_WeaponUpgradeConfig now = weapon.Row, next = weapon.NextRow ?? now;
+        P2.SetShown(id == 1);
+        PlayerShowPlace.Instance.ShowWeaponInfo(id);
+        (WeaponName.Value, TxName.Value, KillNum.Value) = (now.UIName, now.UITx, Formats.Number(weapon.KillNum));
+        Stars.Show(weapon.Tier);
+        foreach (WeaponItem tile in WeaponItems) tile.Select.SetShown(tile.id + 1 == id);
+
+        ShowFigure(Attack, now.Attack, next.Attack, Formats.Signed);
+        ShowFigure(Speed, 1 / now.FireCD, 1 / next.FireCD, Formats.Signed);
+        ShowFigure(Range, now.Range, next.Range, Formats.Signed);
+        ShowFigure(Target, now.HitNum, next.HitNum, Formats.Number);
+    }
+
+    /// <summary>Opens the pop-up of the equipped weapon.</summary>
+    public void ShowItem() => WeaponItems[Save.CurWeaponId - 1].show();
+
+    /// <summary>Opens the pop-up of the first weapon, with an arrow at its upgrade button.</summary>
+    public void ShowGuide() => WeaponItems[0].Guide();
+
+    public void Btn_GemsPro()
+    {
+        UIMainPanel.Instance.OpenShop();
+        UIShopPanel.Instance.SetContent();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GameManager.Instance.BalanceChanged += FollowBalance;
+    }
+
+    protected override void OnDisable() => GameManager.Instance.BalanceChanged -= FollowBalance;
+
+    /// <summary>A popup that has borrowed the stage switches it off when it closes.</summary>
+    protected override void OnLateFrame()
+    {
+        if (PlayerShowPlace.Instance.Camera.ActiveSelf) return;
+        if (SkinMes.ActiveSelf) UpdateSkin(SkinID);
+        else UpdateWeaponMes(weaponId);
+    }
+
+    private static void ShowFigure(StatRow row, double now, double next, Func<double, string> formatGain) =>
+        row.ShowGain(now, next == now ? null : formatGain(next - now));
+
+    private void FollowBalance()
+    {
+        foreach (WeaponItem tile in WeaponItems) tile.Face.Arrow.SetShown(!tile.Face.Tile.Lock.ActiveSelf && tile.WeaponInfo.CanImprove);
+        if (SkinMes.ActiveSelf) ShowSkinOffer();
+    }
+
+    private void ShowWeaponTab()
+    {
+        ShowTab(weapons: true);
+        UpdateWeaponMes(Save.CurWeaponId);
+    }
+
+    private void ShowSkinTab()
+    {
+        ShowTab(weapons: false);
+        UpdateSkin(Save.CurPlayerId);
+    }
+
+    private void ShowTab(bool weapons)
+    {
+        (BtnWeapon.Caption.Color, BtnSkin.Caption.Color) = weapons ? (ChosenTab, Color.White) : (Color.White, ChosenTab);
+        WeaponSelect.SetShown(weapons);
+        WeaponMes.SetShown(weapons);
+        SkinSelect.SetShown(!weapons);
+        SkinMes.SetShown(!weapons);
+    }
 }

@@ -15,9 +15,7 @@ public sealed partial class UIMainPanel : BasePanel
     private int levelOfLocks;
 
     /// <summary>A lost level and a finished world are left only through their own panels' buttons.</summary>
-    private static bool IsResultShowing =>
-        UIManager.Instance.panelDict[PanelType.UIFailPanel].Node.ActiveSelf
-        || UIManager.Instance.panelDict[PanelType.UIFinishPanel].Node.ActiveSelf;
+    private static bool IsResultShowing => UIManager.Instance.panelDict.Values.Any(panel => panel is { NeedsAnswer: true, IsOnShow: true });
 
     public override void Init()
     {

@@ -1,0 +1,41 @@
+using static Holdout.Game.Kit;
+
+namespace Holdout.Game;
+
+/// <summary>A skin's tile in the backpack. A press puts the skin on the stage.</summary>
+public sealed class SkinItem : UIComponent
+{
+    public static readonly Vector2 Size = new(322, 222);
+
+    private static readonly Tone[] Tones = [Tone.Go, Tone.Video, Tone.Video, Tone.Diamond, Tone.Offer, Tone.Video];
+
+    /// <summary>The tile's index.</summary>
+    public int id;
+    public PlayerInfo playerInfo = null!;
+
+    public TileFace Face { get; } = TileFace.Create(Size, new Insets(20, 18, 20, 10));
+    public Button Item { get; private set; } = null!;
+    public RectNode Select => Face.Select;
+
+    /// <summary>Marks the skin that is worn.</summary>
+    public RectNode Now { get; } = Icon(Icons.Tick, 76).At(Anchor.TopRight, -12, -12).RectNode;
+
+    public static SkinItem Create()
+    {
+        var tile = new SkinItem();
+        tile.Item = Pressable(tile.Face.With(tile.Now)).OnPress(() => UIBackpackPanel.Instance.UpdateSkin(tile.playerInfo.id));
+        return tile.Face.Node.Add(tile);
+    }
+
+    public void Init(PlayerInfo playerInfo, int i)
+    {
+        (this.playerInfo, id) = (playerInfo, i);
+        UpdateMes();
+    }
+
+    public void UpdateMes()
+    {
+        Face.Show(Icons.Skins[id], Tones[id], playerInfo.IsUnlock);
+        Now.SetShown(playerInfo.id == Save.CurPlayerId);
+    }
+}

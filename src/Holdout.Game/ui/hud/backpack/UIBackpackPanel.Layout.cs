@@ -1,0 +1,86 @@
+using static Holdout.Game.Kit;
+
+namespace Holdout.Game;
+
+public sealed partial class UIBackpackPanel
+{
+    private const float PageWidth = 1020, StageHeight = 590;
+    private const float StageMargin = 44;
+
+    public ThemedButton BtnWeapon = null!, BtnSkin = null!;
+
+    /// <summary>The gold frames of the two tabs.</summary>
+    public RectNode WeaponSelect = null!, SkinSelect = null!;
+
+    /// <summary>All that belongs to one tab.</summary>
+    public RectNode WeaponMes = null!, SkinMes = null!;
+
+    public readonly List<WeaponItem> WeaponItems = [.. Icons.Weapons.Select(_ => WeaponItem.Create())];
+    public Text WeaponName = null!, TxName = null!, KillNum = null!;
+    public StarRow Stars = null!;
+    public StatRow Attack = null!, Speed = null!, Range = null!, Target = null!;
+
+    /// <summary>Marks the gun that every player starts with.</summary>
+    public RectNode P2 = null!;
+
+    public readonly List<SkinItem> skinItems = [.. Icons.Skins.Select(_ => SkinItem.Create())];
+    public PriceButton BtnUnlockSkin = null!;
+    public ThemedButton BtnEquipSkin = null!, GemsPro = null!;
+
+    /// <summary>The shown skin's own bonuses.</summary>
+    public RectNode SkinUp1 = null!, SkinUp2 = null!;
+    public Text UpName1 = null!, UpNum1 = null!, UpName2 = null!, UpNum2 = null!;
+
+    /// <summary>The bonuses of all owned skins together.</summary>
+    public Text SkinAttack = null!, SkinRate = null!, SkinSpeed = null!, SkinSlowmo = null!;
+
+    private RectNode worn = null!;
+
+    protected override void BuildLayout(RectNode root) => root.With(Page(
+        Row(BtnWeapon = TabButton("Weapons", Icons.Weapon(1), out WeaponSelect), BtnSkin = TabButton("Skins", Icons.Skin(1), out SkinSelect)),
+        WeaponMes = WeaponTab(),
+        SkinMes = SkinTab().Hidden()));
+
+    private static ThemedButton TabButton(string caption, Sprite icon, out RectNode frame) =>
+        Button(caption, Tone.Plain, icon).Sized(0, 116).Grow().With(frame = Picture(Theme.Selection).Fill(-12).RectNode);
+
+    private static RectNode Figures(params IHasRect[] rows) => Grid(2, 503, 92, rows).Gap(14);
+
+    private static RectNode BonusSlot(out Text name, out Text share) =>
+        Well(name = Label(), share = Title(color: Palette.Lime)).Gap(0).Pad(new Insets(10, 16)).Sized(220, 0);
+
+    private static StatRow Total(Sprite icon, string name, out Text share)
+    {
+        StatRow row = Stat(icon, name);
+        row.Next.Hidden();
+        share = row.Value.Tinted(Palette.Lime);
+        return row;
+    }
+
+    private RectNode WeaponTab() => Column(
+        PlayerShowPlace.View(PageWidth, StageHeight).With(
+            Column(WeaponName = Title(), Badge(TxName = Label(size: Theme.SmallType), Tone.Diamond))
+                .Gap(4).Align(Anchor.Left).At(Anchor.TopLeft, StageMargin, -28),
+            Stars = StarRow.Create(60).At(Anchor.TopRight, -StageMargin, -38),
+            Pill(Icon(Icons.Skull, 52), KillNum = Label()).At(Anchor.BottomLeft, 36, 36),
+            P2 = Badge(Label("Standard", Theme.SmallType), Tone.Go).At(Anchor.BottomRight, -36, 42)),
+        Figures(
+            Attack = Stat(Icons.Attack, "Attack"), Speed = Stat(Icons.AttackRate, "Rate"),
+            Range = Stat(Icons.Range, "Range"), Target = Stat(Icons.Target, "Targets")),
+        Grid(4, WeaponFace.Size.X, WeaponFace.Size.Y, [.. WeaponItems]).Gap(25)).Gap(24);
+
+    private RectNode SkinTab() => Column(
+        PlayerShowPlace.View(PageWidth, StageHeight).With(
+            Group(0, 0, SkinUp1 = BonusSlot(out UpName1, out UpNum1), SkinUp2 = BonusSlot(out UpName2, out UpNum2).Over(Anchor.Center, 70, -420))
+                .Over(Anchor.Center, -400, 270),
+            Column(
+                GemsPro = Button("More", Tone.Go, Icons.Diamond).Sized(290, 110),
+                BtnUnlockSkin = Price("Unlock").Sized(290, 156),
+                BtnEquipSkin = Button("Wear").Sized(290, ButtonHeight),
+                worn = Pill(Icon(Icons.Tick, 56), Label("Worn"))).Gap(12).At(Anchor.BottomRight, -36, 36)),
+        Note("Every skin you own adds its bonus"),
+        Figures(
+            Total(Icons.Attack, "Attack", out SkinAttack), Total(Icons.AttackRate, "Rate", out SkinRate),
+            Total(Icons.Speed, "Speed", out SkinSpeed), Total(Icons.Freeze, "Enemy speed", out SkinSlowmo)),
+        Grid(3, SkinItem.Size.X, SkinItem.Size.Y, [.. skinItems]).Gap(26)).Gap(Spacing);
+}

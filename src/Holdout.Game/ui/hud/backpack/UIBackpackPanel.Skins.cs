@@ -1,0 +1,81 @@
+namespace Holdout.Game;
+
+// The skin tab.
+public sealed partial class UIBackpackPanel
+{
+    private static readonly Vector2 LoneBonusPlace = new(70, -250), FirstBonusPlace = new(-50, -250);
+
+    /// <summary>The skin that the skin view shows.</summary>
+    public int SkinID = 1;
+
+    /// <summary>That skin's price in diamonds.</summary>
+    public int UseNum => (int)PlayerConfig.list[SkinID].diamonds;
+
+    /// <summary>That skin comes with the starter pack and is not sold for diamonds.</summary>
+    public bool IsSkinPay => PlayerConfig.list[SkinID].IsGem != 0;
+
+    public void UpdateSkin(int id)
+    {
+        SkinID = id;
+        Class_PlayerConfig skin = PlayerConfig.list[id];
+        PlayerShowPlace.Instance.ShowPlayer(skin.Name);
+        foreach ((int i, SkinItem tile) in skinItems.Index())
+        {
+            tile.Select.SetShown(i + 1 == id);
+            tile.Now.SetShown(i + 1 == Save.CurPlayerId);
+        }
+        ShowSkinOffer();
+        ShowBonuses(skin);
+
+        Class_PlayerConfig[] owned = [.. PlayerStats.OwnedSkins];
+        SkinAttack.Value = "+" + Formats.Percent(owned.Sum(row => row.Attack));
+        SkinRate.Value = "+" + Formats.Percent(owned.Sum(row => row.Rate));
+        SkinSpeed.Value = "+" + Formats.Percent(owned.Sum(row => row.Speed));
+        SkinSlowmo.Value = "-" + Formats.Percent(owned.Sum(row => row.Slowdown));
+    }
+
+    private void ShowSkinOffer()
+    {
+        bool isOwned = Save.playerInfos[SkinID - 1].IsUnlock;
+        BtnUnlockSkin.SetShown(!isOwned);
+        BtnEquipSkin.SetShown(isOwned && SkinID != Save.CurPlayerId);
+        worn.SetShown(isOwned && SkinID == Save.CurPlayerId);
+        GemsPro.SetShown(!isOwned && !IsSkinPay && !Purse.HasDiamonds(UseNum));
+        if (IsSkinPay) BtnUnlockSkin.Show(Tone.Offer, Icons.Gift, "Starter");
+        else BtnUnlockSkin.ShowDiamonds(UseNum, Purse.HasDiamonds(UseNum));
+    }
+
+    private void ShowBonuses(Class_PlayerConfig skin)
+    {
+        (string Name, double Share)[] bonuses = [("攻击", skin.Attack), ("攻速", skin.Rate), ("速度", skin.Speed), ("敌人速度", -skin.Slowdown)];
+        bonuses = Array.FindAll(bonuses, bonus => bonus.Share != 0);
+        SkinUp1.SetShown(bonuses.Length > 0);
+        SkinUp2.SetShown(bonuses.Length > 1);
+        if (bonuses.Length == 0) return;
+        SkinUp1.AnchoredPosition = bonuses.Length == 1 ? LoneBonusPlace : FirstBonusPlace;
+        (UpName1.Value, UpNum1.Value) = (bonuses[0].Name, Formats.Signed(bonuses[0].Share * 100) + "%");
+        (UpName2.Value, UpNum2.Value) = (bonuses[^1].Name, Formats.Signed(bonuses[^1].Share * 100) + "%");
+    }
+
+    private void BuySkin()
+    {
+        // Another tile may have been chosen during the pulse.
+        PlayerInfo skin = Save.playerInfos[SkinID - 1];
+        if (skin.IsUnlock) return;
+        if (IsSkinPay) UIManager.Instance.ShowPanel(PanelType.UIStarterPanel);
+        else if (Purse.TryPayOrAsk(UseNum, PanelType.UIHomePanel, PanelType.UIBackpackPanel, PanelType.UINotenoughPanel))
+        {
+            skin.IsUnlock = true;
+            WearSkin();
+        }
+    }
+
+    private void WearSkin()
+    {
+        if (!Save.playerInfos[SkinID - 1].IsUnlock) return;
+        Save.CurPlayerId = SkinID;
+        UpdateSkin(SkinID);
+        InitSkinItem();
+        PlayerController.Instance.InitPlayer(SkinID);
+    }
+}

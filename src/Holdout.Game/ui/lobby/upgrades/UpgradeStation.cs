@@ -1,0 +1,123 @@
+namespace Holdout.Game;
+
+/// <summary>
+/// The sheet of an upgrade pad: two figures, each bought with coins, with diamonds by a VIP player who is short of coins,
+/// or, the cheaper of the two, for an advertisement.
+/// </summary>
+public abstract class UpgradeStation : PadPopup
+{
+    private const int FirstOfferLevel = 4;
+    private const int OffersPerDay = 10;
+    private const int CooldownSeconds = 60;
+
+    /// <summary>When the cooldown was last looked at.</summary>
+    private double TimeNow;
+
+    protected abstract UpgradeCard First { get; }
+    protected abstract UpgradeCard Second { get; }
+
+    /// <summary>An offer that is paid for with a video is not rationed: it neither counts for the day nor waits for the cooldown.</summary>
+    protected abstract bool OfferNeedsVideo { get; }
+
+    public override void Show()
+    {
+        base.Show();
+        Refresh();
+        TimeNow = EverySecond.Overdue;
+    }
+
+    protected void Press(UpgradeCard card)
+    {
+        if (card.State == UpgradeState.Maximum) return;
+        if (card.State == UpgradeState.Affordable) card.Button.Pulse(() => BuyForCoins(card));
+        else if (Save.isVip) card.Button.Pulse(() => BuyForDiamonds(card));
+        else if (card.State == UpgradeState.AdvertisementOffer) card.Button.Pulse(() => TakeOffer(card));
+        else card.Button.Refuse();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GameManager.Instance.BalanceChanged += Refresh;
+    }
+
+    protected override void OnDisable() => GameManager.Instance.BalanceChanged -= Refresh;
+
+    protected override void OnFrame()
+    {
+        if (Save.UpgradeDay != GameClock.DayOfMonth)
+        {
+            (Save.UpgradeDay, Save.UpgradeADTime) = (GameClock.DayOfMonth, 0);
+            Refresh();
+        }
+        if (!Save.OpenUpgradeTime || !EverySecond.IsDue(ref TimeNow) || Save.CanUpgradeTime >= GameClock.Now) return;
+        Save.OpenUpgradeTime = false;
+        DataMgr.SavePlayerData();
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        Refresh(First, Second.Track);
+        Refresh(Second, First.Track);
+    }
+
+    private void Refresh(UpgradeCard card, UpgradeTrack other)
+    {
+        card.Show(StateOf(card.Track, other), OfferNeedsVideo);
+        if (card.State == UpgradeState.Maximum) Log.Info("满级");
+        if (card.State == UpgradeState.Locked) Log.Info("不能升级");
+    }
+
+    private UpgradeState StateOf(UpgradeTrack track, UpgradeTrack other)
+    {
+        if (track.OnSale is not { } step) return track.Next is null ? UpgradeState.Maximum : UpgradeState.Locked;
+        if (Purse.HasCoins(step.Coins)) return UpgradeState.Affordable;
+        if (Save.isVip) return UpgradeState.DiamondPrice;
+
+        bool offersRemain = Save.Level >= FirstOfferLevel && Save.UpgradeADTime < OffersPerDay && (OfferNeedsVideo || !Save.OpenUpgradeTime);
+        bool isCheaper = other.OnSale is not { } rival || step.Coins < rival.Coins;
+        return offersRemain && isCheaper ? UpgradeState.AdvertisementOffer : UpgradeState.ShortOfCoins;
+    }
+
+    private void BuyForCoins(UpgradeCard card)
+    {
+        if (card.Track.OnSale is { } step && Purse.TryPay(coins: step.Coins)) Deliver(card);
+        else card.Button.Refuse();
+    }
+
+    private void BuyForDiamonds(UpgradeCard card)
+    {
+        if (card.Track.OnSale is { } step && Purse.TryPay(diamonds: Purse.DiamondsInPlaceOf(step.Coins))) Deliver(card);
+        else Purse.AskForDiamonds(panelType, PanelType.UIHomePanel, PanelType.UINotenoughPanel);
+    }
+
+    private void TakeOffer(UpgradeCard card)
+    {
+        if (OfferNeedsVideo) RewardedVideo.Show(card.Track.Placement, Grant);
+        else RewardedVideo.Skip(card.Track.Placement, Grant);
+
+        void Grant()
+        {
+            if (card.Track.Next is null) return;
+            if (!OfferNeedsVideo) Save.UpgradeADTime++;
+            Raise(card);
+            GameManager.Instance.CoinChange();
+            (Save.OpenUpgradeTime, Save.CanUpgradeTime) = (true, GameClock.Now + CooldownSeconds);
+            DataMgr.SavePlayerData();
+        }
+    }
+
+    private void Deliver(UpgradeCard card)
+    {
+        Raise(card);
+        DataMgr.SavePlayerData();
+    }
+
+    private void Raise(UpgradeCard card)
+    {
+        card.Track.Raise();
+        card.Cheer();
+        Refresh();
+    }
+}
