@@ -1,17 +1,99 @@
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
+/// <summary>Sells draws from the weapon chest or the turret chest: one for a video every six hours, or one or ten for diamonds.</summary>
 public sealed partial class UIChestPanel : BasePanel
 {
+    public const int FreeEverySeconds = 6 * 3600;
+
+    private const float SlideSeconds = 0.5f;
+    private const float OutOfSight = -1300;
+
     public static UIChestPanel Instance = null!;
 
-    public void UpdateMes(bool IsW) { }
+    public bool IsWeapon;
+
+    private readonly OnePress presses = new();
+    private (long Wait, int Diamonds)? shown;
+
+    private bool IsFree => IsWeapon ? Save.IsWeaponChestFree : Save.IsTowerChestFree;
 
     public override void Init()
     {
         base.Init();
         Instance = this;
+        ALL.LocalPosition = new Vector3(0, OutOfSight, 0);
+        One.OnTap(() => presses.Sell(One, ChestKind.OnePrice, () => Opening().One(IsWeapon)));
+        Ten.OnTap(() => presses.Sell(Ten, ChestKind.TenPrice, () => Opening().Ten(IsWeapon)));
+        Free.OnTap(() => presses.Pulse(Free, Btn_Free));
+        Close.OnTap(() => presses.Pulse(Close, () => Slide(OutOfSight).OnComplete(Hide)));
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        AdSdkController.Instance.ShowNativeAd();
+        Slide(0);
+    }
+
+    public void UpdateMes(bool IsW)
+    {
+        IsWeapon = IsW;
+        Tiltle.Value = ChestKind.Of(IsW).Title;
+        Weapon.SetShown(IsW);
+        Tower.SetShown(!IsW);
+        ChangeTime();
+    }
+
+    /// <summary>Runs at every step of either chest's clock, so it writes only when something has changed.</summary>
+    public void ChangeTime()
+    {
+        long wait = IsWeapon ? Save.WeaponChestEndTime - Save.WeaponChestStartTime : Save.TowerChestEndTime - Save.TowerChestStartTime;
+        if (shown == (wait, Save.DiomandNum) && Free.Node.ActiveSelf == IsFree) return;
+        shown = (wait, Save.DiomandNum);
+        Free.SetShown(IsFree);
+        One.SetShown(!IsFree);
+        ready.SetShown(IsFree);
+        countdown.SetShown(!IsFree);
+        Time.Value = Formats.Hours(wait);
+        One.ShowDiamonds(ChestKind.OnePrice, Purse.HasDiamonds(ChestKind.OnePrice));
+        Ten.ShowDiamonds(ChestKind.TenPrice, Purse.HasDiamonds(ChestKind.TenPrice));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DataMgr.WeaponAction += ChangeTime;
+        DataMgr.TowerAction += ChangeTime;
+        GameManager.Instance.BalanceChanged += ChangeTime;
+    }
+
+    protected override void OnDisable()
+    {
+        DataMgr.WeaponAction -= ChangeTime;
+        DataMgr.TowerAction -= ChangeTime;
+        GameManager.Instance.BalanceChanged -= ChangeTime;
+    }
+
+    private static UIChestOpenPanel Opening()
+    {
+        UIManager.Instance.ShowPanel(PanelType.UIChestOpenPanel);
+        return UIChestOpenPanel.Instance;
+    }
+
+    private Tween Slide(float height)
+    {
+        ALL.KillTweens();
+        return ALL.TweenLocalY(height, SlideSeconds).SetEase(Ease.OutCubic);
+    }
+
+    private void Btn_Free() => AdSdkController.Instance.ShowVideoAd(() =>
+        ShowAdsEvent.ShowReward(nameof(UIChestPanel), nameof(Free), _ => OpenForFree()));
+
+    private void OpenForFree()
+    {
+        (bool, long, long) waiting = (false, GameClock.Now, GameClock.Now + FreeEverySeconds);
+        if (IsWeapon) (Save.IsWeaponChestFree, Save.WeaponChestStartTime, Save.WeaponChestEndTime) = waiting;
+        else (Save.IsTowerChestFree, Save.TowerChestStartTime, Save.TowerChestEndTime) = waiting;
+        Opening().One(IsWeapon);
+    }
 }
