@@ -14,5 +14,9 @@ public static class Levels
     /// <summary>The idle income; past the table's end it stays at the last row's.</summary>
     public static Class_PatrolConfig PatrolRates => PatrolConfig.list[Math.Min(Save.Level, PatrolConfig.list.Count)];
 
+    public static int PatrolCoinsPerHour => (int)PatrolRates.coin * 60;
+
+    public static int PatrolDiamondsPerHour => (int)PatrolRates.gem * 6;
+
     public static bool IsBoss(Class_LevelConfig level) => (int)level.LevelType == BossLevelType;
 }

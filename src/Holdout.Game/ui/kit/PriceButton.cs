@@ -5,7 +5,7 @@ public sealed class PriceButton : ThemedButton
 {
     private const float HeadingHeight = 44;
 
-    private static readonly Color TooDear = Color.Hex(0xFF6A62);
+    public static readonly Color TooDear = Color.Hex(0xFF6A62);
 
     /// <summary>The small line above the price that says what is bought.</summary>
     public Text Heading { get; } = Kit.Label("", Theme.SmallType + 2);

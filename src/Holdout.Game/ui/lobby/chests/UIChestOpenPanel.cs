@@ -128,6 +128,8 @@ public sealed partial class UIChestOpenPanel : BasePanel
     private void ShowSummary(bool shown)
     {
         summary.SetShown(shown);
+        Close.SetShown(shown);
+        Again.SetShown(shown);
         UIAll.SetShown(false);
         Next.SetShown(false);
         Skip.SetShown(false);

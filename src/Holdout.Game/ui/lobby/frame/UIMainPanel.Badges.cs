@@ -38,8 +38,7 @@ public sealed partial class UIMainPanel
 
     private static bool CallsForImprovement(WeaponInfo weapon) => weapon is { IsUnLock: true, WeaponLv: < WeaponProgress.TopLevel } && weapon.CanImprove;
 
-    private static bool HasFragmentsForNextLevel(GuardBatteryInfo kind) => kind.Level < SettledTurretLevel
-        && kind.UpGradeNum >= GuardUpgradeConfig.list[PlayerStats.UpgradeKey(kind.id, kind.Level + 1)].UpgradeCost;
+    private static bool HasFragmentsForNextLevel(GuardBatteryInfo kind) => kind.Level < SettledTurretLevel && kind.CanImprove;
 
     /// <summary>A dot that was raised by something other than its flag, such as a free chest, stays.</summary>
     private static void ClearFlag(ref bool flag, Node dot)

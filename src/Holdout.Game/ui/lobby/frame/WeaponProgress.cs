@@ -4,8 +4,7 @@ namespace Holdout.Game;
 public static class WeaponProgress
 {
     public const int TopLevel = 100;
-
-    private const int LevelsPerTier = 10;
+    public const int LevelsPerTier = 10;
 
     extension(WeaponInfo weapon)
     {

@@ -1,15 +1,67 @@
+using static Holdout.Game.Kit;
+
 namespace Holdout.Game;
 
-// Not built yet: only the members that others call.
-public sealed partial class UIHangUpRapidPanel : BasePanel
+/// <summary>Pays five hours of patrol income at once for a video, a few times a day.</summary>
+public sealed class UIHangUpRapidPanel : BasePanel
 {
-    public static UIHangUpRapidPanel Instance = null!;
+    private const int Hours = 5;
+
+    public readonly PatrolIncome Income = new();
+    public int CoinNum, GemNum;
+    public Text FreeTime = null!;
+    public Button Claim = null!, Close = null!;
+
+    /// <summary>The offer has been taken, and the popup only waits for the coins to land.</summary>
+    private bool isPaid;
 
     public override void Init()
     {
         base.Init();
-        Instance = this;
+        Claim.OnTap(Btn_Claim);
+        Close.OnPress(Hide);
     }
 
-    protected override void BuildLayout(RectNode root) { }
+    public override void Show()
+    {
+        base.Show();
+        isPaid = false;
+        showText();
+    }
+
+    public void showText()
+    {
+        (CoinNum, GemNum) = (Levels.PatrolCoinsPerHour * Hours, Levels.PatrolDiamondsPerHour * Hours);
+        Income.Show(CoinNum, GemNum);
+        FreeTime.Value = $"剩余:{Save.HangUpADTime}";
+    }
+
+    protected override void BuildLayout(RectNode root) => root.With(
+        Popup("Rapid patrol", onClose: out Close,
+            Showcase(Icon(PatrolArt.Jeep, 300)).With(Icon(Icons.Bolt, 130).Over(Anchor.TopRight, -20, -90)),
+            Label($"{Hours} hours of income at once!", Theme.ButtonType, Palette.Lemon),
+            Income,
+            Pill(FreeTime = Label()),
+            Claim = Price().ShowVideo("Claim").Sized(480, 140)));
+
+    private void Btn_Claim()
+    {
+        if (isPaid) return;
+        if (Save.HangUpADTime < 1) Claim.Refuse();
+        else Claim.Pulse(() => AdSdkController.Instance.ShowVideoAd(() =>
+            ShowAdsEvent.ShowReward(nameof(UIHangUpRapidPanel), nameof(Claim), _ => Grant())));
+    }
+
+    private void Grant()
+    {
+        isPaid = true;
+        Save.HangUpADTime--;
+        Income.Pay(CoinNum, GemNum, landed: () =>
+        {
+            if (isPaid) Hide();
+        });
+
+        // A full patrol's clock is silent, so the page behind would go on showing the old count.
+        DataMgr.HangUpChange?.Invoke();
+    }
 }

@@ -1,0 +1,36 @@
+using static Holdout.Game.Kit;
+
+namespace Holdout.Game;
+
+public sealed partial class UITowerSelectPanel
+{
+    public ThemedButton UpGrade = null!;
+    public Button Close = null!, Repia = null!;
+    public StatRow Attack = null!, Rate = null!, Range = null!, Target = null!, Build = null!;
+    public Text GunMes = null!, GunName = null!, Level = null!;
+    public Image SmallIcon = null!;
+    public ProgressBar Loading = null!;
+
+    private ItemTile portrait = null!;
+    private Image backdrop = null!;
+
+    public Text BtnName => UpGrade.Caption;
+    public Text LoadText => Loading.Caption;
+
+    protected override void BuildLayout(RectNode root)
+    {
+        PopupFrame sheet = Sheet("",
+            Row(portrait = Tile(size: 270),
+                Column(
+                    Level = Title("", Palette.Lemon),
+                    GunMes = Prose().Align(Anchor.Left).Sized(0, 110),
+                    Row(SmallIcon = Icon(null, 76), Loading = Bar(height: 56).Grow()).Gap(10)).Gap(4).Align(Anchor.Left).Grow()).Gap(30),
+            Column(
+                Attack = Stat(Icons.Attack, "Attack"),
+                Row(Rate = Stat(Icons.AttackRate, "Rate").Grow(), Range = Stat(Icons.Range, "Range").Grow(1.25f)).Gap(12),
+                Row(Target = Stat(Icons.Target, "Targets").Grow(), Build = Stat(Icons.Hammer, "Build limit").Grow(1.25f)).Gap(12)).Gap(12),
+            Row(Repia = Button("Remove", Tone.Danger, Icons.Bin), UpGrade = Button("").Sized(460, ButtonHeight)));
+        GunName = sheet.WithClose(out Close).Title;
+        root.With(backdrop = Backdrop(), sheet);
+    }
+}

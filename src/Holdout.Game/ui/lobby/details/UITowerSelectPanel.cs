@@ -1,0 +1,101 @@
+namespace Holdout.Game;
+
+/// <summary>A turret kind's figures and its upgrade for fragments. Opened from a built slot, it can also take the turret down.</summary>
+public sealed partial class UITowerSelectPanel : BasePanel
+{
+    private const string TopLevelText = "满级";
+
+    public static UITowerSelectPanel Instance = null!;
+
+    public int ID = 1;
+
+    /// <summary>Opened from the slot <see cref="guard"/> rather than from the list.</summary>
+    public bool IsR;
+
+    public Guard? guard;
+
+    private GuardBatteryInfo Kind => Save.GuardBatteryInfos[ID - 1];
+
+    public override void Init()
+    {
+        base.Init();
+        Instance = this;
+        Close.OnPress(Hide);
+        UpGrade.OnTap(Btn_Upgrade);
+        Repia.OnPress(RemoveFromSlot);
+    }
+
+    public override void Hide()
+    {
+        bool wasShown = Node.ActiveSelf;
+        base.Hide();
+        if (!wasShown) return;
+        if (IsR) UIGuardPanel.Instance.UpdateMes();
+        else UITowerPanel.Instance.UpdateMes();
+    }
+
+    public void SetGuard(Guard g) => guard = g;
+
+    public Guard? getGuard() => guard;
+
+    public void UpdateMes(int a, bool ISRe)
+    {
+        (ID, IsR) = (a, ISRe);
+        Repia.SetShown(ISRe);
+
+        // On a slot the player must stay free to walk away.
+        backdrop.SetShown(!ISRe);
+
+        (Level.Value, GunName.Value, GunMes.Value) = ($"Lv.{Kind.Level}", GuardConfig.list[a].UIName, GuardConfig.list[a].Describe);
+        portrait.Show(Icons.Turret(a), "", Theme.TurretRarity(a));
+        SmallIcon.Sprite = Icons.TurretFragments[a - 1];
+        Loading.ShowFragments(Kind, TopLevelText);
+        BtnName.Value = Kind.NextRow is null ? TopLevelText : Kind.Level > 0 ? "升级" : "未解锁";
+        UpGrade.Tone = Kind.NextRow is null ? Tone.Disabled : Kind.CanImprove ? Tone.Go : Tone.Offer;
+
+        ShowStat(Attack, row => row.Attack);
+        ShowStat(Rate, row => Math.Round(1 / row.FireCD));
+        ShowStat(Range, row => row.Range);
+        ShowStat(Target, row => row.HitNum);
+        ShowStat(Build, row => row.Limit);
+    }
+
+    private void ShowStat(StatRow stat, Func<Class_GuardUpgradeConfig, double> read)
+    {
+        double now = Kind.Row is { } row ? read(row) : 0;
+        double gain = Kind.NextRow is { } next ? Math.Round(read(next) - now, 2) : 0;
+        stat.ShowGain(now, gain > 0 ? Formats.Number(gain) : null);
+    }
+
+    private void Btn_Upgrade()
+    {
+        if (Kind.NextRow is null) UpGrade.Refuse();
+        else UpGrade.Pulse(Upgrade);
+    }
+
+    private void Upgrade()
+    {
+        if (!Kind.CanImprove)
+        {
+            // The player may have closed the detail, or walked off its slot, since the press.
+            if (Node.ActiveSelf) UIClipPayPanel.Offer(isWeapon: false, ID);
+            return;
+        }
+        Kind.UpGradeNum -= (int)Kind.NextRow!.UpgradeCost;
+        Kind.Level++;
+        UpdateMes(ID, IsR);
+        MapManager.Instance.UpdateGuard();
+        UIMainPanel.Instance.ShowTowerTip();
+        DataMgr.SavePlayerData();
+    }
+
+    private void RemoveFromSlot()
+    {
+        if (guard is null) return;
+        foreach (GuardInfo slot in Save.GuardState.Where(slot => slot.Id == guard.id)) (slot.GuardState, slot.BatteryId) = (false, 0);
+        guard.Setdata(guard.id);
+        guard.SetGuardObj();
+        DataMgr.SavePlayerData();
+        Hide();
+    }
+}

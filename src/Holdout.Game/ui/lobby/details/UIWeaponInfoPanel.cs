@@ -1,0 +1,122 @@
+namespace Holdout.Game;
+
+/// <summary>A weapon's figures, its upgrades for coins and, at every tenth level, its breakthrough for fragments and diamonds.</summary>
+public sealed partial class UIWeaponInfoPanel : BasePanel
+{
+    public static UIWeaponInfoPanel Instance = null!;
+
+    public int id = 1;
+
+    /// <summary>The prices last shown: coins for the upgrade, diamonds and fragments for the breakthrough.</summary>
+    public int CoinNum, GemNum, ClipNum;
+
+    private readonly OnePress presses = new();
+
+    private WeaponInfo Weapon => Save.WeaponInfos[id - 1];
+
+    public override void Init()
+    {
+        base.Init();
+        Instance = this;
+        Close.OnTap(() => presses.Pulse(Close, ReturnToBackpack));
+        Break.OnTap(() => presses.Pulse(Break, BreakThrough));
+        UpGrade.OnTap(() =>
+        {
+            if (Purse.HasCoins(CoinNum)) presses.Pulse(UpGrade, Upgrade);
+            else UpGrade.Refuse();
+        });
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        AdSdkController.Instance.ShowNativeAd();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        PlayerShowPlace.Instance.Hide();
+    }
+
+    public void UpdateWeaponMes(int id, bool IsShow)
+    {
+        this.id = id;
+        if (IsShow) PlayerShowPlace.Instance.ShowWeaponInfo(id);
+        (WeaponName.Value, Level.Value) = (Weapon.Row.UIName, $"LV.{Weapon.WeaponLv}");
+        Stars.Show(Weapon.Tier);
+
+        bool isAtTop = Weapon.NextRow is null;
+        topLevel.SetShown(isAtTop);
+        Max.SetShown(!isAtTop && Weapon.IsBreakthroughDue);
+        NoMax.SetShown(!isAtTop && !Weapon.IsBreakthroughDue);
+        if (Max.ActiveSelf) ShowBreakthrough();
+        else if (Weapon.NextRow is { } next) ShowUpgrade(next);
+
+        ShowStat(Attack, row => row.Attack, Formats.Signed);
+        ShowStat(Speed, row => 1 / row.FireCD, Formats.Signed);
+        ShowStat(Range, row => row.Range, gain => Formats.Signed(Math.Round(gain, 1)));
+        ShowStat(Target, row => row.HitNum, Formats.Number);
+    }
+
+    private void ShowUpgrade(Class_WeaponUpgradeConfig next)
+    {
+        const int tier = WeaponProgress.LevelsPerTier;
+        int level = Weapon.WeaponLv;
+        CoinNum = CostPair.Parse(next.UpgradeCost).Second;
+        UpGrade.ShowCoins(CoinNum, Purse.HasCoins(CoinNum));
+        ClipSlider.Value = (float)(level % tier) / tier;
+        UpGradeText.Value = "升级 " + Formats.Ratio(level, level - level % tier + tier);
+    }
+
+    private void ShowBreakthrough()
+    {
+        (ClipNum, GemNum) = CostPair.Parse(Weapon.Row.BreachNum);
+        Clip.Sprite = Icons.WeaponFragments[id - 1];
+        Clipnum.Value = Formats.Ratio(Weapon.UpGradeNum, ClipNum);
+        Clipnum.Color = Weapon.UpGradeNum >= ClipNum ? Color.White : PriceButton.TooDear;
+        Break.ShowDiamonds(GemNum, Purse.HasDiamonds(GemNum));
+    }
+
+    private void ShowStat(StatRow stat, Func<Class_WeaponUpgradeConfig, double> read, Func<double, string> format)
+    {
+        double now = read(Weapon.Row);
+        double gain = read(Weapon.NextRow ?? Weapon.Row) - now;
+        stat.ShowGain(now, gain == 0 ? null : format(gain));
+    }
+
+    private void Upgrade()
+    {
+        if (!Purse.TryPay(coins: CoinNum)) return;
+        if (++Weapon.WeaponLv % WeaponProgress.LevelsPerTier == 0) Weapon.IsBreak = true;
+        Rearm();
+    }
+
+    private void BreakThrough()
+    {
+        if (Weapon.UpGradeNum < ClipNum || !Purse.TryPay(diamonds: GemNum))
+        {
+            UIClipPayPanel.Offer(isWeapon: true, id);
+            return;
+        }
+        Weapon.UpGradeNum -= ClipNum;
+        Weapon.IsBreak = false;
+        Rearm();
+    }
+
+    private void Rearm()
+    {
+        // Paying judged the Equip tab's dot by the step that has just been taken.
+        GameManager.Instance.DiomandChange();
+        PlayerController.Instance.UpdataWeapon();
+        UpdateWeaponMes(id, IsShow: true);
+        DataMgr.SavePlayerData();
+    }
+
+    private void ReturnToBackpack()
+    {
+        Hide();
+        UIBackpackPanel.Instance.UpdateWeaponMes(id);
+        UIBackpackPanel.Instance.InitWeaponItem();
+    }
+}
