@@ -10,12 +10,16 @@ public static class Rewards
     }
 
     /// <summary>Flies items that have been granted to their counters, and to the tabs on which they are used.</summary>
-    public static void Fly(params IReadOnlyList<Reward> rewards) => UIMainPanel.Instance.Fly(
+    public static void Fly(params IReadOnlyList<Reward> rewards) => FlyFrom(null, rewards);
+
+    /// <summary>The same from a point of the screen; without one, from its middle.</summary>
+    public static void FlyFrom(Vector3? start, IReadOnlyList<Reward> rewards) => UIMainPanel.Instance.Fly(
         rewards.Where(reward => reward.Item == ItemsType.coin).Sum(reward => reward.Count),
         rewards.Where(reward => reward.Item == ItemsType.gem).Sum(reward => reward.Count),
         Badges(rewards.Where(reward => reward.IsTurretFragment)),
         Badges(rewards.Where(reward => reward.IsWeaponFragment)),
-        Badges(rewards.Where(reward => reward.IsSkill)));
+        Badges(rewards.Where(reward => reward.IsSkill)),
+        start);
 
     private static Dictionary<Sprite, int> Badges(IEnumerable<Reward> rewards) =>
         rewards.GroupBy(reward => reward.Item).ToDictionary(item => Icons.Item(item.Key), item => item.Sum(reward => reward.Count));

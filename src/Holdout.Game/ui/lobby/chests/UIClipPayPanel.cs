@@ -87,11 +87,10 @@ public sealed class UIClipPayPanel : BasePanel
         return All.TweenLocalY(height, SlideSeconds);
     }
 
-    private void Btn_pay() => AdSdkController.Instance.ShowVideoAd(() => EventManager.Dispatch(GetObj));
+    private void Btn_pay() => AdSdkController.Instance.ShowVideoAd(() => Deal.Queue(GetObj));
 
     private void GetObj()
     {
-        Rewards.Announce();
         Rewards.Grant(dic_Items);
         GameManager.Instance.CoinChange();
         GameManager.Instance.DiomandChange();

@@ -13,7 +13,7 @@ public sealed partial class UIPassRewardPanel : BasePanel
         Instance = this;
         Close.OnPress(Btn_Close);
         Pay.OnTap(Btn_Pay);
-        EventManager.Dispatch(OpenPremiumTrack);
+        OpenPremiumTrack();
     }
 
     public override void Show()
@@ -46,13 +46,11 @@ public sealed partial class UIPassRewardPanel : BasePanel
         Pro.SetShown(Save.IsRewardPro);
     }
 
-    public void OpenPremiumTrack()
+    public void OpenPremiumTrack() => Deal.Queue(() =>
     {
-        Rewards.Announce();
         Save.IsRewardPro = true;
-        DataMgr.SavePlayerData();
         if (IsRunning) UpDateMes();
-    }
+    });
 
     private void Btn_Close()
     {
