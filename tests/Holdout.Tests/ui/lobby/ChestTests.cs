@@ -1,0 +1,142 @@
+namespace Holdout.Tests;
+
+public class ChestTests
+{
+    [Theory]
+    [InlineData(true, 1, 5, 0.16, "1_0.6,2_0.3,3_0.1")]
+    [InlineData(true, 6, 7, 0.10, "1_0.65,2_0.35")]
+    [InlineData(false, 1, 3, 0.20, "2_0.6,3_0.3,5_0.1")]
+    [InlineData(false, 4, 5, 0.20, "2_0.8,4_0.2")]
+    public void Draws_follow_the_odds(bool isWeapon, int firstId, int lastId, double chance, string counts)
+    {
+        const int rolls = 200_000;
+        using var world = new TestWorld();
+        Dictionary<Mes, int> tally = Enumerable.Range(0, rolls).CountBy(_ => ChestKind.Of(isWeapon).Draw()).ToDictionary();
+
+        Assert.DoesNotContain(tally.Keys, draw => draw.id == 0 || draw.Num == 0);
+        for (int id = firstId; id <= lastId; id++)
+        {
+            foreach ((int count, int percent) in WeightedDraw.Parse(counts).Entries)
+            {
+                double expected = rolls * chance * percent / 100, spread = 4 * Math.Sqrt(expected);
+                Assert.InRange(tally[new Mes(id, count)], expected - spread, expected + spread);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_free_chest_opens_for_a_video_and_comes_back_after_six_hours()
+    {
+        using var game = WithDiamonds(200);
+        UIChestPanel page = OpenPage(game, isWeapon: true);
+        Assert.False(page.One.IsRunning);
+        game.Photograph("chest-free");
+        game.Press(page.Free);
+        game.CloseVideo();
+        Assert.True(game.Save.IsWeaponChestFree);
+
+        game.Press(page.Free);
+        game.WatchVideo();
+        var opening = game.Panel<UIChestOpenPanel>();
+        Assert.Equal(opening.index.Single().Num, game.SaveOnDisk.WeaponInfos[opening.index[0].id - 1].UpGradeNum);
+        Assert.Equal((false, true, 200), (game.SaveOnDisk.IsWeaponChestFree, game.SaveOnDisk.IsTowerChestFree, game.Save.DiomandNum));
+        Assert.Equal("05H59M59S", page.Time.Value);
+
+        AwaitCard(game);
+        Assert.False(opening.Skip.IsRunning);
+        game.Tap(opening.Next);
+        game.Press(opening.Again);
+        Assert.Equal(0, game.SaveOnDisk.DiomandNum);
+        AwaitCard(game);
+        game.Tap(opening.Next);
+        int fragments = Fragments(game.Save);
+        game.Press(opening.Again);
+        game.Press(opening.Close);
+        Assert.Equal((0, fragments), (game.Save.DiomandNum, Fragments(game.Save)));
+
+        game.KillAndRestart(away: TimeSpan.FromHours(5));
+        page = OpenPage(game, isWeapon: true);
+        Assert.StartsWith("00H59M", page.Time.Value);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Frames(2);
+        Assert.True(page.Free.IsRunning);
+        game.Press(page.Close);
+        game.WaitUntil(() => !page.IsRunning, seconds: 0.6);
+    }
+
+    [Fact]
+    public void Ten_draws_come_card_by_card_and_are_summed_in_order_of_first_draw()
+    {
+        using var game = WithDiamonds(1800);
+        game.Press(OpenPage(game, isWeapon: true).Ten);
+        var opening = game.Panel<UIChestOpenPanel>();
+        Assert.Equal((0, 10, opening.index.Sum(draw => draw.Num)), (game.SaveOnDisk.DiomandNum, opening.index.Count, Fragments(game.SaveOnDisk)));
+
+        foreach (Mes draw in opening.index)
+        {
+            AwaitCard(game);
+            Assert.Equal((WeaponConfig.list[draw.id].Name, $"{draw.Num}"), (opening.Bigname.Value, opening.AllNum.Value));
+            if (opening.data == 2) game.Photograph("chest-card", after: 0.5);
+            game.Tap(opening.Next);
+        }
+        Assert.Equal(
+            opening.index.GroupBy(draw => draw.id).Select(same => (Icons.WeaponFragments[same.Key - 1], $"{same.Sum(draw => draw.Num)}")),
+            opening.chestItems.Select(tile => (tile.Icon.Sprite!, tile.Num.Value)));
+        game.Photograph("chest-summary");
+    }
+
+    [Theory]
+    [InlineData(199, 199)]
+    [InlineData(1799, 1599)]
+    [InlineData(1800, 1600)]
+    [InlineData(5000, 4800)]
+    public void Two_quick_presses_buy_one_opening_at_most(int diamonds, int left)
+    {
+        using var game = WithDiamonds(diamonds);
+        (game.Save.IsTowerChestFree, game.Save.TowerChestEndTime) = (false, GameClock.Now + 3725);
+        UIChestPanel page = OpenPage(game, isWeapon: false);
+        if (diamonds == 1799) game.Photograph("chest-waiting");
+        game.Tap(page.One);
+        game.Press(page.Ten);
+
+        Assert.Equal(left, game.Save.DiomandNum);
+        Assert.Equal(left < diamonds ? 1 : 0, game.Panel<UIChestOpenPanel>().index.Count);
+    }
+
+    [Fact]
+    public void The_reveal_ends_without_its_chest_and_ignores_late_reports()
+    {
+        using var game = WithDiamonds(3600);
+        game.Press(OpenPage(game, isWeapon: false).Ten);
+        var opening = game.Panel<UIChestOpenPanel>();
+        PlayerShowPlace.Instance.ShowPlayer("Player5");
+        AwaitCard(game);
+        Assert.True(PlayerShowPlace.Instance.ChestRoot.ActiveSelf);
+
+        game.Tap(opening.Next);
+        game.Press(opening.Skip);
+        game.Wait(3);
+        opening.SetUIAll();
+        Assert.False(opening.Next.IsRunning);
+        Assert.Equal(opening.Item.Count, opening.chestItems.Count);
+
+        game.Tap(opening.Close);
+        game.Press(opening.Again);
+        opening.SetUIAll();
+        Assert.Equal((1800, false), (game.Save.DiomandNum, opening.IsRunning));
+    }
+
+    private static TestGame WithDiamonds(int diamonds) => TestGame.AtLevel(12, prepare: save => save.DiomandNum = diamonds);
+
+    private static int Fragments(PlayerData save) => save.WeaponInfos.Sum(weapon => weapon.UpGradeNum);
+
+    private static void AwaitCard(TestGame game) => game.WaitUntil(() => game.Panel<UIChestOpenPanel>().Next.IsRunning, seconds: 3);
+
+    private static UIChestPanel OpenPage(TestGame game, bool isWeapon)
+    {
+        UIManager.Instance.ShowPanel(PanelType.UIChestPanel);
+        UIChestPanel.Instance.UpdateMes(isWeapon);
+        game.Wait(0.6);
+        return UIChestPanel.Instance;
+    }
+}

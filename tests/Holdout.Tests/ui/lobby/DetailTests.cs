@@ -1,0 +1,119 @@
+namespace Holdout.Tests;
+
+public class DetailTests
+{
+    [Fact]
+    public void A_turret_kind_short_of_fragments_gets_a_bundle_and_is_unlocked()
+    {
+        using var game = TestGame.AtLevel(12, prepare: save =>
+        {
+            (save.GuardBatteryInfos[0].Level, save.GuardBatteryInfos[0].UpGradeNum) = (7, 9);
+            save.GuardBatteryInfos[1].Level = 100;
+            save.GuardBatteryInfos[2].UpGradeNum = TurretCost(3, 1) - 2;
+        });
+        game.Press(UIMainPanel.Instance.Tower);
+        List<TowerBtn> tiles = UITowerPanel.Instance.TowerBtns;
+        Assert.Equal("MaxLevel", tiles[1].Loading.Value);
+        game.Photograph("turrets");
+
+        game.Press(tiles[2].Btn);
+        (UITowerSelectPanel detail, UIClipPayPanel offer) = (UITowerSelectPanel.Instance, UIClipPayPanel.Instance);
+        Assert.Equal(("未解锁", "0", false), (detail.BtnName.Value, detail.Attack.Value.Value, detail.Repia.IsRunning));
+        game.Photograph("turret-locked");
+        game.Press(detail.UpGrade);
+        game.Photograph("bundle-turret", after: 0.3);
+        Assert.Equal("Bomber Boodle", offer.Tiltle.Value);
+        game.Press(offer.Pay);
+        game.WatchVideo();
+        Assert.Equal((200, 1, false), (game.SaveOnDisk.CoinNum, game.SaveOnDisk.AdNum, offer.IsRunning));
+
+        game.Press(detail.UpGrade);
+        Assert.Equal((1, 0), (game.SaveOnDisk.GuardBatteryInfos[2].Level, game.SaveOnDisk.GuardBatteryInfos[2].UpGradeNum));
+        game.Press(detail.Close);
+        Assert.Equal("Lv.1", tiles[2].Level.Value);
+    }
+
+    [Fact]
+    public void On_its_slot_a_turret_is_raised_to_the_top_and_taken_down()
+    {
+        using var game = TestGame.AtLevel(12, openRooms: 4, save =>
+        {
+            save.BuildTurrets(level: 99, kinds: 5);
+            save.GuardBatteryInfos[4].UpGradeNum = 2 * TurretCost(5, 100);
+        });
+        game.WalkTo(game.OnMap<GuardUpgradeEnv>());
+        var detail = game.Panel<UITowerSelectPanel>();
+        Assert.False(game.World.UI.IsModalUp);
+        game.Photograph("turret-slot");
+
+        game.Press(detail.UpGrade);
+        game.Press(detail.UpGrade);
+        Assert.Equal((100, TurretCost(5, 100)), (game.SaveOnDisk.GuardBatteryInfos[4].Level, game.SaveOnDisk.GuardBatteryInfos[4].UpGradeNum));
+        Assert.Equal(("满级", "满级", false), (detail.BtnName.Value, detail.LoadText.Value, detail.Attack.Next.IsRunning));
+        Assert.Equal((float)GuardUpgradeConfig.list[5100].Range, detail.guard!.Range);
+        game.Photograph("turret-top", after: 1);
+
+        game.Press(detail.Repia);
+        Assert.Null(detail.guard.battery);
+        Assert.False(game.SaveOnDisk.GuardState.Single(slot => slot.Id == detail.guard.id).GuardState);
+    }
+
+    [Fact]
+    public void A_weapon_rises_for_coins_and_breaks_through_at_the_tenth_level()
+    {
+        using var game = TestGame.AtLevel(12, prepare: save => (save.WeaponInfos[0].WeaponLv, save.CoinNum, save.DiomandNum) = (9, 450, 25));
+        var detail = game.Open<UIWeaponInfoPanel>();
+        detail.UpdateWeaponMes(1, IsShow: true);
+        game.Press(detail.UpGrade);
+        Assert.Equal((450, 9), (game.Save.CoinNum, game.Save.WeaponInfos[0].WeaponLv));
+        game.Photograph("weapon-upgrade", after: 1);
+
+        game.Save.CoinNum = 500;
+        game.Press(detail.UpGrade);
+        Assert.Equal((0, 10, "0/1", (0, 0)), (game.SaveOnDisk.CoinNum, game.SaveOnDisk.WeaponInfos[0].WeaponLv, detail.Clipnum.Value, detail.Stars.Shown));
+        game.Photograph("weapon-breakthrough");
+
+        var offer = game.Panel<UIClipPayPanel>();
+        game.Press(detail.Break);
+        game.Photograph("bundle-weapon", after: 0.3);
+        game.Press(offer.Close);
+        game.Wait(0.3);
+        game.Press(detail.Break);
+        game.Wait(0.3);
+        game.Press(offer.Pay);
+        game.WatchVideo();
+        game.Press(detail.Break);
+        WeaponInfo saved = game.SaveOnDisk.WeaponInfos[0];
+        Assert.Equal((5, 10, 0, false), (game.SaveOnDisk.DiomandNum, saved.WeaponLv, saved.UpGradeNum, saved.IsBreak));
+        Assert.Equal(("升级 10/20", 0f, (1, 0)), (detail.UpGradeText.Value, detail.ClipSlider.Value, detail.Stars.Shown));
+
+        (game.Save.WeaponInfos[6].WeaponLv, game.Save.WeaponInfos[6].IsBreak) = (100, true);
+        detail.UpdateWeaponMes(7, IsShow: true);
+        Assert.Equal(((5, 4), false, false, false), (detail.Stars.Shown, detail.UpGrade.IsRunning, detail.Break.IsRunning, detail.Speed.Next.IsRunning));
+        game.Photograph("weapon-top");
+        game.Press(detail.Close);
+        Assert.False(detail.IsRunning);
+    }
+
+    [Fact]
+    public void Every_level_of_every_weapon_and_turret_shows_tidy_figures()
+    {
+        using var game = TestGame.AtLevel(12);
+        var weapon = game.Open<UIWeaponInfoPanel>();
+        var turret = game.Open<UITowerSelectPanel>();
+        List<StatRow> stats = [.. weapon.Node.FindAllInChildren<StatRow>(), .. turret.Node.FindAllInChildren<StatRow>()];
+        for (int level = 1; level <= 100; level++)
+        {
+            for (int id = 1; id <= 7; id++)
+            {
+                game.Save.WeaponInfos[id - 1].WeaponLv = game.Save.GuardBatteryInfos[id % 5].Level = level;
+                weapon.UpdateWeaponMes(id, IsShow: false);
+                turret.UpdateMes(id % 5 + 1, ISRe: false);
+                Assert.All(stats, stat => Assert.Matches(@"^\d+(\.\d\d?)? ([+-]?\d+(\.\d\d?)?)?$", $"{stat.Value.Value} {stat.Next.Value}"));
+                if (level % 33 == 0) Assert.Empty(game.TextProblems());
+            }
+        }
+    }
+
+    private static int TurretCost(int kind, int level) => (int)GuardUpgradeConfig.list[kind * 1000 + level].UpgradeCost;
+}

@@ -1,0 +1,96 @@
+namespace Holdout.Tests;
+
+public class LeaderboardTests
+{
+    [Fact]
+    public void Both_boards_are_empty_and_count_down_to_their_ends()
+    {
+        using var game = TestGame.AtLevel(6);
+        game.Clock.SetUtcNow(new DateTimeOffset(2026, 1, 14, 22, 30, 0, TimeSpan.Zero));
+        var board = game.Open<UIRankPanel>();
+        Assert.Equal((true, true, false, "昨天"), (board.IsKill, board.NoData.ActiveSelf, board.Loading.IsRunning, board.NextText.Value));
+        Assert.Equal(("???", "0", game.Save.Name), (board.OwnRow.Rank.Value, board.OwnRow.GemNum.Value, board.OwnRow.Name.Value));
+        game.Wait(1);
+        Assert.StartsWith("01H29M5", Countdown(board));
+        game.Photograph("rank-empty");
+        game.Wheel(board.scrollRect.RectNode.ScreenRect.Center, -3);
+        game.Tap(board.Last);
+        Assert.True(board.IsNow);
+
+        game.Press(board.LevelPass);
+        Assert.Equal(("上周", "Pass Level", false), (board.NextText.Value, board.PlayerKillorLevelText.Value, board.Loading.IsRunning));
+        Assert.StartsWith("04D01H29M", Countdown(board));
+        game.Clock.Advance(TimeSpan.FromDays(4));
+        game.Wait(1.1);
+        Assert.StartsWith("00D01H29M", Countdown(board));
+        game.Tap(board.Last);
+        Assert.True(board.LastObj.ActiveSelf);
+        game.Tap(board.Now);
+        Assert.True(board.NowObj.ActiveSelf);
+        game.Press(board.Close);
+        Assert.False(board.IsRunning);
+    }
+
+    [Fact]
+    public void A_few_rows_stand_for_a_long_board()
+    {
+        using var game = TestGame.AtLevel(6);
+        RankEntry[] entries = [.. Enumerable.Range(1, 250).Select(place => new RankEntry(RankNameConfig.list[place].Name, place % 17, 9000 - place))];
+        game.Panel<UIRankPanel>().Entries = (_, _) => entries;
+        var board = game.Open<UIRankPanel>();
+        game.Press(board.LevelPass);
+        game.Photograph("rank-rows");
+        Assert.Equal(["5000", "3000", "2000", "1000"], board.dataList.Take(4).Select(row => row.GemNum.Value));
+        game.Press(board.Kill);
+
+        foreach ((float share, int place, string prize) in new[] { (1f, 250, "0"), (0.05f, 15, "100"), (0f, 1, "1000") })
+        {
+            board.scrollRect.ScrollTo(share);
+            game.Frames(2);
+            RankItem row = board.dataList.Single(row => row.Rank.Value == $"{place}");
+            Assert.Equal((entries[place - 1].Name, prize, place == 1), (row.Name.Value, row.GemNum.Value, row.Frist.IsRunning));
+            Assert.True(board.scrollRect.RectNode.ScreenRect.Contains(row.RectNode.ScreenRect.Center));
+            Assert.Equal(8, board.scrollRect.Content.FindAllInChildren<RankItem>().Count);
+        }
+    }
+
+    [Theory]
+    [InlineData("守卫基地的小队长", "守卫基地的小队长")]
+    [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙丙丁戊己")]
+    [InlineData("<color=#F00>a\tb", "<color=#F00>ab")]
+    [InlineData("", "")]
+    public void The_profile_keeps_a_checked_name_and_an_avatar(string typed, string kept)
+    {
+        using var game = TestGame.AtLevel(6, prepare: save => (save.Name, save.IconId) = ("A", 0));
+        var board = game.Open<UIRankPanel>();
+        game.Press(board.Change);
+        var editor = game.Panel<UIChangePanel>();
+        Assert.DoesNotContain(editor.iconItems, cell => cell.Select.IsRunning);
+
+        game.Tap(editor.Name);
+        game.PressKeys(Key.Backspace);
+        game.Type(typed);
+        game.Press(editor.iconItems[12].Btn);
+        Assert.Equal(12, editor.iconItems.Single(cell => cell.Select.IsRunning).id);
+        game.Photograph($"profile-{kept.Length}");
+        game.Press(editor.Ok);
+
+        Assert.Equal((kept, 13, false), (game.SaveOnDisk.Name, game.SaveOnDisk.IconId, editor.IsRunning));
+        Assert.Equal((kept, false, Avatars.All[12]), (board.OwnRow.Name.Value, board.OwnRow.Name.RichText, board.OwnRow.Icon.Sprite));
+        game.Photograph($"rank-name-{kept.Length}");
+    }
+
+    [Fact]
+    public void A_rank_reward_is_paid_and_saved()
+    {
+        using var game = TestGame.AtLevel(6);
+        var popup = game.Open<UIRankRewardPanel>();
+        popup.UpdataMes(IsKill: true, Gem: 300, Rank: 3);
+        Assert.Equal("击杀排行 : 3", popup.Data.Value);
+        game.Photograph("rank-reward");
+        game.Press(popup.ConFirm);
+        Assert.Equal((330, false), (game.SaveOnDisk.DiomandNum, popup.IsRunning));
+    }
+
+    private static string Countdown(UIRankPanel board) => board.TimeText.Value.Replace("<color=#E8D5B5>", "").Replace("</color>", "");
+}
