@@ -76,7 +76,8 @@ public class ChestTests
         {
             AwaitCard(game);
             Assert.Equal((WeaponConfig.list[draw.id].Name, $"{draw.Num}"), (opening.Bigname.Value, opening.AllNum.Value));
-            if (opening.data == 2) game.Photograph("chest-card", after: 0.5);
+            game.Wait(0.5);
+            if (opening.data == 2) game.Photograph("chest-card");
             game.Tap(opening.Next);
         }
         Assert.Equal(

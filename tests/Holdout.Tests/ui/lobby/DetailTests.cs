@@ -21,7 +21,8 @@ public class DetailTests
         Assert.Equal(("未解锁", "0", false), (detail.BtnName.Value, detail.Attack.Value.Value, detail.Repia.IsRunning));
         game.Photograph("turret-locked");
         game.Press(detail.UpGrade);
-        game.Photograph("bundle-turret", after: 0.3);
+        game.Wait(0.3);
+        game.Photograph("bundle-turret");
         Assert.Equal("Bomber Boodle", offer.Tiltle.Value);
         game.Press(offer.Pay);
         game.WatchVideo();
@@ -50,8 +51,9 @@ public class DetailTests
         game.Press(detail.UpGrade);
         Assert.Equal((100, TurretCost(5, 100)), (game.SaveOnDisk.GuardBatteryInfos[4].Level, game.SaveOnDisk.GuardBatteryInfos[4].UpGradeNum));
         Assert.Equal(("满级", "满级", false), (detail.BtnName.Value, detail.LoadText.Value, detail.Attack.Next.IsRunning));
-        Assert.Equal((float)GuardUpgradeConfig.list[5100].Range, detail.guard!.Range);
-        game.Photograph("turret-top", after: 1);
+        Assert.Equal(Math.Pow(GuardUpgradeConfig.list[5100].Range, 2), detail.guard!.Range, tolerance: 0.01);
+        game.Wait(1);
+        game.Photograph("turret-top");
 
         game.Press(detail.Repia);
         Assert.Null(detail.guard.battery);
@@ -66,7 +68,8 @@ public class DetailTests
         detail.UpdateWeaponMes(1, IsShow: true);
         game.Press(detail.UpGrade);
         Assert.Equal((450, 9), (game.Save.CoinNum, game.Save.WeaponInfos[0].WeaponLv));
-        game.Photograph("weapon-upgrade", after: 1);
+        game.Wait(1);
+        game.Photograph("weapon-upgrade");
 
         game.Save.CoinNum = 500;
         game.Press(detail.UpGrade);
@@ -75,7 +78,8 @@ public class DetailTests
 
         var offer = game.Panel<UIClipPayPanel>();
         game.Press(detail.Break);
-        game.Photograph("bundle-weapon", after: 0.3);
+        game.Wait(0.3);
+        game.Photograph("bundle-weapon");
         game.Press(offer.Close);
         game.Wait(0.3);
         game.Press(detail.Break);

@@ -61,7 +61,8 @@ public class LeaderboardTests
     [InlineData("", "")]
     public void The_profile_keeps_a_checked_name_and_an_avatar(string typed, string kept)
     {
-        using var game = TestGame.AtLevel(6, prepare: save => (save.Name, save.IconId) = ("A", 0));
+        using var game = TestGame.AtLevel(6);
+        (game.Save.Name, game.Save.IconId) = ("A", 0);
         var board = game.Open<UIRankPanel>();
         game.Press(board.Change);
         var editor = game.Panel<UIChangePanel>();

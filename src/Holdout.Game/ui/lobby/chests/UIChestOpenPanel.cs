@@ -3,9 +3,10 @@ namespace Holdout.Game;
 /// <summary>Opens a chest once or ten times. Every draw is credited at the start; the cards then follow the chest on the stage.</summary>
 public sealed partial class UIChestOpenPanel : BasePanel
 {
+    private const int BulkDraws = 10;
     private const float CardSeconds = 0.5f;
 
-    /// <summary>A card comes after this long even if the chest never reports, as when another panel has taken the stage.</summary>
+    /// <summary>A card comes after this long even if the chest never reports.</summary>
     private const float PatienceSeconds = 2.5f;
 
     public static UIChestOpenPanel Instance = null!;
@@ -36,7 +37,7 @@ public sealed partial class UIChestOpenPanel : BasePanel
         Next.OnTap(Btn_Next);
         Skip.OnTap(Btn_Skin);
         Close.OnTap(() => presses.Pulse(Close, Hide));
-        Again.OnTap(() => presses.Sell(Again, AgainPrice, () => Open(IsW, index.Count)));
+        Again.OnTap(() => presses.Sell(Again, AgainPrice, () => Open(IsW, Isone)));
     }
 
     public override void Hide()
@@ -45,9 +46,9 @@ public sealed partial class UIChestOpenPanel : BasePanel
         Clear();
     }
 
-    public void One(bool IsWeapon) => Open(IsWeapon, 1);
+    public void One(bool IsWeapon) => Open(IsWeapon, isOne: true);
 
-    public void Ten(bool IsWeapon) => Open(IsWeapon, 10);
+    public void Ten(bool IsWeapon) => Open(IsWeapon, isOne: false);
 
     /// <summary>The chest's report that it stands open. One that comes with no card pending is ignored.</summary>
     public void SetUIAll()
@@ -93,11 +94,17 @@ public sealed partial class UIChestOpenPanel : BasePanel
         chestItems.Clear();
     }
 
-    private void Open(bool isWeapon, int draws)
+    /// <summary>Takes the stage back from a panel underneath that has refreshed itself.</summary>
+    protected override void OnFrame()
+    {
+        if (index.Count > 0 && !PlayerShowPlace.Instance.ChestRoot.ActiveSelf) PlayerShowPlace.Instance.ShowChest(IsW);
+    }
+
+    private void Open(bool isWeapon, bool isOne)
     {
         Clear();
-        (IsW, Isone) = (isWeapon, draws == 1);
-        for (int i = 0; i < draws; i++) Draw();
+        (IsW, Isone) = (isWeapon, isOne);
+        for (int i = 0; i < (isOne ? 1 : BulkDraws); i++) Draw();
         DataMgr.SavePlayerData();
 
         ShowSummary(false);
