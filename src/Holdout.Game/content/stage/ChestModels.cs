@@ -64,7 +64,10 @@ public static class ChestModels
         return lid
             .BevelBox(trim, new(0, Height + 0.09f, 0), new(Width + 0.14f, 0.15f, Depth + 0.14f), 0.04f)
             .Box(wood.Darker(0.3f), new(0, Height + 0.02f, 0), new(Width - 0.2f, 0.03f, Depth - 0.2f))
-            .Glowing(gem => gem.Ellipsoid(Red, new(0, Height + 0.42f, Depth / 2 - 0.08f), new(0.17f, 0.17f, 0.12f), sides: 6, smooth: false), 0.3f)
+            .Mirrored(side => side.Box(trim, new(StrapOffset, Height + 0.01f, 0), new(StrapWidth / 2, 0.04f, Depth - 0.2f)))
+            .Box(trim, new(0, Height + 0.01f, 0), new(0.4f, 0.04f, 0.4f), new(0, 45, 0))
+            .Glowing(gem => gem
+                .Ellipsoid(Red, new(0, Height + 0.42f, Depth / 2 - 0.08f), new(0.17f, 0.17f, 0.12f), sides: 6, smooth: false), 0.3f)
             .Build();
     }
 
@@ -80,6 +83,7 @@ public static class ChestModels
                 .Face(color, centre - half, near - half, far - half);
         }
 
-        Vector3 Rib(int plank) => new Vector3(0, MathF.Sin(MathF.PI * plank / LidPlanks) * 0.9f, MathF.Cos(MathF.PI * plank / LidPlanks)) * radius;
+        Vector3 Rib(int plank) =>
+            new Vector3(0, MathF.Sin(MathF.PI * plank / LidPlanks) * 0.9f, MathF.Cos(MathF.PI * plank / LidPlanks)) * radius;
     }
 }

@@ -32,7 +32,7 @@ public static class StageSet
 
     private static Mesh BuildSunburst()
     {
-        const int bandsPerColor = 12;
+        const int bandsPerColor = 20;
         return new MeshBuilder().Glowing(sky =>
         {
             for (int band = 0; band < (Glow.Length - 1) * bandsPerColor; band++)

@@ -4,7 +4,7 @@ public class LobbyFrameTests
 {
     private static UIMainPanel Frame => UIMainPanel.Instance;
 
-    private static bool IsBarInSight => Frame.Bottom.Position.Y > 0;
+    private static bool IsBarInSight => Frame.Bottom.ScreenRect.Center.Y > 0;
 
     [Theory]
     [InlineData(3, true, PanelNow.BackPack, "完成第 4 关即可解锁")]

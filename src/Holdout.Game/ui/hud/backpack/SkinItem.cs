@@ -18,7 +18,7 @@ public sealed class SkinItem : UIComponent
     public RectNode Select => Face.Select;
 
     /// <summary>Marks the skin that is worn.</summary>
-    public RectNode Now { get; } = Icon(Icons.Tick, 76).At(Anchor.TopRight, -12, -12).RectNode;
+    public RectNode Now { get; } = Icon(Theme.Medal(Tone.Plain), 76).With(Icon(Icons.Tick, 52)).At(Anchor.TopRight, -12, -12).RectNode;
 
     public static SkinItem Create()
     {

@@ -2,10 +2,10 @@ using static Holdout.Game.Kit;
 
 namespace Holdout.Game;
 
-/// <summary>The picture that the backpack's tiles and their pop-ups share: an item on its colour, or greyed under a padlock.</summary>
+/// <summary>The picture that the backpack's tiles and their pop-ups share: an item on its colour, or dimmed under a padlock.</summary>
 public sealed class TileFace : UIComponent
 {
-    private static readonly Color LockedTint = new(0.5f, 0.54f, 0.68f);
+    private static readonly Color LockedTint = new(0.36f, 0.38f, 0.56f);
 
     private readonly Image face = Picture(null).Fill();
 
@@ -23,8 +23,8 @@ public sealed class TileFace : UIComponent
 
     public void Show(Sprite icon, Tone tone, bool isOwned)
     {
-        face.Sprite = Theme.Slot(isOwned ? tone : Tone.Disabled);
-        (Icon.Sprite, Icon.Color) = (icon, isOwned ? Color.White : LockedTint.Lighter(0.35f));
+        face.Sprite = Theme.Slot(tone);
+        (Icon.Sprite, Icon.Color) = (icon, isOwned ? Color.White : LockedTint.Lighter(0.6f));
         face.Color = isOwned ? Color.White : LockedTint;
         Lock.SetShown(!isOwned);
     }

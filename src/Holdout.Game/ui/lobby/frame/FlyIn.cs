@@ -59,7 +59,10 @@ public static class FlyIn
 
     private static void Currency(string template, Vector3 from, Node anchor, Action refresh, Action? landed)
     {
-        for (int i = 1; i <= SpriteCount; i++) Launch(ResourcesManager.Instance.LoadObj(template), from, anchor, i == SpriteCount ? Arrive : null);
+        for (int i = 1; i <= SpriteCount; i++)
+        {
+            Launch(ResourcesManager.Instance.LoadObj(template), from, anchor, i == SpriteCount ? Arrive : null);
+        }
 
         void Arrive()
         {

@@ -36,7 +36,8 @@ public sealed partial class UIMainPanel
         Text.Pulse(1, GuideTextSwell, GuideSeconds, Ease.Linear);
     }
 
-    private static bool CallsForImprovement(WeaponInfo weapon) => weapon is { IsUnLock: true, WeaponLv: < WeaponProgress.TopLevel } && weapon.CanImprove;
+    private static bool CallsForImprovement(WeaponInfo weapon) =>
+        weapon is { IsUnLock: true, WeaponLv: < WeaponProgress.TopLevel } && weapon.CanImprove;
 
     private static bool HasFragmentsForNextLevel(GuardBatteryInfo kind) => kind.Level < SettledTurretLevel && kind.CanImprove;
 

@@ -31,8 +31,10 @@ public sealed partial class UIMainPanel
         new LobbyTab(PanelNow.Home, PanelType.UIHomePanel, firstLevel: 0).Dress(Icons.Battle, "Battle"),
         new LobbyTab(PanelNow.Shop, PanelType.UIShopPanel, GameManager.ShopLevel).Dress(Icons.Shop, "Shop"),
         new LobbyTab(PanelNow.BackPack, PanelType.UIBackpackPanel, GameManager.EquipLevel).Dress(Icons.Backpack, "Equip"),
-        new LobbyTab(PanelNow.HangUp, PanelType.UIHangupPanel, GameManager.PatrolLevel) { NeedsNormalMode = true }.Dress(Icons.Patrol, "Patrol"),
-        new LobbyTab(PanelNow.Tower, PanelType.UITowerPanel, GameManager.EquipLevel) { NeedsNormalMode = true }.Dress(Icons.Turret(1), "Turrets"),
+        new LobbyTab(PanelNow.HangUp, PanelType.UIHangupPanel, GameManager.PatrolLevel) { NeedsNormalMode = true }
+            .Dress(Icons.Patrol, "Patrol"),
+        new LobbyTab(PanelNow.Tower, PanelType.UITowerPanel, GameManager.EquipLevel) { NeedsNormalMode = true }
+            .Dress(Icons.Turret(1), "Turrets"),
     ];
 
     public Button Home => Tab(PanelNow.Home).Button;
@@ -54,7 +56,7 @@ public sealed partial class UIMainPanel
             Row(
                 CoinBtn = Counter(Icons.Coin, out Coin, out coinPos),
                 GemBtn = Counter(Icons.Diamond, out Gem, out gemPos),
-                AdBtn = Counter(Icons.Ticket, out AD, out _)).Across(Anchor.Top, TopBarHeight),
+                AdBtn = Counter(Icons.Ticket, out AD, out _)).Gap(34).Across(Anchor.Top, TopBarHeight),
             Bottom = Row(barFace, Tab(PanelNow.Shop), Tab(PanelNow.BackPack), Tab(PanelNow.Home), Tab(PanelNow.Tower), Tab(PanelNow.HangUp))
                 .Gap(0).Pad(new Insets(6, 0)).Across(Anchor.Bottom, TabBarHeight));
 
@@ -66,10 +68,10 @@ public sealed partial class UIMainPanel
     private static Button Counter(Sprite icon, out Text total, out RectNode anchor)
     {
         anchor = Icon(icon, 96).Over(Anchor.Center, AnchorRest.X, AnchorRest.Y).RectNode;
-        return Pressable(Group(330, 100,
+        return Pressable(Group(320, 100,
             Picture(Theme.Pill).Fill(new Insets(30, 13, 0, 13)),
             total = Label(size: 42).Fill(new Insets(98, 14, 72, 14)),
             Icon(Theme.Medal(Tone.Go), 62).With(Icon(Icons.Plus, 36)).At(Anchor.Right, -6),
-            Group(0, 0, anchor).Over(Anchor.Center, -20)));
+            Group(0, 0, anchor).Over(Anchor.Center, -16)));
     }
 }

@@ -6,7 +6,10 @@ public sealed partial class PlayerShowPlace
 {
     /// <summary>Half a turn faces a model to the camera; a little more shows its side.</summary>
     private const float HeroTurn = 215, ChestTurn = 198;
-    private const float GunScale = 2.3f;
+    private const float GunScale = 2.7f;
+
+    /// <summary>A gun begins its turn seen from the side, not down its barrel.</summary>
+    private const float GunTurn = 60;
     private const float RimWidth = 11;
 
     /// <summary>Far beyond what the battle's camera can see.</summary>
@@ -33,7 +36,8 @@ public sealed partial class PlayerShowPlace
         camera.LocalEulerAngles = new Vector3(12.5f, 0, 0);
         camera.Add(new Camera { FieldOfView = 28, Far = 40, Target = Film, UseFog = false, Background = Palette.Night, Lighting = Lamps });
 
-        Node turntable = stage.AddChild("Root", new Vector3(0, 1.45f, 0));
+        Node mount = stage.AddChild(new Node("Mount") { LocalEulerAngles = new Vector3(0, GunTurn, 0) });
+        Node turntable = mount.AddChild("Root", new Vector3(0, 1.3f, 0));
         turntable.LocalScale = new Vector3(GunScale);
         turntable.Add(new BlobShadow(0.5f));
 
