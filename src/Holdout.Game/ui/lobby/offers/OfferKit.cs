@@ -14,7 +14,8 @@ public static class OfferKit
         return Group(width, height, light).On(Theme.Well).With(parts);
     }
 
-    public static RectNode Display(float width, float height, Sprite art) => Display(width, height, Icon(art, Math.Min(width, height) * 0.94f));
+    public static RectNode Display(float width, float height, Sprite art) =>
+        Display(width, height, Icon(art, Math.Min(width, height) * 0.94f));
 
     /// <summary>The price that a pack used to be worth, struck out.</summary>
     public static Text FormerPrice(float size = Theme.ButtonType) => Label("", size, Palette.Silver)

@@ -152,6 +152,24 @@ public class OfferTests
         Assert.Equal(500, game.Save.DiomandNum);
     }
 
+    [Fact]
+    public void Going_for_diamonds_from_the_skin_offer_leaves_a_way_back_to_go()
+    {
+        using var game = Customer();
+        game.Wait(0.5);
+        game.Press(UIHomePanel.Instance.Go);
+        game.Wait(0.3);
+        game.Press(UISkinTryPanel.Instance.Unlock);
+        game.Wait(0.3);
+        game.Press(UINotenoughPanel.Instance.More);
+        Assert.True(game.IsShown<UIShopPanel>() && !game.IsShown<UISkinTryPanel>() && PlayerShowPlace.Instance.Camera.ActiveSelf);
+
+        game.Press(UIMainPanel.Instance.Home);
+        game.Wait(0.5);
+        game.Press(UIHomePanel.Instance.Go);
+        Assert.True(game.IsShown<UISkinTryPanel>());
+    }
+
     private static UISkinTryPanel OfferSkin(TestGame game, int skin)
     {
         var offer = game.Open<UISkinTryPanel>();

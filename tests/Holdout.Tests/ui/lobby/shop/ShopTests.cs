@@ -9,10 +9,12 @@ public class ShopTests
     {
         using var game = Customer(prepare: save => (save.IsTowerChestFree, save.TowerChestEndTime) = (false, GameClock.Now + 600));
         var shop = game.EnterShop();
-        Text[] texts = [shop.NoadNum, shop.StarterNum, shop.OldStarterNum, shop.VipNum, shop.OldVipNum, shop.VipGetCoinNUm, shop.StarerGetDioNum];
+        Text[] texts =
+            [shop.NoadNum, shop.StarterNum, shop.OldStarterNum, shop.VipNum, shop.OldVipNum, shop.VipGetCoinNUm, shop.StarerGetDioNum];
         Assert.Equal(["$4.99", "$6.99", "$25.99", "$9.99", "$35.99", "1888 金币", "50 钻石"], texts.Select(text => text.Value));
         Assert.True(shop.WeaponFree.ActiveSelf && shop.TowerGem.ActiveSelf && !shop.TowerFree.ActiveSelf);
-        Assert.DoesNotContain([shop.Gem5, shop.Gem6, shop.Boom, shop.Frozen, shop.AdNum, shop.Restore], (Button b) => b.Node.ActiveInHierarchy);
+        Button[] hidden = [shop.Gem5, shop.Gem6, shop.Boom, shop.Frozen, shop.AdNum, shop.Restore];
+        Assert.DoesNotContain(hidden, button => button.Node.ActiveInHierarchy);
 
         for (int page = 1; page <= 4; page++)
         {
