@@ -47,14 +47,13 @@ public sealed partial class UIBackpackPanel
 
     private void ShowBonuses(Class_PlayerConfig skin)
     {
-        (string Name, double Share)[] bonuses = [("攻击", skin.Attack), ("攻速", skin.Rate), ("速度", skin.Speed), ("敌人速度", -skin.Slowdown)];
-        bonuses = Array.FindAll(bonuses, bonus => bonus.Share != 0);
+        SkinBonus[] bonuses = SkinBonus.Of(skin, rateName: "攻速");
         SkinUp1.SetShown(bonuses.Length > 0);
         SkinUp2.SetShown(bonuses.Length > 1);
         if (bonuses.Length == 0) return;
         SkinUp1.AnchoredPosition = bonuses.Length == 1 ? LoneBonusPlace : FirstBonusPlace;
-        (UpName1.Value, UpNum1.Value) = (bonuses[0].Name, Formats.Signed(bonuses[0].Share * 100) + "%");
-        (UpName2.Value, UpNum2.Value) = (bonuses[^1].Name, Formats.Signed(bonuses[^1].Share * 100) + "%");
+        (UpName1.Value, UpNum1.Value) = (bonuses[0].Name, bonuses[0].Figure);
+        (UpName2.Value, UpNum2.Value) = (bonuses[^1].Name, bonuses[^1].Figure);
     }
 
     private void BuySkin()

@@ -28,7 +28,7 @@ public sealed partial class UIHomePanel
     {
         bool isOpen = Save.Level >= PassLevel && DataMgr.showADS;
         Pass.SetShown(isOpen);
-        if (isOpen) EventManager.Dispatch(UnlockPremiumTrack);
+        if (isOpen) Deal.Queue(UnlockPremiumTrack);
 
         int waiting = ClaimableSteps(Save.IsClaim) + (Save.IsRewardPro ? ClaimableSteps(Save.IsClaimPro) : 0);
         PassTip.SetShown(waiting > 0);
@@ -69,13 +69,7 @@ public sealed partial class UIHomePanel
     private static int ClaimableSteps(List<bool> claimed) =>
         claimed.Where((isClaimed, step) => !isClaimed && PassLevelConfig.list[step + 1].Level <= Save.Level).Count();
 
-    private static void UnlockPremiumTrack()
-    {
-        Log.Info("交易成功");
-        EventManager.DispatchEvent(EventName.OnPlayerDataChange);
-        Save.IsRewardPro = true;
-        DataMgr.SavePlayerData();
-    }
+    private static void UnlockPremiumTrack() => Save.IsRewardPro = true;
 
     private void InitOffers()
     {

@@ -34,12 +34,7 @@ public sealed partial class UISkinTryPanel : OfferPanel
         PlayerShowPlace.Instance.ShowPlayer(skin.Name);
         ShowPrice();
 
-        (Sprite Icon, string Name, double Change)[] all =
-        [
-            (Icons.Attack, "攻击", skin.Attack), (Icons.AttackRate, "射速", skin.Rate),
-            (Icons.Speed, "速度", skin.Speed), (Icons.Goblin, "敌人速度", -skin.Slowdown),
-        ];
-        var bonuses = Array.FindAll(all, bonus => bonus.Change != 0);
+        SkinBonus[] bonuses = SkinBonus.Of(skin, rateName: "射速");
         Up1.SetShown(bonuses.Length >= 1);
         Up2.SetShown(bonuses.Length >= 2);
         if (bonuses.Length == 0) return;
@@ -55,8 +50,7 @@ public sealed partial class UISkinTryPanel : OfferPanel
 
     protected override void OnDisable() => GameManager.Instance.BalanceChanged -= ShowPrice;
 
-    private static (Sprite, string, string) Line((Sprite Icon, string Name, double Change) bonus) =>
-        (bonus.Icon, bonus.Name, Formats.Signed(bonus.Change * 100) + "%");
+    private static (Sprite, string, string) Line(SkinBonus bonus) => (bonus.Icon, bonus.Name, bonus.Figure);
 
     private static void StartWave()
     {

@@ -15,8 +15,7 @@ public sealed partial class UIShopPanel : PackShelf
     private double TimeNow, GemTimeNow;
 
     /// <summary>The chests' pages open over the shop and need the preview stage for themselves.</summary>
-    private bool HasStage => Node.ActiveSelf &&
-        !(UIChestPanel.Instance.Node.ActiveSelf || UIChestOpenPanel.Instance.Node.ActiveSelf || UIClipPayPanel.Instance.Node.ActiveSelf);
+    private bool HasStage => Node.ActiveSelf && !UIChestPanel.Instance.Node.ActiveSelf && !UIChestOpenPanel.Instance.Node.ActiveSelf;
 
     public static string ToTimeFormat(long time) => Formats.Clock(time);
 
