@@ -20,10 +20,11 @@ public sealed class StatRow : UIComponent
         return this;
     }
 
-    /// <summary>Shows the present value and, behind a rising arrow, what the next level adds to it, if anything.</summary>
+    /// <summary>Shows the present value and, behind an arrow, what the next level adds to it or takes from it, if anything.</summary>
     public void ShowGain(double now, string? gain)
     {
-        (Value.Value, Next.Value, arrow.Sprite) = (Formats.Number(now), gain ?? "", Icons.ArrowUp);
+        (Value.Value, Next.Value) = (Formats.Number(now), gain ?? "");
+        (arrow.Sprite, Next.Color) = gain is ['-', ..] ? (Icons.ArrowDown, Palette.Gold) : (Icons.ArrowUp, Palette.Lime);
         Next.SetShown(gain is not null);
         arrow.SetShown(gain is not null);
     }

@@ -136,7 +136,6 @@ public sealed partial class UIChestOpenPanel : BasePanel
     {
         summary.SetShown(shown);
         Close.SetShown(shown);
-        Again.SetShown(shown);
         UIAll.SetShown(false);
         Next.SetShown(false);
         Skip.SetShown(false);

@@ -21,7 +21,7 @@ public sealed class UIHangupPanel : BasePanel
     public Text AdTime => AdHang.Caption;
     public RectNode Tip => AdHang.Tip;
 
-    // The cooldown's clock stands still while the patrol is full.
+    // The cooldown's clock stands still while the patrol is full, so a full patrol must never wait for it.
     private static bool CanClaim => Save.IsCanClaim || Save.IsHangUpFull;
 
     public override void Init()

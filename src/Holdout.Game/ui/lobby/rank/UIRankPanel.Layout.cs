@@ -37,7 +37,7 @@ public sealed partial class UIRankPanel
         PopupFrame popup = Popup("Leaderboard", onClose: out Close,
             Row(Kill = Button("Kills", icon: Icons.Skull).Sized(0, 116).Grow(),
                 LevelPass = Button("Levels", icon: Icons.Star).Sized(0, 116).Grow()).Gap(12),
-            Row(Now = Button("").Sized(190, 96), Last = Button("").Sized(190, 96), Spacer(),
+            Row(Now = Button("Now").Sized(190, 96), Last = Button("").Sized(190, 96), Spacer(),
                 NowObj = Pill(Icon(Icons.Clock, 54), TimeText = Label()),
                 LastObj = Pill(Icon(Icons.Trophy, 54), Label("Final standings"))).Gap(12),
             Group(RankItem.Width + 32, 760,

@@ -46,7 +46,7 @@ public sealed partial class UIRankPanel : BasePanel
     {
         this.IsKill = IsKill;
         Select(IsKill ? Kill : LevelPass, IsKill ? LevelPass : Kill, Tone.Offer);
-        (Now.Caption.Value, NextText.Value) = IsKill ? ("今天", "昨天") : ("本周", "上周");
+        NextText.Value = IsKill ? "昨天" : "上周";
         KillNumObj.SetShown(IsKill);
         LevelPassObj.SetShown(!IsKill);
         SetNowOrLast(true);
