@@ -53,6 +53,9 @@ public class ChestTests
         game.Press(opening.Again);
         game.Press(opening.Close);
         Assert.Equal((0, fragments), (game.Save.DiomandNum, Fragments(game.Save)));
+        game.Press(page.Close);
+        game.WaitUntil(() => !page.IsRunning, seconds: 0.6);
+        game.WaitUntil(() => PlayerShowPlace.Instance.PlayerRoot.ActiveSelf, seconds: 0.1);
 
         game.KillAndRestart(away: TimeSpan.FromHours(5));
         page = OpenPage(game, isWeapon: true);
@@ -60,8 +63,6 @@ public class ChestTests
         game.Clock.Advance(TimeSpan.FromHours(1));
         game.Frames(2);
         Assert.True(page.Free.IsRunning);
-        game.Press(page.Close);
-        game.WaitUntil(() => !page.IsRunning, seconds: 0.6);
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public class ChestTests
         using var game = WithDiamonds(1800);
         game.Press(OpenPage(game, isWeapon: true).Ten);
         var opening = game.Panel<UIChestOpenPanel>();
-        Assert.Equal((0, 10, opening.index.Sum(draw => draw.Num)), (game.SaveOnDisk.DiomandNum, opening.index.Count, Fragments(game.SaveOnDisk)));
+        Assert.Equal((0, 10), (game.SaveOnDisk.DiomandNum, opening.index.Count));
+        Assert.Equal(opening.index.Sum(draw => draw.Num), Fragments(game.SaveOnDisk));
 
         foreach (Mes draw in opening.index)
         {
@@ -135,8 +137,8 @@ public class ChestTests
 
     private static UIChestPanel OpenPage(TestGame game, bool isWeapon)
     {
-        UIManager.Instance.ShowPanel(PanelType.UIChestPanel);
-        UIChestPanel.Instance.UpdateMes(isWeapon);
+        UIShopPanel shop = game.EnterShop();
+        game.Reach(isWeapon ? shop.Aid1 : shop.Aid2);
         game.Wait(0.6);
         return UIChestPanel.Instance;
     }

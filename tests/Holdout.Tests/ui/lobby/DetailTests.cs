@@ -64,8 +64,11 @@ public class DetailTests
     public void A_weapon_rises_for_coins_and_breaks_through_at_the_tenth_level()
     {
         using var game = TestGame.AtLevel(12, prepare: save => (save.WeaponInfos[0].WeaponLv, save.CoinNum, save.DiomandNum) = (9, 450, 25));
-        var detail = game.Open<UIWeaponInfoPanel>();
-        detail.UpdateWeaponMes(1, IsShow: true);
+        game.Press(UIMainPanel.Instance.Equip);
+        game.Press(UIBackpackPanel.Instance.WeaponItems[0].Item);
+        game.Wait(0.5);
+        game.Press(game.World.Root.FindAllInChildren<WeaponSelect>().Single(popUp => popUp.IsRunning).UpGrade);
+        var detail = game.Panel<UIWeaponInfoPanel>();
         game.Press(detail.UpGrade);
         Assert.Equal((450, 9), (game.Save.CoinNum, game.Save.WeaponInfos[0].WeaponLv));
         game.Wait(1);
@@ -73,7 +76,8 @@ public class DetailTests
 
         game.Save.CoinNum = 500;
         game.Press(detail.UpGrade);
-        Assert.Equal((0, 10, "0/1", (0, 0)), (game.SaveOnDisk.CoinNum, game.SaveOnDisk.WeaponInfos[0].WeaponLv, detail.Clipnum.Value, detail.Stars.Shown));
+        Assert.Equal((0, 10), (game.SaveOnDisk.CoinNum, game.SaveOnDisk.WeaponInfos[0].WeaponLv));
+        Assert.Equal(("0/1", (0, 0)), (detail.Clipnum.Value, detail.Stars.Shown));
         game.Photograph("weapon-breakthrough");
 
         var offer = game.Panel<UIClipPayPanel>();
@@ -93,10 +97,11 @@ public class DetailTests
 
         (game.Save.WeaponInfos[6].WeaponLv, game.Save.WeaponInfos[6].IsBreak) = (100, true);
         detail.UpdateWeaponMes(7, IsShow: true);
-        Assert.Equal(((5, 4), false, false, false), (detail.Stars.Shown, detail.UpGrade.IsRunning, detail.Break.IsRunning, detail.Speed.Next.IsRunning));
+        Assert.Equal((5, 4), detail.Stars.Shown);
+        Assert.False(detail.UpGrade.IsRunning || detail.Break.IsRunning || detail.Speed.Next.IsRunning);
         game.Photograph("weapon-top");
         game.Press(detail.Close);
-        Assert.False(detail.IsRunning);
+        Assert.Equal((false, true), (detail.IsRunning, PlayerShowPlace.Instance.Camera.ActiveSelf));
     }
 
     [Fact]

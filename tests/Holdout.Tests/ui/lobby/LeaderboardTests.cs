@@ -7,7 +7,8 @@ public class LeaderboardTests
     {
         using var game = TestGame.AtLevel(6);
         game.Clock.SetUtcNow(new DateTimeOffset(2026, 1, 14, 22, 30, 0, TimeSpan.Zero));
-        var board = game.Open<UIRankPanel>();
+        game.Press(UIHomePanel.Instance.Rank);
+        var board = game.Panel<UIRankPanel>();
         Assert.Equal((true, true, false, "昨天"), (board.IsKill, board.NoData.ActiveSelf, board.Loading.IsRunning, board.NextText.Value));
         Assert.Equal(("???", "0", game.Save.Name), (board.OwnRow.Rank.Value, board.OwnRow.GemNum.Value, board.OwnRow.Name.Value));
         game.Wait(1);
@@ -35,7 +36,8 @@ public class LeaderboardTests
     public void A_few_rows_stand_for_a_long_board()
     {
         using var game = TestGame.AtLevel(6);
-        RankEntry[] entries = [.. Enumerable.Range(1, 250).Select(place => new RankEntry(RankNameConfig.list[place].Name, place % 17, 9000 - place))];
+        RankEntry[] entries =
+            [.. Enumerable.Range(1, 250).Select(place => new RankEntry(RankNameConfig.list[place].Name, place % 17, 9000 - place))];
         game.Panel<UIRankPanel>().Entries = (_, _) => entries;
         var board = game.Open<UIRankPanel>();
         game.Press(board.LevelPass);

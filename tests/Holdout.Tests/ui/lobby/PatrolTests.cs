@@ -50,7 +50,8 @@ public class PatrolTests
             game.WatchVideo();
             game.Press(popup.Claim);
             Assert.False(game.IsVideoShowing);
-            Assert.Equal((used * coins, 30 + used * 30, 3 - used), (game.SaveOnDisk.CoinNum, game.SaveOnDisk.DiomandNum, game.SaveOnDisk.HangUpADTime));
+            PlayerData saved = game.SaveOnDisk;
+            Assert.Equal((used * coins, 30 + used * 30, 3 - used), (saved.CoinNum, saved.DiomandNum, saved.HangUpADTime));
             game.WaitUntil(() => !popup.IsRunning, FlyIn.Seconds);
         }
         game.Press(page.AdHang);

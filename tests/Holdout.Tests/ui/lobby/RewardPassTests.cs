@@ -23,8 +23,10 @@ public class RewardPassTests
         using var game = TestGame.AtLevel(57);
         game.Open<UIPassRewardPanel>();
         UIManager.Instance.CloseAllUI();
-        UIMainPanel.Instance.Show();
-        var pass = game.Open<UIPassRewardPanel>();
+        game.Open<UIHomePanel>();
+        game.Open<UIMainPanel>();
+        game.Press(UIHomePanel.Instance.Pass);
+        var pass = game.Panel<UIPassRewardPanel>();
         RewardItem strike = pass.Claim[3], premium = pass.ClaimPro[0];
         Assert.Equal((Icons.AirStrike, "1", Icons.Diamond, "20"),
             (strike.reward1.Icon.Sprite, strike.reward1.Count.Value, strike.reward2.Icon.Sprite, strike.reward2.Count.Value));
@@ -51,7 +53,7 @@ public class RewardPassTests
         game.Press(pass.Claim[19].Click);
         game.Press(pass.Pay);
         game.Press(pass.Close);
-        Assert.Equal((150, false), (game.Save.DiomandNum, pass.IsRunning));
+        Assert.Equal((150, false, "20"), (game.Save.DiomandNum, pass.IsRunning, UIHomePanel.Instance.PassNum.Value));
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public sealed partial class UIHomePanel
     {
         bool isOpen = Save.Level >= PassLevel && DataMgr.showADS;
         Pass.SetShown(isOpen);
-        if (isOpen) Deal.Queue(UnlockPremiumTrack);
+        if (isOpen) UIPassRewardPanel.OpenPremiumTrack();
 
         int waiting = ClaimableSteps(Save.IsClaim) + (Save.IsRewardPro ? ClaimableSteps(Save.IsClaimPro) : 0);
         PassTip.SetShown(waiting > 0);
@@ -68,8 +68,6 @@ public sealed partial class UIHomePanel
 
     private static int ClaimableSteps(List<bool> claimed) =>
         claimed.Where((isClaimed, step) => !isClaimed && PassLevelConfig.list[step + 1].Level <= Save.Level).Count();
-
-    private static void UnlockPremiumTrack() => Save.IsRewardPro = true;
 
     private void InitOffers()
     {

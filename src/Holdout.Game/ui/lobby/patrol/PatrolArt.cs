@@ -38,12 +38,11 @@ public static class PatrolArt
         {
             p.Shine(Box(x - 80, y, 170, 40, 20) + Disc(x - 20, y + 2, 32) + Disc(x + 28, y + 8, 26), 0.9f);
         }
-        p.Fade(Poly(-40, 400, 110, 235, 230, 320, 380, 195, 560, 330, 700, 240, 850, 340, 980, 275, 1080, 400).Rounded(10), Cobalt.Lighter(0.35f), Ice);
+        Shape mountains = Poly(-40, 400, 110, 235, 230, 320, 380, 195, 560, 330, 700, 240, 850, 340, 980, 275, 1080, 400);
+        p.Fade(mountains.Rounded(10), Cobalt.Lighter(0.35f), Ice);
         p.Fade(Curve("M0 345 Q180 290 400 355 Q720 400 1020 320 V620 H0Z"), Lime.Darker(0.08f), Green.Darker(0.15f));
-        foreach ((float x, float y, float scale) in new[] { (70f, 315f, 1.6f), (175, 340, 1.2f), (690, 352, 1.1f), (780, 330, 1.4f), (960, 305, 1.7f) })
-        {
-            p.Place(x, y, scale, Pine);
-        }
+        (float, float, float)[] pines = [(70, 315, 1.6f), (175, 340, 1.2f), (690, 352, 1.1f), (780, 330, 1.4f), (960, 305, 1.7f)];
+        foreach ((float x, float y, float scale) in pines) p.Place(x, y, scale, Pine);
         p.Fade(Curve("M0 455 Q500 425 1020 450 V565 Q500 590 0 570Z"), Cream.Darker(0.08f), Wood.Lighter(0.25f));
         for (int x = 30; x < Width; x += 130) p.Flat(Oval(x, 490 + x * 7 % 60, 20, 5), Wood.WithAlpha(0.55f));
         p.Blur(Oval(400, 535, 180, 16), Palette.Ink.WithAlpha(0.4f), 6);

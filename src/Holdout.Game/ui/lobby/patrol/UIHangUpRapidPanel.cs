@@ -48,8 +48,12 @@ public sealed class UIHangUpRapidPanel : BasePanel
     {
         if (isPaid) return;
         if (Save.HangUpADTime < 1) Claim.Refuse();
-        else Claim.Pulse(() => AdSdkController.Instance.ShowVideoAd(() =>
-            ShowAdsEvent.ShowReward(nameof(UIHangUpRapidPanel), nameof(Claim), _ => Grant())));
+        else Claim.Pulse(() => AdSdkController.Instance.ShowVideoAd(AfterVideo));
+    }
+
+    private void AfterVideo()
+    {
+        if (!isPaid && Save.HangUpADTime >= 1) ShowAdsEvent.ShowReward(nameof(UIHangUpRapidPanel), nameof(Claim), _ => Grant());
     }
 
     private void Grant()

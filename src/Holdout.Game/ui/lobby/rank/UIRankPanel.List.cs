@@ -8,7 +8,7 @@ public sealed partial class UIRankPanel
 
     public readonly List<RankItem> dataList = [];
 
-    /// <summary>Supplies the entries, best first, of a board (kills or levels) and a period (running or last). Offline there are none.</summary>
+    /// <summary>The entries, best first, of a board (kills or levels) and a period (running or last). Offline there are none.</summary>
     public Func<bool, bool, IReadOnlyList<RankEntry>> Entries = (_, _) => [];
 
     public ScrollType scrollType = ScrollType.Vertical;

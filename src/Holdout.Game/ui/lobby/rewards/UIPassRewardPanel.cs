@@ -7,6 +7,8 @@ public sealed partial class UIPassRewardPanel : BasePanel
 
     public static UIPassRewardPanel Instance = null!;
 
+    public static void OpenPremiumTrack() => Deal.Queue(() => Save.IsRewardPro = true);
+
     public override void Init()
     {
         base.Init();
@@ -45,12 +47,6 @@ public sealed partial class UIPassRewardPanel : BasePanel
         PayText.SetShown(!Save.IsRewardPro);
         Pro.SetShown(Save.IsRewardPro);
     }
-
-    public void OpenPremiumTrack() => Deal.Queue(() =>
-    {
-        Save.IsRewardPro = true;
-        if (IsRunning) UpDateMes();
-    });
 
     private void Btn_Close()
     {

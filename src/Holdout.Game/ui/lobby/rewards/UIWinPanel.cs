@@ -2,7 +2,7 @@ using static Holdout.Game.Kit;
 
 namespace Holdout.Game;
 
-/// <summary>Sums up a won level and offers its reward once more for a video. The HUD has a win message of its own and does not open it.</summary>
+/// <summary>Sums up a won level and offers its reward once more for a video. The HUD shows its own message instead.</summary>
 public sealed class UIWinPanel : BasePanel
 {
     private const int FirstBreakLevel = 4;
