@@ -83,19 +83,27 @@ public sealed class PlayerCamera : ComponentSingletonBase<PlayerCamera>
     public void MotoNext()
     {
         MapManager.Instance.ShowGuide(true);
-        Tour(MovePos, static () => DataMgr.RoomUnlock = true);
+        Tour<UnLockEnv>(MovePos, static () => DataMgr.RoomUnlock = true);
     }
 
     /// <summary>Shows where a door is repaired.</summary>
     public void MotoDoor()
     {
         MapManager.Instance.ShowDoorguide(true);
-        Tour(MoveDoorPos, static () => DataMgr.DoorRepair = true);
+        Tour<RepairTri>(MoveDoorPos, static () => DataMgr.DoorRepair = true);
+    }
+
+    // A player who stood on the pad while it was shut need not step off and on again.
+    private static void NoticeAfresh(Component pad)
+    {
+        Collider trigger = pad.Get<Collider>();
+        trigger.Enabled = false;
+        trigger.Enabled = true;
     }
 
     private Vector3 ViewOf(Node? spot) => spot is null ? curCameraPos : spot.Position + deltaPos;
 
-    private void Tour(Vector3 viewpoint, Action openGate)
+    private void Tour<TPad>(Vector3 viewpoint, Action openGate) where TPad : Component
     {
         JoyMove mover = PlayerController.Instance.JoyMove;
         IsByPlayerMove = mover.canMove = false;
@@ -107,6 +115,7 @@ public sealed class PlayerCamera : ComponentSingletonBase<PlayerCamera>
             {
                 IsByPlayerMove = mover.canMove = true;
                 openGate();
+                MapManager.Instance._map.Node.FindAllInChildren<TPad>().ForEach(NoticeAfresh);
             });
     }
 }

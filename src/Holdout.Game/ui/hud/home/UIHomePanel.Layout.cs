@@ -51,7 +51,7 @@ public sealed partial class UIHomePanel
         PreMes = FenceView().Hidden(),
         LevelPer = WaveView().Hidden(),
         WinMes = WinMessage().Hidden(),
-        Hint = HintBanner.Create().At(Anchor.Top, 0, BelowTopBar - 200).Hidden(),
+        Hint = HintBanner.Create().At(Anchor.Bottom, 0, TabBarHeight + 260).Hidden(),
         Figer = DragHint.Create("Drag anywhere to move", "or use the W A S D keys", Theme.JoystickBase)
             .At(Anchor.Bottom, 0, TabBarHeight + 40).Hidden(),
         levelCoins = RisingLabel.Of(Pill(Icon(Icons.Coin), LvCoinNum = Title("", Palette.Lemon)).Over(Anchor.Center, 0, 240)),
@@ -72,7 +72,7 @@ public sealed partial class UIHomePanel
     private static ThemedButton Priced(Sprite icon, string caption, Tone plate, out CostTag price) =>
         IconButton(icon, caption, plate, ActionSize).With(price = CostTag.Create().Over(Anchor.Bottom, 0, caption == "" ? 0 : -44));
 
-    private static Image Pointer(Sprite arrow, Vector2 from, Vector2 to, float seconds) => Sway.Icon(arrow, 120, from, to, seconds).Hidden();
+    private static Image Pointer(Vector2 from, Vector2 to, float seconds) => Sway.Icon(Icons.ArrowDown, 130, from, to, seconds).Hidden();
 
     private static RectNode LevelMedal(Tone tone, out Text number) =>
         Icon(Theme.Medal(tone), 104).With(number = Label("", Theme.ButtonType).Fill(new Insets(12, 10, 12, 16))).RectNode;
@@ -82,8 +82,8 @@ public sealed partial class UIHomePanel
     private RectNode LeftEntries() => Entries(Anchor.TopLeft, Margin,
         Vip = Entry(Icons.Crown, "VIP", Tone.Diamond),
         Stater = Entry(Icons.Gift, "Starter", Tone.Coin),
-        NoAD1 = Countdown(Icons.Chest, Tone.Go, out GiftTime1),
-        NoAD2 = Countdown(Icons.TurretChest, Tone.Go, out GiftTime2),
+        NoAD1 = Countdown(Icons.Chest, Tone.Danger, out GiftTime1),
+        NoAD2 = Countdown(Icons.TurretChest, Tone.Danger, out GiftTime2),
         Skill = Countdown(Icons.AirStrike, Tone.Video, out SkillTime));
 
     private RectNode RightEntries() => Entries(Anchor.TopRight, -Margin,
@@ -99,11 +99,11 @@ public sealed partial class UIHomePanel
         Go.Caption.FontSize = 84;
         Go.Caption.OutlineWidth = 8;
         return mainButtons = Group(Screen.Width, 220,
-            Group(390, 164, goPulse = Group(390, 164, Go), Arrow = Pointer(Icons.ArrowRight, new(-300, 0), new(-248, 0), 0.75f)),
-            Fence = IconButton(Icons.Fence, "Fences", Tone.Go, ActionSize).At(Anchor.Left, Margin + 10),
+            Group(390, 164, goPulse = Group(390, 164, Go), Arrow = Pointer(new(-300, 0), new(-248, 0), 0.75f).Tilted(90)),
+            Fence = IconButton(Icons.Fence, "Fences", Tone.Plain, ActionSize).At(Anchor.Left, Margin + 10),
             Mercenary = Priced(Icons.Mercenary, "Hire", Tone.Video, out mercenaryPrice).At(Anchor.Left, Margin + 10, 250),
             Door = Priced(Icons.Hammer, "Repair", Tone.Offer, out doorPrice).At(Anchor.Right, -Margin - 10, 30)
-                .With(DoorArrow = Pointer(Icons.ArrowRight, new(-170, 0), new(-240, 0), 0.7f)))
+                .With(DoorArrow = Pointer(new(-170, 0), new(-240, 0), 0.7f).Tilted(90)))
             .At(Anchor.Bottom, 0, TabBarHeight + 40);
     }
 
@@ -116,20 +116,20 @@ public sealed partial class UIHomePanel
                     .With(fenceGain = RisingLabel.Of(Title("+1", Palette.Lime).Over(Anchor.Center, 40, 40))),
                 BuyFence = Price("Buy one").Sized(250, 156),
                 RemoveFence = SquareButton(Icons.Bin, Tone.Disabled, 156)
-                    .With(ReMoveArrow = Pointer(Icons.ArrowDown, new(0, 130), new(0, 230), 0.7f)),
+                    .With(ReMoveArrow = Pointer(new(0, 130), new(0, 230), 0.7f)),
                 FenceBack = Button("Done").Sized(250, 156)));
         card.Get<Image>().RaycastTarget = true;
         return Layer(
             card.Sized(Screen.Width - 2 * Margin, 0).At(Anchor.Bottom, 0, TabBarHeight + 40),
             DragTip = DragHint.Create("Drag to draw a line of fences", "Tap a fence to select it", Icons.Fence)
-                .Over(Anchor.Center, 0, 380).Hidden(),
-            RemoveTip = Pill(Label("Tap a fence to take it back")).Over(Anchor.Center, 0, 380).Hidden());
+                .Over(Anchor.Center, 0, 590).Hidden(),
+            RemoveTip = Pill(Label("Tap a fence to take it back")).Over(Anchor.Center, 0, 590).Hidden());
     }
 
     private RectNode WaveView() => Layer(
         Row(LevelMedal(Tone.Coin, out NowLv), KillBar = Bar(Tone.Go, 520, 56), LevelMedal(Tone.Plain, out NextLv))
             .Gap(4).At(Anchor.Top, 0, BelowTopBar),
-        Column(SkillMes1 = SkillMessage.Create(), SkillMes2 = SkillMessage.Create()).Gap(10).At(Anchor.Top, 0, BelowTopBar - 120),
+        Column(SkillMes1 = SkillMessage.Create(), SkillMes2 = SkillMessage.Create()).Gap(10).At(Anchor.Bottom, 40, 110),
         skills = Column(
             Frozen = Priced(Icons.Freeze, "", Tone.Video, out frozenStock),
             Boom = Priced(Icons.AirStrike, "", Tone.Offer, out boomStock)).Gap(56).At(Anchor.BottomRight, -Margin - 10, 130),

@@ -19,8 +19,8 @@ public sealed partial class UIHomePanel
         BuyRoom,
         VisitStation,
 
-        /// <summary>The station's own panel does the pointing.</summary>
-        Upgrade,
+        /// <summary>A pad's popup is up and speaks for itself.</summary>
+        UsePopup,
         RepairDoor,
         Go,
     }
@@ -64,7 +64,7 @@ public sealed partial class UIHomePanel
         if (DataMgr.IsUIInit || Save.MapNum != 1) return;
 
         // A map is loaded without its guides.
-        if (Save.IsShowGuideMap1) MapManager.Instance.ShowGuide(!Save.RoomState[SecondRoom]);
+        if (Save.IsShowGuideMap1 || DueLesson() == Lesson.BuyRoom) MapManager.Instance.ShowGuide(!Save.RoomState[SecondRoom]);
         if (Save.IsDoorArrowGuide) MapManager.Instance.ShowDoorguide(MapManager.Instance.CheckDoor() > 0);
         MapManager.Instance.ShowWeaponArrow(Save.IsWeaponArrowGuide);
     }
@@ -74,7 +74,7 @@ public sealed partial class UIHomePanel
         if (Figer.Node.ActiveSelf) return Lesson.Move;
         if (!IsFrist) return Lesson.None;
         if (view != View.Base) return view == View.Wave && Save.Level == 1 ? Lesson.Fight : Lesson.None;
-        if (isMakingWay) return Lesson.Upgrade;
+        if (isMakingWay) return Lesson.UsePopup;
         if (Save.IsDoorArrowGuide) return Lesson.RepairDoor;
         if (Save.IsWeaponArrowGuide) return Lesson.VisitStation;
         return Save.Level == RoomLessonLevel && CanBuySecondRoom ? Lesson.BuyRoom : Lesson.Go;
@@ -89,7 +89,7 @@ public sealed partial class UIHomePanel
         Map map = MapManager.Instance._map;
         switch (lesson)
         {
-            case Lesson.Fight: Hint.Show(Icons.Target, "You shoot by yourself. Keep your distance!"); break;
+            case Lesson.Fight: Hint.Show(Icons.Target, "You fire automatically. Keep your distance!"); break;
             case Lesson.BuyRoom: Hint.Show(Icons.Coin, "Stand on the pad to buy a room", map.RoomTourPoint); break;
             case Lesson.VisitStation: Hint.Show(Icons.Attack, "Upgrade your gun at the station", map.Guide2); break;
             case Lesson.RepairDoor: Hint.Show(Icons.Hammer, "Walk up to the door to repair it", map.DoorTourPoint); break;

@@ -160,6 +160,19 @@ public class BetweenWavesTests
     }
 
     [Fact]
+    public void The_first_loss_from_level_five_starts_the_equip_guide()
+    {
+        using var game = TestGame.AtLevel(6);
+        game.LoseWave();
+        game.Decline();
+        Assert.Equal((true, false), (game.Hud.IsWeaponUpgrade, game.Save.IsFristFailIn));
+        game.Photograph("hud-equip-guide");
+
+        game.PressGo();
+        Assert.False(game.Hud.IsWeaponUpgrade);
+    }
+
+    [Fact]
     public void The_shops_diamond_cooldown_ends_by_itself()
     {
         using var game = TestGame.AtLevel(1, prepare: save => (save.OpenGemTime, save.GemTime) = (true, GameClock.Now + 60));

@@ -23,6 +23,18 @@ internal static class HudPlay
             game.Player.curHp = game.Player.maxHp = 1000;
         }
 
+        /// <summary>Leaves the lose panel for another try, past the skill pack that may be offered on the way.</summary>
+        public void Decline()
+        {
+            Button decline = game.Panel<UIFailPanel>().Thank;
+            game.WaitUntil(() => decline.IsRunning && decline.Interactable);
+            game.Wait(0.5);
+            game.Press(decline);
+            game.Wait(0.5);
+            UIManager.Instance.ClosePanel(PanelType.UIBuySkillPanel);
+            game.Wait(0.5);
+        }
+
         public void DamageDoors(int count)
         {
             foreach (Door door in game.Map.Node.FindAllInChildren<Door>().Where(door => door.info!.DoorState).Take(count)) door.Hit(15);
