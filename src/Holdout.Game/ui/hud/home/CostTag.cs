@@ -5,8 +5,6 @@ namespace Holdout.Game;
 /// <summary>The small plate under a round button that says what a press takes.</summary>
 public sealed class CostTag : UIComponent
 {
-    private static readonly Color TooDear = Color.Hex(0xFF6A62);
-
     public Image Icon { get; } = Kit.Icon(null, 46);
     public Text Text { get; } = Label("", Theme.SmallType + 4);
 
@@ -18,7 +16,8 @@ public sealed class CostTag : UIComponent
 
     public void ShowFree() => Show(null, "Free", Palette.Lime);
 
-    public void ShowDiamonds(int price) => Show(Icons.Diamond, Formats.Number(price), Purse.HasDiamonds(price) ? Color.White : TooDear);
+    public void ShowDiamonds(int price) =>
+        Show(Icons.Diamond, Formats.Number(price), Purse.HasDiamonds(price) ? Color.White : PriceButton.TooDear);
 
     /// <summary>For an offer that plays no video, but takes a ticket from a player who has one.</summary>
     public void ShowAdvertisement()

@@ -148,7 +148,8 @@ public class BetweenWavesTests
     [InlineData(false, 1, 40, 40, 0, true)]
     [InlineData(false, 2, 40, 10, 1, true)]
     [InlineData(false, 2, 29, 29, 1, false)]
-    public void A_mercenary_costs_nothing_then_a_ticket_then_diamonds(bool isFirst, int hires, int diamonds, int left, int tickets, bool isHired)
+    public void A_mercenary_costs_nothing_then_a_ticket_then_diamonds(
+        bool isFirst, int hires, int diamonds, int left, int tickets, bool isHired)
     {
         using var game = TestGame.AtLevel(8, prepare: save =>
             (save.IsFristMerc, save.MercTime, save.MercDay, save.DiomandNum) = (isFirst, hires, GameClock.DayOfMonth, diamonds));

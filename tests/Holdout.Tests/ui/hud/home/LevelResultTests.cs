@@ -61,7 +61,7 @@ public class LevelResultTests
     [Fact]
     public void A_worlds_last_win_is_rewarded_on_the_next_map()
     {
-        using var game = TestGame.AtLevel(10, prepare: save => save.isAppReviewed = true);
+        using var game = TestGame.AtLevel(10);
         int[] before = Stock(game.Save), expected = StockAfter(game, 10);
         game.WinWave();
         game.Wait(3);
@@ -72,6 +72,9 @@ public class LevelResultTests
         game.Wait(1);
         Assert.Equal(expected, Stock(game.SaveOnDisk));
         Assert.Equal((0, 0), (DataMgr.LevelCoin, DataMgr.LevelGem));
+        Assert.True(game.IsShown<UIRate>() && game.IsShown<UIMainPanel>());
+        UIManager.Instance.ClosePanel(PanelType.UIRate);
+        game.Wait(0.5);
         game.PressGo();
     }
 
