@@ -15,6 +15,8 @@ public class LevelFlowTests
         Assert.Equal((2, GameState.UnStart), (game.SaveOnDisk.Level, DataMgr.gameState));
         Assert.Equal((13, 13, 26), (game.Save.NowKillNum, game.Save.WeaponInfos[0].KillNum, game.Save.NowCoinNum));
         Assert.Empty(MapManager.Instance.Node.FindAllInChildren<Pickup>());
+        Assert.Equal(1, game.SaveOnDisk.EnterHightestLevel);
+        Assert.InRange(game.SaveOnDisk.LastLevelCoin, 1, 26);
     }
 
     [Fact]
@@ -121,6 +123,21 @@ public class LevelFlowTests
         Assert.Empty(MapManager.Instance.guardList);
         Assert.False(game.OnMap<Door>().IsWorst);
         Assert.Equal(40, game.OnMap<UnLockEnv>(pad => pad.ID == 1).NeedNum);
+    }
+
+    [Fact]
+    public void The_popup_of_the_pad_under_the_player_goes_with_the_finished_world()
+    {
+        using var game = TestGame.AtLevel(10, Saves.AllRooms);
+        DataMgr.IsNextMapShow = true;
+        game.WalkTo(game.OnMap<GuardUpgradeEnv>());
+        Assert.True(game.IsShown<UIGuardPanel>());
+
+        (game.Save.MapNum, game.Save.IsLoadMap) = (2, true);
+        MapManager.Instance.NextMap();
+        game.Wait(0.5);
+
+        Assert.False(game.IsShown<UIGuardPanel>());
     }
 
     [Fact]

@@ -3,8 +3,6 @@ namespace Holdout.Game;
 // Getting about: straight at the door, over the grid from room to room, straight at the player.
 public sealed partial class Enemy
 {
-    private const float FrozenFactor = 0.2f;
-    private const float ElectricFactor = 0.5f;
     private const float DoorWobble = 1.5f;
     private const float WalkHeight = 0.1f;
     private const float CellLength = 1.2f;
@@ -34,7 +32,10 @@ public sealed partial class Enemy
     public int StayRoomId { get; private set; } = Outside;
     public bool IsSameRoom { get; private set; }
 
-    private float Speed => enemyInfo.Speed * (EnemyManager.Instance.IsFrozen ? FrozenFactor : IsElectric ? ElectricFactor : 1);
+    private float MoveSpeed => enemyInfo.Speed;
+    private float FrozenSpeed => 0.2f * MoveSpeed;
+    private float ElectricSpeed => 0.5f * MoveSpeed;
+    private float Speed => EnemyManager.Instance.IsFrozen ? FrozenSpeed : IsElectric ? ElectricSpeed : MoveSpeed;
 
     private bool HasDoor => Doortarget is { Node.ActiveInHierarchy: true };
 

@@ -62,6 +62,8 @@ public sealed partial class Enemy
     {
         IsElectric = isElectric;
         ElectricTX.SetActive(isElectric);
+
+        // The end of a shock must not set a frozen enemy punching at full speed.
         if (!FrozenTX.ActiveSelf) AnimatorManager.SetElectric(isElectric);
     }
 

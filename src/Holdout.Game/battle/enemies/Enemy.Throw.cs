@@ -7,7 +7,10 @@ public sealed partial class Enemy
 
     private bool IsThrower => enemyInfo.enemyType is EnemyType.Spear or EnemyType.Throw;
 
-    private bool IsPlayerInRange => ToPlayer.LengthSquared() <= enemyInfo.Dis * enemyInfo.Dis;
+    /// <summary>The square of the throwing range.</summary>
+    private float fireDis => enemyInfo.Dis * enemyInfo.Dis;
+
+    private bool IsPlayerInRange => ToPlayer.LengthSquared() <= fireDis;
 
     public void CheckFire()
     {
@@ -28,6 +31,9 @@ public sealed partial class Enemy
         if (enemyInfo.enemyType == EnemyType.Throw) ThrowBomb();
         else if (enemyInfo.enemyType == EnemyType.Spear) ThrowSpear();
     }
+
+    /// <summary>The moment at which the hand takes the next one; the supply is endless.</summary>
+    public void LoadFire() { }
 
     /// <summary>The moment of a throw at which the thrower looks whether another is worth it.</summary>
     public void FireEvent()

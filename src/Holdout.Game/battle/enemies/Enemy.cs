@@ -140,6 +140,7 @@ public sealed partial class Enemy : Component
         else if (isDead || !IsInit) return;
         else if (name == nameof(PunchEvent)) PunchEvent();
         else if (name == nameof(StartFire)) StartFire();
+        else if (name == nameof(LoadFire)) LoadFire();
         else if (name == nameof(FireEvent)) FireEvent();
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class GameManager
         IsWaveRunning = true;
         DataMgr.StartGame?.Invoke();
         DataMgr.gameState = GameState.Playing;
+        Save.EnterHightestLevel = Math.Max(Save.EnterHightestLevel, Save.Level);
         MapManager.Instance.InitEnemyConfig();
         MapManager.Instance.SetDoorIcon();
         if (Levels.IsBossLevel) FogManager.InitBoosLevel();

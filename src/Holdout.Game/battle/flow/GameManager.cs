@@ -27,6 +27,7 @@ public sealed partial class GameManager : ComponentSingletonBase<GameManager>
         DataMgr.KillAllEnemyHandler += AllEnemyDie;
         FogManager = Get<FogManager>();
         FogManager.InitLevel();
+        DataMgr.GetCoinGiftTime = World.Current.CosmeticRandom.Next(6, 9);
         MakeClocksDue();
         InitData();
         PlayerADHelper.InitPlayerADDatas();
@@ -38,7 +39,12 @@ public sealed partial class GameManager : ComponentSingletonBase<GameManager>
     {
         if (Save.IsClaim.Count == 0) Save.IsClaim.AddRange(new bool[PassSteps]);
         if (Save.IsClaimPro.Count == 0) Save.IsClaimPro.AddRange(new bool[PassSteps]);
-        if (Save.IconId != 0 || Save.Name != "") return;
+        if (Save.IconId == 0 && Save.Name == "") DrawIdentity();
+    }
+
+    /// <summary>Gives the player a random avatar and name.</summary>
+    public static void DrawIdentity()
+    {
         Save.IconId = Rng.Range(0, AvatarCount);
         Save.Name = RankNameConfig.list[Rng.Range(1, RankNameConfig.list.Count + 1)].Name;
     }
@@ -97,7 +103,9 @@ public sealed partial class GameManager : ComponentSingletonBase<GameManager>
 
     protected override void OnApplicationFocus(bool focused)
     {
-        if (!focused) Savedata();
+        if (focused) return;
+        UIManager.Instance.CheckNetWorkIsConnect();
+        Savedata();
     }
 
     private static void ReloadMap()

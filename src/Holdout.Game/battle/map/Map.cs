@@ -29,6 +29,8 @@ public sealed partial class Map : Component
     public void Initmap(int num)
     {
         setRoomList(num);
+
+        // Records that do not fit this map's rooms could not be shown, so they start afresh too.
         if (Save.IsLoadMap || Save.RoomState.Count != DataMgr._roomConfigs.Count) RoomRecords.Seed(Save, num);
     }
 

@@ -81,6 +81,7 @@ public sealed partial class MapManager : ComponentSingletonBase<MapManager>
     /// <summary>Sends every coin and diamond that still lies about to the player.</summary>
     public void RecyleObj()
     {
+        Save.LastLevelCoin = DataMgr.LevelCoin;
         foreach (Pickup pickup in Node.FindAllInChildren<Pickup>()) pickup.FlyToPlayer();
     }
 
@@ -118,7 +119,13 @@ public sealed partial class MapManager : ComponentSingletonBase<MapManager>
     // Later worlds reuse the maps, and each must start with whole doors and unused pads: so the old copy is not kept.
     private void ReplaceMap(int num)
     {
-        if (_map is { } old) ResourcesManager.Instance.DiscardObj(old.Node);
+        if (_map is { } old)
+        {
+            // A pad that vanishes under the player would leave its popup open, to act on a base that is gone.
+            old.Node.FindAllInChildren<Pad>().ForEach(static pad => pad.Leave());
+            ResourcesManager.Instance.DiscardObj(old.Node);
+        }
+
         guardList.Clear();
         Loadmap(num);
         _map!.Init(num);

@@ -11,7 +11,7 @@ public sealed class FenceTri() : PopupPad(PanelType.UIFencePanel)
     /// <summary>Whether every spot has its fence.</summary>
     public bool IsRowStanding => Spots.TrueForAll(HasFence);
 
-    protected override bool IsInBusiness => !PlayerController.Instance.IsDead && !DataMgr.IsNextMapShow;
+    protected override bool IsInBusiness => true;
 
     /// <summary>The pad with that number on the loaded map.</summary>
     public static FenceTri? WithId(int id) => MapManager.Instance._map.Node.FindAllInChildren<FenceTri>().Find(pad => pad.id == id);

@@ -25,6 +25,14 @@ public abstract class Pad : WaveListener
 
     public override void GameEnd() => Canvas?.ScaleTo(1, ShrinkSeconds);
 
+    /// <summary>Undoes what stepping on did, as if the player had walked off.</summary>
+    public void Leave()
+    {
+        if (!IsOccupied) return;
+        SetOccupied(false);
+        OnLeave();
+    }
+
     protected abstract void OnEnter();
 
     protected virtual void OnLeave() { }
@@ -52,13 +60,6 @@ public abstract class Pad : WaveListener
     protected override void OnTriggerEnd(Collider other)
     {
         if (other.Node.Tag == Tags.Player) Leave();
-    }
-
-    private void Leave()
-    {
-        if (!IsOccupied) return;
-        SetOccupied(false);
-        OnLeave();
     }
 
     private void SetOccupied(bool isOccupied)

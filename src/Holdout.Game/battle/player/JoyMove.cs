@@ -34,7 +34,13 @@ public sealed class JoyMove : Component
         joystick.MoveStarted += onMoveStart;
         joystick.Moved += onMove;
         joystick.MoveEnded += onMoveEnd;
+        joystick.TouchStarted += onTouchStart;
+        joystick.TouchEnded += onTouchUp;
     }
+
+    // A touch that does not deflect the stick moves nothing.
+    public void onTouchStart() { }
+    public void onTouchUp() { }
 
     public void onMoveStart()
     {

@@ -64,6 +64,9 @@ public abstract class Battery(MusicAudio sound) : Component
 
     public void StartFire() => fireCT = fireCD;
 
+    /// <summary>A burst always runs to its end, so there is nothing to stop.</summary>
+    public void EndFire() { }
+
     public void Fire(float t, BatteryFireInfo fireInfo)
     {
         if (IsFire) return;

@@ -5,6 +5,8 @@ public sealed class GuardUpgradeEnv : Pad
 {
     public Guard guard { get; private set; } = null!;
 
+    protected override bool IsInBusiness => DataMgr.gameState != GameState.Playing;
+
     protected override void OnWake() => guard = Node.FindInParents<Guard>()!;
 
     protected override void OnEnter() => guard.SetUnLockPanel(true);

@@ -6,7 +6,6 @@ public sealed partial class UIManager
     private const float FullBarSeconds = 0.5f;
     private const float FirstRunSeconds = 2;
     private const long StarterOfferSeconds = 2 * DataMgr.DaysTotalSecond;
-    private const int IconCount = 16;
 
     private static readonly DateTimeOffset NormalModeBegins = new(2023, 3, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -52,8 +51,7 @@ public sealed partial class UIManager
         Save.isFirstLoading = false;
         Save.setUpTime = GameClock.Now;
         Save.SETTime = GameClock.Now + StarterOfferSeconds;
-        Save.IconId = Rng.Range(0, IconCount);
-        Save.Name = RankNameConfig.list[Rng.Range(1, RankNameConfig.list.Count + 1)].Name;
+        GameManager.DrawIdentity();
     }
 
     private IEnumerator<Wait> IELoadPanel()

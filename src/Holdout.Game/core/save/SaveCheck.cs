@@ -1,3 +1,5 @@
+using static Holdout.Game.PlayerStats;
+
 namespace Holdout.Game;
 
 /// <summary>Refuses a record that the game could not play with, so that the backup gets its turn.</summary>
@@ -33,8 +35,6 @@ internal static class SaveCheck
 
     private static bool IsKnown(GuardBatteryInfo kind) =>
         GuardConfig.list.ContainsKey(kind.id) && (kind.Level == 0 || GuardUpgradeConfig.list.ContainsKey(UpgradeKey(kind.id, kind.Level)));
-
-    private static int UpgradeKey(int id, int level) => id * 1000 + level;
 
     private static void RequireAll<T>(List<T> items, Predicate<T> isSound, string field) =>
         Require(items.TrueForAll(item => item is not null && isSound(item)), field);
