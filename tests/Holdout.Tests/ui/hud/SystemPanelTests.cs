@@ -1,0 +1,94 @@
+namespace Holdout.Tests;
+
+public class SystemPanelTests
+{
+    private const string AdvertisingId = "38400000-8cf0-11bd-b23e-10b96e40000d";
+
+    [Fact]
+    public void The_switches_are_saved_at_once_and_closing_the_settings_resumes_the_wave()
+    {
+        using var game = TestGame.AtLevel(6, prepare: save => save.adid = AdvertisingId);
+        GameManager.Instance.StartPlay();
+        GameManager.Instance.GamePause();
+        var settings = game.Open<UISettingPanel>();
+        game.Tap(settings.toggleSound);
+        game.Press(settings.Account.btnADID);
+        game.Photograph("panel-settings");
+        game.Tap(settings.toggleMusic);
+        game.PressAndSettle(settings.Btn_Close);
+
+        Assert.Equal((GameState.Playing, AdvertisingId), (DataMgr.gameState, game.World.Platform.Clipboard.Text));
+        Assert.All(AudioMgr.This.Node.FindAllInChildren<AudioSource>(), source => Assert.True(source.Mute));
+        settings = game.KillAndRestart().Open<UISettingPanel>();
+        Assert.False(settings.toggleSound.IsOn || settings.toggleMusic.IsOn);
+    }
+
+    [Fact]
+    public void Deleting_the_account_replaces_the_save_and_its_backup_and_nothing_brings_them_back()
+    {
+        using var game = TestGame.AtLevel(8, prepare: save => save.CoinNum = 500);
+        Button delete = game.Open<UISettingPanel>().Account.btnDelete;
+        var warning = game.Panel<UIWarning>();
+        var confirmation = game.Panel<UIConfirmDelete>();
+        game.PressAndSettle(delete);
+        game.Photograph("panel-delete-warning");
+        game.PressAndSettle(warning.btnno);
+        game.PressAndSettle(delete);
+        game.Tap(warning.btnyes);
+        game.Wait(UIConfirmDelete.WaitSeconds - 0.2);
+        game.Photograph("panel-delete-waiting");
+        Assert.False(confirmation.btnyes.Node.ActiveInHierarchy);
+        game.Wait(0.5);
+        game.Photograph("panel-delete-done");
+        Assert.Equal(8, game.SaveOnDisk.Level);
+
+        game.Press(confirmation.btnyes);
+        Assert.True(game.World.QuitRequested);
+        game.World.Quit();
+
+        Assert.All([game.SaveOnDisk, DataMgr.LoadDataByBF<PlayerData>(DataPath.PlayerDataFilePath + ".bak")!],
+            record => Assert.Equal((true, 1, new PlayerData().CoinNum), (record.isDeletedAccount, record.Level, record.CoinNum)));
+        Assert.False(game.KillAndRestart().Open<UISettingPanel>().Account.Node.ActiveSelf);
+        Assert.Equal(7, game.RestartWith(save => save.CoinNum = 7).Save.CoinNum);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_rating_needs_a_star_and_less_than_five_asks_for_feedback(int stars, bool asks)
+    {
+        using var game = TestGame.AtLevel(12);
+        var rating = game.Open<UIRate>();
+        game.PressAndSettle(rating.btnOk);
+        game.Tap(rating.btnStars[stars - 1]);
+        Assert.Equal(stars, rating.imgStars.Count(star => star.Node.ActiveSelf));
+        if (asks) game.Photograph("panel-rate");
+        game.PressAndSettle(rating.btnOk);
+
+        Assert.Single(game.Lines, line => line.Contains("rate_L12"));
+        Assert.Equal((false, asks), (game.IsShown<UIRate>(), game.IsShown<UIFeedback>()));
+        if (!asks) return;
+        var form = game.Panel<UIFeedback>();
+        game.Tap(form.inputComment);
+        game.Type("The goblins keep breaking my favourite door, and I would like a moat. 谢谢");
+        game.Photograph("panel-feedback");
+        game.PressAndSettle(form.btnSubmit);
+        Assert.False(form.IsOnShow);
+        Assert.Equal("", game.Open<UIFeedback>().inputComment.Value);
+        game.PressAndSettle(form.btnClose);
+        Assert.False(game.World.UI.IsModalUp);
+    }
+
+    [Fact]
+    public void Retrying_with_a_connection_closes_the_popup_and_runs_its_action_once()
+    {
+        using var game = TestGame.AtLevel(4);
+        int runs = 0;
+        UIManager.Instance.OpenUINoNetwork(() => runs++);
+        game.Wait(0.5);
+        game.Photograph("panel-no-network");
+        game.PressAndSettle(game.Panel<UINoNetWork>().Retry);
+
+        Assert.Equal((1, false), (runs, game.IsShown<UINoNetWork>()));
+    }
+}
