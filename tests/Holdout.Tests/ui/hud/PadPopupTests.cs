@@ -2,9 +2,9 @@ namespace Holdout.Tests;
 
 public class PadPopupTests
 {
-    private static TestGame On<T>(Action<PlayerData>? prepare = null) where T : Pad
+    private static TestGame On<T>(Action<PlayerData>? prepare = null, int level = 9) where T : Pad
     {
-        var game = TestGame.AtLevel(9, Saves.AllRooms, prepare);
+        var game = TestGame.AtLevel(level, Saves.AllRooms, prepare);
         game.WalkTo(game.OnMap<T>());
         game.Wait(0.5);
         return game;
@@ -16,7 +16,7 @@ public class PadPopupTests
     [InlineData(25, true, 25, true)]
     public void A_row_of_fences_is_built_once_for_ten_diamonds_or_a_video(int diamonds, bool byVideo, int left, bool stands)
     {
-        using var game = On<FenceTri>(save => save.DiomandNum = diamonds);
+        using var game = On<FenceTri>(save => save.DiomandNum = diamonds, level: 15);
         var popup = game.Panel<UIFencePanel>();
         game.Photograph("panel-fence-offer");
         game.Press(byVideo ? popup.ADbuild : popup.Diabuild);

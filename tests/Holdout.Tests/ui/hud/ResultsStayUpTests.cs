@@ -59,7 +59,7 @@ public class ResultsStayUpTests
     [InlineData(3, true)]
     public void A_loss_on_a_pad_ends_by_declining_or_by_the_prompts_shop_button(int seed, bool leavesForShop)
     {
-        using var game = TestGame.AtLevel(9, Saves.AllRooms, save => (save.isVip, save.CoinNum, save.DiomandNum) = (true, 0, 0));
+        using var game = TestGame.AtLevel(15, Saves.AllRooms, save => (save.isVip, save.CoinNum, save.DiomandNum) = (true, 0, 0));
         game.WalkTo(game.OnMap<FenceTri>());
         game.LoseWave();
         var loss = game.Panel<UIFailPanel>();
