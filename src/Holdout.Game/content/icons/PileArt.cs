@@ -95,7 +95,7 @@ public static class PileArt
         Spill(p, piece);
     }
 
-    private static void OpenChest(Painter p, Action<Painter> piece, Color body)
+    public static void OpenChest(Painter p, Action<Painter> piece, Color body)
     {
         p.Solid(Curve("M17 54 L10 24 Q10 10 26 10 L74 10 Q90 10 90 24 L83 54Z"), Gold);
         p.Fade(Curve("M23 54 L18 26 Q18 18 28 18 L72 18 Q82 18 82 26 L77 54Z"), body.Darker(0.55f), body);

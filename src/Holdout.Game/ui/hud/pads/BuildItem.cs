@@ -8,7 +8,7 @@ public sealed class BuildItem : UIComponent
     private const float Width = 184, InnerWidth = 160, StatusHeight = 52;
 
     public readonly Text Name = Label().Sized(InnerWidth, 52), Loading = Label();
-    public readonly Image Icon = Icon(null, InnerWidth), Fragments_Icon = Icon(Icons.Fragment, 58);
+    public readonly Image Icon = Icon(null, InnerWidth - 14), Fragments_Icon = Icon(Icons.Fragment, 58);
     public readonly ProgressBar Fragments = Bar(Tone.Coin, InnerWidth - 16, StatusHeight - 6);
     public readonly ThemedButton Select = Button("").Sized(InnerWidth, 100);
 
@@ -28,7 +28,7 @@ public sealed class BuildItem : UIComponent
     private int CraftingCost => (int)RowAt(1).UpgradeCost;
 
     public static BuildItem Create(int kind) =>
-        Card(Theme.TurretRarity(kind)).Gap(10).Pad(new Insets(12, 20, 12, 26)).Sized(Width, 0).Add(new BuildItem { ID = kind }).Dress();
+        Card().Gap(10).Pad(new Insets(12, 20, 12, 26)).Sized(Width, 0).Add(new BuildItem { ID = kind }).Dress();
 
     public void UpdateMes(Sprite Big)
     {
@@ -67,7 +67,8 @@ public sealed class BuildItem : UIComponent
         builtCount = Pill(Icon(Icons.Hammer, 42), Loading).Pad(0).Gap(6).Sized(InnerWidth, StatusHeight);
         Fragments.At(Anchor.Right).With(Fragments_Icon.Over(Anchor.Left, 6));
         Fragments.Caption.Fill(new Insets(34, -6, 8, -6));
-        return this.With(Name, Icon, Group(InnerWidth, StatusHeight, builtCount, Fragments), Select);
+        Image slot = Picture(Theme.Slot(Theme.TurretRarity(ID)), InnerWidth, InnerWidth);
+        return this.With(Name, slot.With(Icon), Group(InnerWidth, StatusHeight, builtCount, Fragments), Select);
     }
 
     private Class_GuardUpgradeConfig RowAt(int level) => GuardUpgradeConfig.list[PlayerStats.UpgradeKey(ID, level)];

@@ -6,7 +6,6 @@ namespace Holdout.Game;
 public sealed class UIFencePanel : PadPopup
 {
     private const int RowPrice = 10;
-    private const int FencesPictured = 5;
 
     public static UIFencePanel Instance = null!;
 
@@ -57,7 +56,7 @@ public sealed class UIFencePanel : PadPopup
 
     protected override void BuildLayout(RectNode root) => root.With(
         Frame = Sheet("Fences",
-            Well(Row([.. Enumerable.Range(0, FencesPictured).Select(_ => Icon(Icons.Fence, 160))]).Gap(-14), explanation = Label()).Gap(8),
+            Picture(SceneArt.Barricade, SceneArt.StripWidth, SceneArt.StripHeight).With(Pill(explanation = Label()).Over(Anchor.Bottom, 0, 18)),
             Row(Diabuild = Price("Build").Grow(), ADbuild = Price("Build").Grow())).WithClose(out Nobuild));
 
     private void BuildForDiamonds()

@@ -35,6 +35,8 @@ public sealed class UIGetTreasurePanel : PadPopup
         isBattery = Rng.Range(TreasurePrize.TurretCard, TreasurePrize.Diamonds + 1);
         if (isBattery == TreasurePrize.TurretCard) batteryIDNum = Rng.Range(0, Save.GuardBatteryInfos.Count);
         if (isBattery == TreasurePrize.WeaponCard) batteryIDNum = Rng.Range(0, Save.WeaponInfos.Count);
+        if (PlayerADHelper.IsReachedDailyLimit(AdType)) Get.ShowUnavailable("Tomorrow", Icons.Clock);
+        else Get.ShowVideo("Open");
     }
 
     /// <summary>Fixes the amounts, which are the same for every chest whatever ranges its record holds.</summary>
@@ -50,7 +52,7 @@ public sealed class UIGetTreasurePanel : PadPopup
             Showcase(Icon(Icons.Chest, 290)),
             Column(
                 Well(Row(Tile((int)ItemsType.coin, TreasurePrize.Coins), Icon(Icons.Plus, 60), Extra = Tile())),
-                Get = Price().ShowVideo("Open").Wide()).Grow())));
+                Get = Price().Wide()).Grow())));
 
     private void OpenChest()
     {

@@ -9,6 +9,8 @@ public sealed class UITreasurePanel : BasePanel
 
     public static UITreasurePanel Instance = null!;
 
+    private static readonly Sprite OpenChest = Icons.Paint(p => PileArt.OpenChest(p, ItemArt.Coin, Palette.Wood));
+
     public Button Close = null!;
     public ItemTile Coin = null!, Extra = null!;
 
@@ -57,7 +59,7 @@ public sealed class UITreasurePanel : BasePanel
     protected override void BuildLayout(RectNode root) => root.With(
         RawImeage = Popup("Treasure!", PlayerShowPlace.View(800, 720)),
         UI = Popup("Treasure!",
-            Showcase(Icon(Icons.Chest, 260)),
+            Showcase(Icon(OpenChest, 300)),
             Well(Row(Coin = Tile(size: TileSize), Extra = Tile(size: TileSize)).Gap(50)),
             Close = Button("Collect")));
 }

@@ -16,12 +16,12 @@ public sealed partial class UIFailPanel
 
     protected override void BuildLayout(RectNode root) => root.With(
         Popup("Defeated",
-            Picture(ResultArt.Defeat, ResultArt.Width, ResultArt.Height).With(Badge(Lv = Title(), Tone.Danger).Over(Anchor.Bottom, 0, 26)),
+            Picture(SceneArt.Defeat, SceneArt.Width, SceneArt.Height).With(Pill(Lv = Title()).Over(Anchor.Bottom, 0, 30)),
             offer = Well(Row(
                 Icon = Kit.Icon(Icons.Attack, 150),
                 Column(IconMes = Label("", Theme.ButtonType), MesLv = Label(color: Palette.Lemon)).Gap(4).Align(Anchor.Left).Grow(),
                 FailUse = Price("Upgrade").Sized(300, 156))).Sized(0, OfferHeight),
             sold = Well(Row(Kit.Icon(Icons.Tick, 110), receipt = Label("", Theme.ButtonType, Palette.Lime))).Sized(0, OfferHeight).Hidden(),
-            Revive = Button("Revive", Tone.Video, Icons.Video).Sized(600, 160),
+            Revive = Button(Tone.Video, Kit.Icon(Icons.Video, 100), Title("Revive"), Kit.Icon(Icons.Heart)).Sized(600, 160),
             Thank = Button("No, thanks", Tone.Plain).Sized(380, 110)).WithRibbon(Tone.Danger));
 }

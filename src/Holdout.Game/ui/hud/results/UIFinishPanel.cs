@@ -42,7 +42,7 @@ public sealed class UIFinishPanel : BasePanel
 
     protected override void BuildLayout(RectNode root) => root.With(
         Popup("World complete!",
-            Picture(ResultArt.Victory, ResultArt.Width, ResultArt.Height),
+            Picture(SceneArt.Victory, SceneArt.Width, SceneArt.Height),
             WorldNum = Label("", Theme.HugeType, Palette.Lemon),
             Row(Total(Icons.Goblin, "Kills", out KillNum), Total(Icons.Coin, "Coins", out CoinNum), Total(Icons.Diamond, "Diamonds", out DioNum)),
             NextWorld = Button("Next world", Tone.Go, Icons.Play).Sized(560, 150)));

@@ -52,7 +52,7 @@ public sealed class UINotenoughPanel : BasePanel
 
     protected override void BuildLayout(RectNode root) => root.With(
         Popup("Need diamonds?", onClose: out Close,
-            Showcase(Icon(ResultArt.Diamonds, 320), Palette.Pink),
+            Showcase(Icon(PackArt.DiamondPacks[1], 320), Palette.Pink),
             Label("You don't have enough diamonds."),
             Obj = Column(
                 Well(Row(

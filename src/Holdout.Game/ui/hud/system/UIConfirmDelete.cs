@@ -35,7 +35,8 @@ public sealed class UIConfirmDelete : BasePanel
         Image spinner = Icon(Icons.Again, 180);
         spinner.Node.Add<IdleSpin>();
         root.With(
-            waiting = Layer(Backdrop(), Backdrop(), Column(spinner, txtLoading = Title("Deleting your account..."))),
+            Backdrop().Tinted(Palette.Night),
+            waiting = Column(spinner, txtLoading = Title("Deleting your account...")),
             BG = Popup("Account", Icon(Icons.Info, 180), txtMessage = Prose(), btnyes = Button("OK")).WithRibbon(Tone.Danger).Hidden());
     }
 

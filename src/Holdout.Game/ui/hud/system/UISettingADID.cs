@@ -5,7 +5,7 @@ namespace Holdout.Game;
 /// <summary>The account section of the settings: the advertising id and the deletion. A deleted account has neither.</summary>
 public sealed class UISettingADID : UIComponent
 {
-    public readonly Text txtADID = Note().Align(Anchor.Left).Grow();
+    public readonly Text txtADID = Prose("", Theme.SmallType, Palette.Mist).Sized(500, 96).Align(Anchor.Left);
     public readonly Button btnADID = Button("Copy", Tone.Video).Sized(220, 104);
     public readonly Button btnDelete = Button("Delete account", Tone.Danger, Icons.Bin).Sized(580, ButtonHeight);
 

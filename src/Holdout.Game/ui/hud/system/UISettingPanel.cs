@@ -46,5 +46,5 @@ public sealed class UISettingPanel : BasePanel
             Account = UISettingADID.Create()).WithRibbon(Tone.Video));
 
     private static RectNode Setting(Sprite icon, string name, Toggle toggle) =>
-        Well(Row(Icon(icon, 96), Label(name, Theme.ButtonType), Spacer(), toggle));
+        Card(Row(Icon(icon, 96), Label(name, Theme.ButtonType), Spacer(), toggle));
 }

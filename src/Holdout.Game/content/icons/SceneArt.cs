@@ -3,21 +3,23 @@ using static Holdout.Game.Shape;
 
 namespace Holdout.Game;
 
-/// <summary>The pictures of the result panels.</summary>
-public static class ResultArt
+/// <summary>The wide pictures at the head of popups.</summary>
+public static class SceneArt
 {
     public const int Width = 800, Height = 380;
+    public const int StripWidth = 900, StripHeight = 210;
 
     private const float Middle = Width / 2f;
 
     /// <summary>The horde has broken through the palisade.</summary>
-    public static Sprite Defeat { get; } = Framed(Color.Hex(0x35184F), Color.Hex(0xF0603F), p =>
+    public static Sprite Defeat { get; } = Framed(Width, Height, Color.Hex(0x35184F), Color.Hex(0xF0603F), p =>
     {
         p.Radiate(Disc(Middle, 250, 260), Gold.WithAlpha(0.8f), Gold.WithAlpha(0));
         p.Fade(Oval(Middle, 420, 560, 130), Color.Hex(0x4A2650), Ink);
-        foreach ((int x, int y, float scale, int lean) in new[] { (92, 178, 1.2f, -12), (708, 178, 1.2f, 12), (222, 170, 1.6f, -8), (578, 170, 1.6f, 8) })
+        foreach (int side in new[] { -1, 1 })
         {
-            Raider(p, x, y, scale, lean, Bark);
+            Raider(p, Middle + side * 308, 178, 1.2f, side * 12, Bark);
+            Raider(p, Middle + side * 178, 170, 1.6f, side * 8, Bark);
         }
         Raider(p, Middle, 160, 2.6f, 0, Red.Darker(0.25f));
         for (int stake = 0; stake < 6; stake++)
@@ -28,7 +30,7 @@ public static class ResultArt
     });
 
     /// <summary>The cup on a sunny hill, between the defenders.</summary>
-    public static Sprite Victory { get; } = Framed(Blue, Ice, p =>
+    public static Sprite Victory { get; } = Framed(Width, Height, Blue, Ice, p =>
     {
         p.Shine(Poly(Middle, 200, Middle - 60, -300, Middle + 60, -300).Around(14, Middle, 200), 0.22f);
         p.Radiate(Disc(Middle, 190, 220), Lemon, Lemon.WithAlpha(0));
@@ -46,18 +48,17 @@ public static class ResultArt
         p.Place(630, 305, 1.8f, PortraitArt.Mercenary, degrees: 6);
     });
 
-    public static Sprite Diamonds { get; } = Icons.Paint(p =>
+    /// <summary>Raiders held up at a row of fences.</summary>
+    public static Sprite Barricade { get; } = Framed(StripWidth, StripHeight, Blue, Ice, p =>
     {
-        p.Place(22, 60, 0.44f, ItemArt.Diamond, degrees: -22);
-        p.Place(78, 60, 0.44f, ItemArt.Diamond, degrees: 22);
-        p.Place(50, 52, 0.74f, ItemArt.Diamond);
-        p.Sparkle(15, 24, 8);
-        p.Sparkle(86, 20, 6);
+        p.Fade(Oval(StripWidth / 2f, 230, 700, 110), Lime, Green.Darker(0.2f));
+        for (int place = 0; place < 6; place++) Raider(p, 87 + place * 145, 62 + place % 2 * 10, 1, place % 3 * 10 - 10, Bark);
+        for (int place = 0; place < 7; place++) p.Place(15 + place * 145, 172, 1.65f, ItemArt.Fence);
     });
 
-    private static Sprite Framed(Color skyTop, Color skyBottom, Action<Painter> scene) => Theme.Picture(Width, Height, p =>
+    private static Sprite Framed(int width, int height, Color skyTop, Color skyBottom, Action<Painter> scene) => Theme.Picture(width, height, p =>
     {
-        Shape window = Box(4, 4, Width - 8, Height - 8, 34);
+        Shape window = Box(4, 4, width - 8, height - 8, 34);
         p.Canvas.Save();
         p.Canvas.ClipPath(window.Path, antialias: true);
         p.Fade(window, skyTop, skyBottom);
