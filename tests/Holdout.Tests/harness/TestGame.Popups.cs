@@ -13,7 +13,7 @@ public partial class TestGame
     public void Photograph(string name)
     {
         Frames(2);
-        Screenshots.Take(name).Dispose();
+        Screenshots.Take("panel-" + name).Dispose();
         Assert.Empty(TextProblems());
     }
 }

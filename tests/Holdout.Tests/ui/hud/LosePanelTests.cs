@@ -79,7 +79,7 @@ public class LosePanelTests
         var prompt = game.Panel<UINotenoughPanel>();
         game.PressAndSettle(panel.FailUse);
         Assert.Equal((true, false), (prompt.VipMore.Node.ActiveInHierarchy, prompt.GetAD.Node.ActiveInHierarchy));
-        game.Photograph("panel-notenough-vip");
+        game.Photograph("notenough-vip");
         game.PressAndSettle(prompt.No);
 
         game.Save.DiomandNum = 1;
@@ -99,9 +99,9 @@ public class LosePanelTests
         var panel = game.Panel<UIFailPanel>();
         var prompt = game.Panel<UINotenoughPanel>();
         Assert.NotEqual(Color.White, panel.FailUse.Caption.Color);
-        game.Photograph("panel-lose-weapon");
+        game.Photograph("lose-weapon");
         game.PressAndSettle(panel.FailUse);
-        game.Photograph("panel-notenough-video");
+        game.Photograph("notenough-video");
         game.Press(prompt.GetAD);
         game.WatchVideo();
         game.Wait(3);
@@ -109,7 +109,7 @@ public class LosePanelTests
 
         game.Press(panel.FailUse);
         Assert.Equal((0, true, 1), (game.SaveOnDisk.DiomandNum, game.SaveOnDisk.WeaponInfos[6].IsUnLock, game.SaveOnDisk.CurWeaponId));
-        game.Photograph("panel-lose-sold");
+        game.Photograph("lose-sold");
 
         Assert.False(game.Open<UINotenoughPanel>().Obj.ActiveSelf);
         game.PressAndSettle(prompt.Close);
@@ -137,7 +137,7 @@ public class LosePanelTests
     {
         using var game = Lost(6, save => (save.isBGMMute, save.CoinNum) = (true, 50));
         var panel = game.Panel<UIFailPanel>();
-        game.Photograph("panel-lose-coins");
+        game.Photograph("lose-coins");
         game.Press(panel.Revive);
         game.CloseVideo();
         game.Wait(0.5);

@@ -18,13 +18,13 @@ public class PadPopupTests
     {
         using var game = On<FenceTri>(save => save.DiomandNum = diamonds, level: 15);
         var popup = game.Panel<UIFencePanel>();
-        game.Photograph("panel-fence-offer");
+        game.Photograph("fence-offer");
         game.Press(byVideo ? popup.ADbuild : popup.Diabuild);
         if (byVideo) game.WatchVideo();
         game.Wait(1);
         if (stands)
         {
-            game.Photograph("panel-fence-standing");
+            game.Photograph("fence-standing");
             game.Press(popup.Diabuild);
             game.Press(popup.ADbuild);
         }
@@ -44,7 +44,7 @@ public class PadPopupTests
             (save.GuardBatteryInfos[2].UpGradeNum, save.GuardBatteryInfos[3].UpGradeNum) = (99, 1);
         });
         var popup = game.Panel<UIGuardPanel>();
-        game.Photograph("panel-build");
+        game.Photograph("build");
         game.Press(popup.Items[3].Select);
         Assert.Null(game.OnMap<Guard>().battery);
 
@@ -94,7 +94,7 @@ public class PadPopupTests
             game.WalkTo(chest);
             game.Wait(0.2);
         }
-        game.Photograph("panel-chest-offer");
+        game.Photograph("chest-offer");
         game.Press(offer.Get);
         game.WatchVideo();
 
@@ -108,13 +108,15 @@ public class PadPopupTests
         Assert.InRange(record.loadingTime - GameClock.Now, 599, 600);
 
         game.Wait(3);
-        game.Photograph("panel-chest-opening");
+        game.Photograph("chest-opening");
         game.WaitUntil(() => reveal.Close.Node.ActiveInHierarchy);
         game.Wait(0.5);
-        game.Photograph("panel-chest-prize");
+        game.Photograph("chest-prize");
         Assert.Same(offer.Extra.Icon.Sprite, reveal.Extra.Icon.Sprite);
         game.PressAndSettle(reveal.Close);
         Assert.False(game.World.UI.IsModalUp || offer.IsOnShow || game.OnMap<Treasure>().IsOccupied);
+        game.Press(UIHomePanel.Instance.Go);
+        Assert.Equal(GameState.Playing, DataMgr.gameState);
     }
 
     [Fact]
@@ -123,7 +125,7 @@ public class PadPopupTests
         using var game = On<WeaponTryEnv>(save => save.DiomandNum = 69);
         var popup = game.Panel<UIWeaponTryPanel>();
         Assert.Equal(Formats.Number(WeaponUpgradeConfig.list[2002].Attack), popup.Attack.Value.Value);
-        game.Photograph("panel-trial");
+        game.Photograph("trial");
         game.PressAndSettle(popup.Unlock);
         game.PressAndSettle(game.Panel<UINotenoughPanel>().No);
         Assert.Equal((69, true), (game.Save.DiomandNum, popup.IsOnShow));
@@ -148,6 +150,9 @@ public class PadPopupTests
         game.WatchVideo();
 
         Assert.Equal((true, 2, false, false), (DataMgr.IsTryWeapon, DataMgr.TryWeaponID, game.Save.WeaponInfos[1].IsUnLock, popup.IsOnShow));
+        game.Wait(0.5);
+        game.Press(UIHomePanel.Instance.Go);
+        Assert.Equal(GameState.Playing, DataMgr.gameState);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class SystemPanelTests
         var settings = game.Open<UISettingPanel>();
         game.Tap(settings.toggleSound);
         game.Press(settings.Account.btnADID);
-        game.Photograph("panel-settings");
+        game.Photograph("settings");
         game.Tap(settings.toggleMusic);
         game.PressAndSettle(settings.Btn_Close);
 
@@ -31,15 +31,15 @@ public class SystemPanelTests
         var warning = game.Panel<UIWarning>();
         var confirmation = game.Panel<UIConfirmDelete>();
         game.PressAndSettle(delete);
-        game.Photograph("panel-delete-warning");
+        game.Photograph("delete-warning");
         game.PressAndSettle(warning.btnno);
         game.PressAndSettle(delete);
         game.Tap(warning.btnyes);
         game.Wait(UIConfirmDelete.WaitSeconds - 0.2);
-        game.Photograph("panel-delete-waiting");
+        game.Photograph("delete-waiting");
         Assert.False(confirmation.btnyes.Node.ActiveInHierarchy);
         game.Wait(0.5);
-        game.Photograph("panel-delete-done");
+        game.Photograph("delete-done");
         Assert.Equal(8, game.SaveOnDisk.Level);
 
         game.Press(confirmation.btnyes);
@@ -62,7 +62,7 @@ public class SystemPanelTests
         game.PressAndSettle(rating.btnOk);
         game.Tap(rating.btnStars[stars - 1]);
         Assert.Equal(stars, rating.imgStars.Count(star => star.Node.ActiveSelf));
-        if (asks) game.Photograph("panel-rate");
+        if (asks) game.Photograph("rate");
         game.PressAndSettle(rating.btnOk);
 
         Assert.Single(game.Lines, line => line.Contains("rate_L12"));
@@ -71,7 +71,7 @@ public class SystemPanelTests
         var form = game.Panel<UIFeedback>();
         game.Tap(form.inputComment);
         game.Type("The goblins keep breaking my favourite door, and I would like a moat. 谢谢");
-        game.Photograph("panel-feedback");
+        game.Photograph("feedback");
         game.PressAndSettle(form.btnSubmit);
         Assert.False(form.IsOnShow);
         Assert.Equal("", game.Open<UIFeedback>().inputComment.Value);
@@ -86,7 +86,7 @@ public class SystemPanelTests
         int runs = 0;
         UIManager.Instance.OpenUINoNetwork(() => runs++);
         game.Wait(0.5);
-        game.Photograph("panel-no-network");
+        game.Photograph("no-network");
         game.PressAndSettle(game.Panel<UINoNetWork>().Retry);
 
         Assert.Equal((1, false), (runs, game.IsShown<UINoNetWork>()));

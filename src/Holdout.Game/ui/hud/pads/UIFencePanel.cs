@@ -56,7 +56,7 @@ public sealed class UIFencePanel : PadPopup
 
     protected override void BuildLayout(RectNode root) => root.With(
         Frame = Sheet("Fences",
-            Picture(SceneArt.Barricade, SceneArt.StripWidth, SceneArt.StripHeight).With(Pill(explanation = Label()).Over(Anchor.Bottom, 0, 18)),
+            Column(Picture(SceneArt.Barricade, SceneArt.StripWidth, SceneArt.StripHeight), explanation = Label()).Gap(8),
             Row(Diabuild = Price("Build").Grow(), ADbuild = Price("Build").Grow())).WithClose(out Nobuild));
 
     private void BuildForDiamonds()

@@ -3,10 +3,6 @@ namespace Holdout.Game;
 // The one upgrade that a loss suggests.
 public sealed partial class UIFailPanel
 {
-    private const int FirstFreeLevel = 4;
-    private const int FreeUpgradesPerDay = 10;
-    private const int FreeCooldownSeconds = 60;
-
     /// <summary>The stat on offer; none when it is a weapon.</summary>
     private SuggestedStat? stat;
 
@@ -24,7 +20,7 @@ public sealed partial class UIFailPanel
     /// <summary>Offers the first stat that can be raised at this level, or else a weapon, or else nothing.</summary>
     public void CheckUpMes()
     {
-        stat = Array.Find(SuggestedStat.All, candidate => candidate.IsOnSale);
+        stat = Array.Find(SuggestedStat.All, candidate => candidate.Track.OnSale is not null);
         sold.Hidden();
         offer.SetShown(stat is not null || GetNeedUnlockWeapon());
         if (stat is not null) ShowStat(stat);
@@ -60,11 +56,11 @@ public sealed partial class UIFailPanel
 
     private void ShowStat(SuggestedStat offered)
     {
-        (Icon.Sprite, IconMes.Value, MesLv.Value) = (offered.Icon, offered.Name, $"Level {offered.Level()}");
+        (Icon.Sprite, IconMes.Value, MesLv.Value) = (offered.Icon, offered.Name, $"Level {offered.Track.Level()}");
         FailUse.Heading.Value = "Upgrade";
         bool isShort = !Purse.HasCoins(offered.Price);
         IsGem = isShort && Save.isVip;
-        IsAd = isShort && !Save.isVip && Save.Level >= FirstFreeLevel && Save.UpgradeADTime < FreeUpgradesPerDay;
+        IsAd = isShort && !Save.isVip && UpgradeOffers.Remain;
         int diamonds = Purse.DiamondsInPlaceOf(offered.Price);
         if (IsGem) FailUse.ShowDiamonds(diamonds, Purse.HasDiamonds(diamonds));
         else if (IsCoin) FailUse.ShowCoins(offered.Price, affordable: !isShort);
@@ -76,17 +72,17 @@ public sealed partial class UIFailPanel
     {
         if (IsAd)
         {
-            RewardedVideo.Skip(offered.Placement, () =>
+            RewardedVideo.Skip(offered.Track.Placement, () =>
             {
                 if (offered.Kind is Upmes.UpgradeHp or Upmes.UpgradeSpeed) Save.UpgradeADTime++;
-                (Save.OpenUpgradeTime, Save.CanUpgradeTime) = (true, GameClock.Now + FreeCooldownSeconds);
-                offered.Raise();
+                UpgradeOffers.StartCooldown();
+                offered.Track.Raise();
                 CloseSale();
             });
         }
         else if (IsGem ? Purse.TryPayOrAsk(Purse.DiamondsInPlaceOf(offered.Price)) : Purse.TryPay(offered.Price))
         {
-            offered.Raise();
+            offered.Track.Raise();
             CloseSale();
         }
     }

@@ -5,7 +5,7 @@ namespace Holdout.Game;
 /// <summary>The account section of the settings: the advertising id and the deletion. A deleted account has neither.</summary>
 public sealed class UISettingADID : UIComponent
 {
-    public readonly Text txtADID = Prose("", Theme.SmallType, Palette.Mist).Sized(500, 96).Align(Anchor.Left);
+    public readonly Text txtADID = Note().Sized(740, 44).Align(Anchor.Left);
     public readonly Button btnADID = Button("Copy", Tone.Video).Sized(220, 104);
     public readonly Button btnDelete = Button("Delete account", Tone.Danger, Icons.Bin).Sized(580, ButtonHeight);
 
@@ -14,7 +14,10 @@ public sealed class UISettingADID : UIComponent
         UISettingADID view = Column().Named("Account").Gap(28).Add<UISettingADID>();
         view.btnADID.OnPress(() => Platform.Current.Clipboard.Text = Save.adid);
         view.btnDelete.OnTap(() => UIManager.Instance.ShowPanel(PanelType.UIWarning));
-        return view.With(Heading("Account"), Well(Row(view.txtADID, view.btnADID)), view.btnDelete);
+        return view.With(
+            Heading("Account"),
+            Well(Row(Label("Advertising id"), Spacer(), view.btnADID), view.txtADID).Gap(8),
+            view.btnDelete);
     }
 
     public void Refresh()

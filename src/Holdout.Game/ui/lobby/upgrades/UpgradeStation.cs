@@ -6,10 +6,6 @@ namespace Holdout.Game;
 /// </summary>
 public abstract class UpgradeStation : PadPopup
 {
-    private const int FirstOfferLevel = 4;
-    private const int OffersPerDay = 10;
-    private const int CooldownSeconds = 60;
-
     /// <summary>When the cooldown was last looked at.</summary>
     private double TimeNow;
 
@@ -75,7 +71,7 @@ public abstract class UpgradeStation : PadPopup
         if (Purse.HasCoins(step.Coins)) return UpgradeState.Affordable;
         if (Save.isVip) return UpgradeState.DiamondPrice;
 
-        bool offersRemain = Save.Level >= FirstOfferLevel && Save.UpgradeADTime < OffersPerDay && (OfferNeedsVideo || !Save.OpenUpgradeTime);
+        bool offersRemain = UpgradeOffers.Remain && (OfferNeedsVideo || !Save.OpenUpgradeTime);
         bool isCheaper = other.OnSale is not { } rival || step.Coins < rival.Coins;
         return offersRemain && isCheaper ? UpgradeState.AdvertisementOffer : UpgradeState.ShortOfCoins;
     }
@@ -103,7 +99,7 @@ public abstract class UpgradeStation : PadPopup
             if (!OfferNeedsVideo) Save.UpgradeADTime++;
             Raise(card);
             GameManager.Instance.CoinChange();
-            (Save.OpenUpgradeTime, Save.CanUpgradeTime) = (true, GameClock.Now + CooldownSeconds);
+            UpgradeOffers.StartCooldown();
             DataMgr.SavePlayerData();
         }
     }

@@ -37,13 +37,6 @@ public static class Shopping
         game.Press(button);
     }
 
-    public static void Photograph(this TestGame game, string name)
-    {
-        game.Frames(2);
-        Screenshots.Take("panel-" + name).Dispose();
-        Assert.Empty(game.TextProblems());
-    }
-
     public static void AssertVip(PlayerData save) =>
         Assert.Equal((true, true, true, 5), (save.isVip, save.NoAd, save.WeaponInfos[4].IsUnLock, save.CurWeaponId));
 
