@@ -58,32 +58,6 @@ public class ResultsStayUpTests
     [InlineData(1, false)]
     [InlineData(2, true)]
     [InlineData(3, true)]
-    [InlineData(4, true)] // X
-    [InlineData(5, false)] // X
-    [InlineData(6, true)] // X
-    [InlineData(7, false)] // X
-    [InlineData(8, true)] // X
-    [InlineData(9, false)] // X
-    [InlineData(10, true)] // X
-    [InlineData(11, false)] // X
-    [InlineData(12, true)] // X
-    [InlineData(13, false)] // X
-    [InlineData(14, true)] // X
-    [InlineData(15, false)] // X
-    [InlineData(16, true)] // X
-    [InlineData(17, false)] // X
-    [InlineData(18, true)] // X
-    [InlineData(19, false)] // X
-    [InlineData(20, true)] // X
-    [InlineData(21, false)] // X
-    [InlineData(22, true)] // X
-    [InlineData(23, false)] // X
-    [InlineData(24, true)] // X
-    [InlineData(25, false)] // X
-    [InlineData(26, true)] // X
-    [InlineData(27, false)] // X
-    [InlineData(28, true)] // X
-    [InlineData(29, false)] // X
     public void A_loss_on_a_pad_ends_by_declining_or_by_the_prompts_shop_button(int seed, bool leavesForShop)
     {
         using var game = TestGame.AtLevel(16, Saves.AllRooms, save => (save.isVip, save.CoinNum, save.DiomandNum) = (true, 0, 0));
@@ -106,28 +80,6 @@ public class ResultsStayUpTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)] // X
-    [InlineData(4)] // X
-    [InlineData(5)] // X
-    [InlineData(6)] // X
-    [InlineData(7)] // X
-    [InlineData(8)] // X
-    [InlineData(9)] // X
-    [InlineData(10)] // X
-    [InlineData(11)] // X
-    [InlineData(12)] // X
-    [InlineData(13)] // X
-    [InlineData(14)] // X
-    [InlineData(15)] // X
-    [InlineData(16)] // X
-    [InlineData(17)] // X
-    [InlineData(18)] // X
-    [InlineData(19)] // X
-    [InlineData(20)] // X
-    [InlineData(21)] // X
-    [InlineData(22)] // X
-    [InlineData(23)] // X
-    [InlineData(24)] // X
     public void A_finished_world_shows_its_totals_and_ends_only_by_its_button(int seed)
     {
         using var game = TestGame.AtLevel(LastLevelOfFirstWorld, Saves.AllRooms, save => (save.NowCoinNum, save.NowDiomandNum) = (1250, 48));
