@@ -56,12 +56,12 @@ public static class SceneArt
         for (int place = 0; place < 7; place++) p.Place(15 + place * 145, 172, 1.65f, ItemArt.Fence);
     });
 
-    private static Sprite Framed(int width, int height, Color skyTop, Color skyBottom, Action<Painter> scene) => Theme.Picture(width, height, p =>
+    private static Sprite Framed(int width, int height, Color sky, Color horizon, Action<Painter> scene) => Theme.Picture(width, height, p =>
     {
         Shape window = Box(4, 4, width - 8, height - 8, 34);
         p.Canvas.Save();
         p.Canvas.ClipPath(window.Path, antialias: true);
-        p.Fade(window, skyTop, skyBottom);
+        p.Fade(window, sky, horizon);
         scene(p);
         p.Canvas.Restore();
         p.Ink(window.Stroke(7));

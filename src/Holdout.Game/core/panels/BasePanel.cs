@@ -17,7 +17,7 @@ public abstract class BasePanel : UIComponent
     /// <summary>On the screen and not on its way out. An action that follows a button's pulse may find that it no longer is.</summary>
     public bool IsOnShow => Node.ActiveSelf && !isClosing;
 
-    /// <summary>The game cannot go on until this panel has been answered, so a close that does not name it passes it by.</summary>
+    /// <summary>The game cannot go on until this panel has been answered.</summary>
     public virtual bool NeedsAnswer => false;
 
     /// <summary>A panel with its layout, filling whatever it is put under; not yet in the scene.</summary>

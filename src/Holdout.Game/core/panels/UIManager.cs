@@ -23,6 +23,9 @@ public sealed partial class UIManager : Component
 
     public PanelType CurPanelType => curPanelType;
 
+    /// <summary>A lost level or a finished world is up, and only that panel's own buttons lead on.</summary>
+    public bool IsAwaitingAnswer => panelDict.Values.Any(panel => panel is { NeedsAnswer: true, IsOnShow: true });
+
     /// <summary>Pushes a panel and shows it, even if it is on the stack already. A panel in transition ignores the call.</summary>
     /// <param name="HideAction">Runs when the panel hides; without one the panel keeps the action that it had.</param>
     public void ShowPanel(PanelType panelType, Action? HideAction = null)
@@ -36,15 +39,15 @@ public sealed partial class UIManager : Component
     }
 
     /// <summary>Pops and hides the top panel, whatever <paramref name="panelType"/> says, unless it is in transition.</summary>
+    /// <remarks>While an answer is awaited, it closes only the panel named.</remarks>
     public void HidePanel(PanelType panelType)
     {
-        if (!panelStack.TryPeek(out BasePanel? top)) return;
-        if (top.NeedsAnswer)
+        if (IsAwaitingAnswer)
         {
             ClosePanel(panelType);
             return;
         }
-        if (IsInTransition(top)) return;
+        if (!panelStack.TryPeek(out BasePanel? top) || IsInTransition(top)) return;
         panelStack.Pop().Hide();
         if (!panelStack.TryPeek(out BasePanel? uncovered)) return;
         uncovered.Resume();
@@ -62,10 +65,10 @@ public sealed partial class UIManager : Component
         if (panel.IsOnShow) panel.Hide();
     }
 
-    /// <summary>Hides every panel, shown or not, but those that need an answer, and leaves the stack as it is.</summary>
+    /// <summary>Hides every panel, shown or not, and leaves the stack as it is.</summary>
     public void CloseAllUI()
     {
-        foreach (BasePanel panel in panelDict.Values.Where(panel => !panel.NeedsAnswer)) panel.Hide();
+        foreach (BasePanel panel in panelDict.Values) panel.Hide();
     }
 
     public void SetPassHideAction(PanelType panelType, PanelType nextPanelType) =>

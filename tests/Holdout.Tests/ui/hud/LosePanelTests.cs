@@ -46,7 +46,7 @@ public class LosePanelTests
     [InlineData(4, 0, 9, true, 9)]
     [InlineData(11, 2, 9, true, 10)]
     [InlineData(11, 2, 10, false, 10)]
-    public void A_player_without_coins_gets_it_free_from_level_4_within_the_daily_count(int level, int stat, int taken, bool isFree, int takenAfter)
+    public void Without_coins_it_is_free_from_level_4_within_the_daily_count(int level, int stat, int taken, bool isFree, int takenAfter)
     {
         using var game = Lost(level, save =>
         {
@@ -57,7 +57,8 @@ public class LosePanelTests
         game.Press(game.Panel<UIFailPanel>().FailUse);
 
         PlayerData saved = game.SaveOnDisk;
-        Assert.Equal((isFree ? 2 : 1, takenAfter, isFree, 0), (StatLevels(saved)[stat], saved.UpgradeADTime, saved.OpenUpgradeTime, saved.CoinNum));
+        Assert.Equal((isFree ? 2 : 1, takenAfter, isFree, 0),
+            (StatLevels(saved)[stat], saved.UpgradeADTime, saved.OpenUpgradeTime, saved.CoinNum));
     }
 
     [Fact]

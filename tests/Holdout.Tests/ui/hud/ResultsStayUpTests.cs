@@ -47,8 +47,9 @@ public class ResultsStayUpTests
         if (game.IsShown<UIBuySkillPanel>()) game.Panel<UIBuySkillPanel>().CloseSelf();
         if (game.IsShown<UIRate>()) game.Panel<UIRate>().CloseSelf();
         game.Wait(0.5);
-        game.PressAndSettle(UIMainPanel.Instance.Tab(PanelNow.Home).Button);
+        if (game.IsShown<UIShopPanel>()) game.PressAndSettle(UIMainPanel.Instance.Tab(PanelNow.Home).Button);
         Assert.Equal((GameState.UnStart, true, false), (DataMgr.gameState, game.IsShown<UIHomePanel>(), game.World.UI.IsModalUp));
+        Assert.True(game.IsShown<UIMainPanel>());
         game.WalkTo(game.RoomCentre(1) + new Vector3(1.5f, 0, 0));
         game.PressAndSettle(UIHomePanel.Instance.Go);
         Assert.Equal(GameState.Playing, DataMgr.gameState);

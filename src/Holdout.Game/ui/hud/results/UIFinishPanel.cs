@@ -44,7 +44,10 @@ public sealed class UIFinishPanel : BasePanel
         Popup("World complete!",
             Picture(SceneArt.Victory, SceneArt.Width, SceneArt.Height),
             WorldNum = Label("", Theme.HugeType, Palette.Lemon),
-            Row(Total(Icons.Goblin, "Kills", out KillNum), Total(Icons.Coin, "Coins", out CoinNum), Total(Icons.Diamond, "Diamonds", out DioNum)),
+            Row(
+                Total(Icons.Goblin, "Kills", out KillNum),
+                Total(Icons.Coin, "Coins", out CoinNum),
+                Total(Icons.Diamond, "Diamonds", out DioNum)),
             NextWorld = Button("Next world", Tone.Go, Icons.Play).Sized(560, 150)));
 
     private static RectNode Total(Sprite icon, string name, out Text figure) =>

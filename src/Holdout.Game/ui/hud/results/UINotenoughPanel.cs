@@ -74,13 +74,13 @@ public sealed class UINotenoughPanel : BasePanel
         DataMgr.SavePlayerData();
     }
 
-    // The shop has no way out during a wave, so a lost one is given up first and a running one keeps the player.
+    // A lost wave is given up first; a running wave and a finished world keep the player.
     private void LeaveForShop()
     {
         if (!IsOnShow) return;
         CloseSelf();
         if (UIManager.Instance.panelDict[PanelType.UIFailPanel] is UIFailPanel { IsOnShow: true } loss) loss.Decline(OpenShop);
-        else if (!GameManager.Instance.IsWaveRunning) OpenShop();
+        else if (!GameManager.Instance.IsWaveRunning && !UIManager.Instance.IsAwaitingAnswer) OpenShop();
     }
 
     private void OpenShop()

@@ -14,9 +14,6 @@ public sealed partial class UIMainPanel : BasePanel
     private float y;
     private int levelOfLocks;
 
-    /// <summary>A lost level and a finished world are left only through their own panels' buttons.</summary>
-    private static bool IsResultShowing => UIManager.Instance.panelDict.Values.Any(panel => panel is { NeedsAnswer: true, IsOnShow: true });
-
     public override void Init()
     {
         base.Init();
@@ -100,7 +97,7 @@ public sealed partial class UIMainPanel : BasePanel
 
     private void VisitShop(Action scroll)
     {
-        if (Tab(PanelNow.Shop).Refusal is not null || DataMgr.gameState == GameState.Playing || IsResultShowing) return;
+        if (Tab(PanelNow.Shop).Refusal is not null || DataMgr.gameState == GameState.Playing) return;
         OpenShop();
         scroll();
     }
@@ -108,12 +105,13 @@ public sealed partial class UIMainPanel : BasePanel
     private void Enter(LobbyTab tab)
     {
         if (tab.Refusal is { } refusal) UIManager.Instance.ShowTips(refusal, 1);
-        else if (!IsResultShowing) SwitchTo(tab.Id);
+        else SwitchTo(tab.Id);
     }
 
     private void SwitchTo(PanelNow tab)
     {
         UIManager panels = UIManager.Instance;
+        if (panels.IsAwaitingAnswer) return;
         panels.CloseAllUI();
 
         // Nothing is showing any more, and an entry left behind would swallow a later close.
