@@ -6,6 +6,7 @@ namespace Holdout.Engine;
 /// The spatial index: square cells on the ground, each listing the colliders that reach into it. The grid wraps round,
 /// so it covers a world of any size; colliders that share a cell from afar are told apart by their bounds.
 /// </summary>
+/// <remarks>Controllers can stand in heaps of any depth, so each cell lists them apart, for searches that do not want them all.</remarks>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 1.5f;
@@ -16,7 +17,7 @@ internal sealed class ColliderGrid
     private const float WorldEdge = 1e6f;
 
     // Every cell's list lives in one pool of links, so walking into a new cell allocates nothing.
-    private readonly int[] firstLinks = new int[CellsASide * CellsASide];
+    private readonly int[] firstLinks = new int[CellsASide * CellsASide * 2];
     private Link[] links = new Link[4096];
     private int lastUsedLink;
     private int firstFreeLink;
@@ -24,6 +25,7 @@ internal sealed class ColliderGrid
     private readonly List<Collider> stale = [];
     private readonly List<Collider> found = [];
     private long search;
+    private int crowdLayers;
 
     /// <summary>Notes that a collider has changed; it is filed anew before the next search.</summary>
     public void Invalidate(Collider collider) => stale.Add(collider);
@@ -33,6 +35,7 @@ internal sealed class ColliderGrid
         foreach (Collider collider in stale)
         {
             collider.Refresh();
+            if (collider is CharacterController) crowdLayers |= 1 << collider.Node.Layer;
             CellRange cells = collider.Shape.IsEmpty ? CellRange.None : CellsUnder(collider.Bounds);
             if (cells != collider.Cells) Refile(collider, cells);
         }
@@ -40,22 +43,22 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>The colliders of some layers whose bounds meet the given ones. The next search overwrites the result.</summary>
-    public Span<Collider> Near(Bounds bounds, int mask)
+    /// <param name="mostOfCrowd">How many controllers are enough. Those nearest the middle of the bounds are looked at first.</param>
+    public Span<Collider> Near(Bounds bounds, int mask, int mostOfCrowd = int.MaxValue)
     {
         BeginSearch();
         found.Clear();
         CellRange cells = CellsUnder(bounds);
-        for (int z = cells.MinZ; z <= cells.MaxZ; z++)
+        if ((mask & crowdLayers) != 0)
         {
-            for (int x = cells.MinX; x <= cells.MaxX; x++)
+            if (mostOfCrowd < int.MaxValue)
             {
-                for (int link = FirstLink(x, z); link != EndOfList; link = links[link].Next)
-                {
-                    Collider collider = links[link].Collider!;
-                    if (collider.Bounds.Meets(bounds) && IsNewFind(collider, mask)) found.Add(collider);
-                }
+                Vector3 middle = (bounds.Min + bounds.Max) / 2;
+                Gather(CellsUnder(new Bounds(middle, middle)), inCrowd: true, bounds, mask, mostOfCrowd);
             }
+            Gather(cells, inCrowd: true, bounds, mask, mostOfCrowd);
         }
+        Gather(cells, inCrowd: false, bounds, mask, int.MaxValue);
         return CollectionsMarshal.AsSpan(found);
     }
 
@@ -68,10 +71,12 @@ internal sealed class ColliderGrid
         int x = CellOf(ray.Origin.X), z = CellOf(ray.Origin.Z);
         while (true)
         {
-            for (int link = FirstLink(x, z); link != EndOfList; link = links[link].Next)
+            found.Clear();
+            var cell = new CellRange(x, z, x, z);
+            if ((mask & crowdLayers) != 0) Gather(cell, inCrowd: true, bounds, mask, int.MaxValue);
+            Gather(cell, inCrowd: false, bounds, mask, int.MaxValue);
+            foreach (Collider collider in found)
             {
-                Collider collider = links[link].Collider!;
-                if (!collider.Bounds.Meets(bounds) || !IsNewFind(collider, mask)) continue;
                 float travelled = collider.Shape.Cast(ray, radius: 0, distance);
                 if (travelled > 0 && travelled <= distance) (first, distance) = (collider, travelled);
             }
@@ -94,7 +99,23 @@ internal sealed class ColliderGrid
         return new CellRange(x, z, Math.Min(CellOf(bounds.Max.X), x + CellsASide - 1), Math.Min(CellOf(bounds.Max.Z), z + CellsASide - 1));
     }
 
-    private ref int FirstLink(int x, int z) => ref firstLinks[(z & (CellsASide - 1)) * CellsASide + (x & (CellsASide - 1))];
+    private ref int FirstLink(int x, int z, bool inCrowd) =>
+        ref firstLinks[((z & (CellsASide - 1)) * CellsASide + (x & (CellsASide - 1))) * 2 + (inCrowd ? 1 : 0)];
+
+    private void Gather(CellRange cells, bool inCrowd, in Bounds bounds, int mask, int most)
+    {
+        for (int z = cells.MinZ; z <= cells.MaxZ; z++)
+        {
+            for (int x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                for (int link = FirstLink(x, z, inCrowd); link != EndOfList && found.Count < most; link = links[link].Next)
+                {
+                    Collider collider = links[link].Collider!;
+                    if (collider.Bounds.Meets(bounds) && IsNewFind(collider, mask)) found.Add(collider);
+                }
+            }
+        }
+    }
 
     private void BeginSearch()
     {
@@ -112,13 +133,14 @@ internal sealed class ColliderGrid
     private void Refile(Collider collider, CellRange cells)
     {
         CellRange old = collider.Cells;
+        bool inCrowd = collider is CharacterController;
         for (int z = old.MinZ; z <= old.MaxZ; z++)
         {
-            for (int x = old.MinX; x <= old.MaxX; x++) Unlink(collider, ref FirstLink(x, z));
+            for (int x = old.MinX; x <= old.MaxX; x++) Unlink(collider, ref FirstLink(x, z, inCrowd));
         }
         for (int z = cells.MinZ; z <= cells.MaxZ; z++)
         {
-            for (int x = cells.MinX; x <= cells.MaxX; x++) Prepend(collider, ref FirstLink(x, z));
+            for (int x = cells.MinX; x <= cells.MaxX; x++) Prepend(collider, ref FirstLink(x, z, inCrowd));
         }
         collider.Cells = cells;
     }

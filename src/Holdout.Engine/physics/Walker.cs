@@ -21,6 +21,9 @@ internal sealed class Walker(PhysicsWorld physics)
     /// <summary>Everyone gives way slightly to the same side, or characters in a dead straight line would never pass.</summary>
     private const float Sidestep = 0.05f;
 
+    /// <summary>More controllers than fit round one side by side. In a heap, minding them all would cost the square of its size.</summary>
+    private const int MostNeighbours = 16;
+
     private const float SmallestRadius = 0.02f;
     private const float AllowedDepth = 0.002f;
     private const int CrowdPasses = 2;
@@ -81,7 +84,8 @@ internal sealed class Walker(PhysicsWorld physics)
         crowd.Clear();
         float head = character.Shape.Top, knee = MathF.Min(character.Shape.Bottom + StepHeight, character.Shape.Centre.Y);
         var bounds = new Bounds(new Vector3(spot.X - range, knee, spot.Y - range), new Vector3(spot.X + range, head, spot.Y + range));
-        foreach (Collider other in physics.Grid.Near(bounds, physics.LayersMetBy(character)))
+        int mostOfCrowd = character is CharacterController ? MostNeighbours : int.MaxValue;
+        foreach (Collider other in physics.Grid.Near(bounds, physics.LayersMetBy(character), mostOfCrowd))
         {
             if (other.IsTrigger || other.Node == character.Node) continue;
             if (!other.IsCharacter) walls.Add(other.Shape);

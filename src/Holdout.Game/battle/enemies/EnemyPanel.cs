@@ -45,12 +45,7 @@ public sealed class EnemyPanel : OverheadPanel
             >= DamageSource.Turret and < DamageSource.Companion => TurretHit,
             _ => CompanionHit,
         };
-        Tweens.Sequence(text.Node)
-            .Append(text.Node.TweenScale(1.5f, 0.2f))
-            .Append(text.Node.TweenScale(1, 0.1f))
-            .Append(text.Node.TweenLocalY(start.Y + 40, 1))
-            .Join(text.TweenAlpha(0, 1))
-            .OnComplete(() => ResourcesManager.Instance.RecycleObj(text.Node));
+        text.Get<DamageNumber>().Play();
     }
 
     private void Show(Image bar, int value, int full)

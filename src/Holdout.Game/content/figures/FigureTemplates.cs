@@ -24,7 +24,7 @@ public static partial class FigureTemplates
         RegisterTurrets(worldObjects);
         RegisterPickups(worldObjects);
         worldObjects.Add("BloodLine", OverheadBars.SegmentMark);
-        worldObjects.Add("BloodText", () => OverheadBars.Number("BloodText", fontSize: 72));
+        worldObjects.Add("BloodText", () => OverheadBars.Number("BloodText", fontSize: 72).Add<DamageNumber>().Node);
         worldObjects.Add("GetText", () => OverheadBars.Number("GetText", fontSize: 40));
     }
 
