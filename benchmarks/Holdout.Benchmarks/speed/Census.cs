@@ -7,6 +7,8 @@ internal sealed class Census
     private const float LeastMove = 0.05f;
 
     private readonly List<double> movingShares = [];
+    private readonly List<int> countsInView = [];
+    private readonly DrawList view = new();
     private readonly long healthAtStart = Health;
     private Vector3[] places = Places;
     private int room = PlayerController.Instance.StayRoomId;
@@ -31,9 +33,12 @@ internal sealed class Census
         Vector3[] now = Places;
         movingShares.Add(now.Zip(places).Average(pair => Vector3.Distance(pair.First, pair.Second) > LeastMove ? 1 : 0));
         places = now;
+        view.Begin(Camera.Main!);
+        countsInView.Add(now.Count(place => view.CanSee(place, radius: 1)));
     }
 
     public override string ToString() =>
-        $"{Alive} enemies, {movingShares.Average():P0} moving; {roomChanges} changes of room; {MapManager.Instance.guardList.Count} turrets; "
-        + $"player firing {(double)playerFiring / frames:P0}, mercenary {(double)mercenaryFiring / frames:P0}; {healthAtStart - Health} damage";
+        $"{Alive} enemies, {movingShares.Average():P0} moving, {countsInView.Average():F0} in view; {roomChanges} changes of room; "
+        + $"player firing {(double)playerFiring / frames:P0}, mercenary {(double)mercenaryFiring / frames:P0}, "
+        + $"{MapManager.Instance.guardList.Count} turrets; {healthAtStart - Health} damage";
 }

@@ -7,9 +7,9 @@ internal static class Figures
 {
     private const int WarmUpFrames = 1 * Time.FramesPerSecond;
     private const int CalmFrames = 3 * Time.FramesPerSecond;
-    private const int DrawnFrames = 8 * Time.FramesPerSecond;
     private const int BreakInFrames = 20 * Time.FramesPerSecond;
-    private const int LogicFrames = 45 * Time.FramesPerSecond;
+    private const int LapFrames = 45 * Time.FramesPerSecond;
+    private const int FramesPerPicture = 7;
     private const int Growth = 4;
     private const double BytesPerMegabyte = 1024 * 1024;
 
@@ -33,14 +33,14 @@ internal static class Figures
         scene.AwaitWholeWave();
         Repeat(BreakInFrames, () => scene.Play(game.World.Step));
         Repeat(WarmUpFrames, () => scene.Play(game.Tick));
-        Samples drawn = scene.Measure("Heavy, drawn", DrawnFrames, game.Tick);
+        Samples drawn = scene.Measure("Heavy, drawn", LapFrames, game.Tick, FramesPerPicture);
         game.KeepPicture("benchmark-heavy");
-        Samples logic = scene.Measure("Heavy, logic", LogicFrames, game.World.Step);
+        Samples logic = scene.Measure("Heavy, logic", LapFrames, game.World.Step);
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
 
         scene.Multiply(Growth);
         Repeat(BreakInFrames, () => scene.Play(game.World.Step));
-        Samples crowded = scene.Measure("Fourfold, logic", LogicFrames, game.World.Step);
+        Samples crowded = scene.Measure("Fourfold, logic", LapFrames, game.World.Step);
 
         Console.WriteLine($"""
             step_ms {logic.Median:F2}

@@ -57,13 +57,17 @@ internal sealed class HeavyScene
     }
 
     /// <summary>Measures a stretch of play, and fails if it was not the scene that it is meant to be.</summary>
-    public Samples Measure(string name, int frames, Action step)
+    /// <param name="name">For the progress report.</param>
+    /// <param name="frames">How long the stretch is.</param>
+    /// <param name="step">Runs a frame that is measured.</param>
+    /// <param name="every">Measures only one frame in so many, so that slow frames can be sampled all along the lap.</param>
+    public Samples Measure(string name, int frames, Action step, int every = 1)
     {
         var samples = new Samples();
         var census = new Census();
         for (int i = 0; i < frames; i++)
         {
-            Play(() => samples.Take(step));
+            Play(i % every == 0 ? () => samples.Take(step) : World.Current.Step);
             census.Count();
         }
         Console.Error.WriteLine($"{name}: {samples}\n  {census}");

@@ -18,6 +18,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        RaylibLog.Attach();
         HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())

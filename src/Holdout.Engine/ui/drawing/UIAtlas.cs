@@ -58,7 +58,7 @@ internal static class UIAtlas
         if (!OpenShelves.TryGetValue(height, out Shelf shelf) || shelf.X + width > PageSize)
         {
             if (usedHeight + height > PageSize) (page, usedHeight) = (page + 1, 0);
-            if (page == Pages.Count) Pages.Add(new PixelTexture(PageSize, PageSize, static _ => { }) { Mipmaps = false });
+            if (page == Pages.Count) Pages.Add(new PixelTexture(PageSize, PageSize, paint: null) { Mipmaps = false });
             shelf = new Shelf(Pages[page], 0, usedHeight);
             usedHeight += height;
         }

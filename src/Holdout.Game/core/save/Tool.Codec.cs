@@ -23,6 +23,15 @@ public static partial class Tool
         return (T?)JsonSerializer.Deserialize(json, typeof(T), SaveSchema.Default);
     }
 
+    /// <summary>Runs the codec on a blank record, on any thread: its first use takes a tenth of a second.</summary>
+    public static void WarmUpCodec()
+    {
+        using var cipher = Aes.Create();
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(new PlayerData(), typeof(PlayerData), SaveSchema.Default);
+        cipher.EncryptCbc(json, cipher.IV);
+        JsonSerializer.Deserialize(json, typeof(PlayerData), SaveSchema.Default);
+    }
+
     private static Aes CipherFor(string keyString)
     {
         var cipher = Aes.Create();
