@@ -7,9 +7,11 @@ public sealed class HintBanner : UIComponent
 {
     private readonly Image icon = Icon(null, 76);
     private readonly Image needle = Icon(Icons.ArrowRight, 76);
-    private Node? destination;
 
     public Text Text { get; } = Label("", Theme.BodyType + 2);
+
+    /// <summary>The place that the needle points at, if any.</summary>
+    public Node? Destination { get; private set; }
 
     public static HintBanner Create()
     {
@@ -19,7 +21,7 @@ public sealed class HintBanner : UIComponent
 
     public void Show(Sprite picture, string text, Node? place = null)
     {
-        (icon.Sprite, Text.Value, destination) = (picture, text, place);
+        (icon.Sprite, Text.Value, Destination) = (picture, text, place);
         needle.SetShown(place is not null);
         this.SetShown(true);
     }
@@ -27,8 +29,8 @@ public sealed class HintBanner : UIComponent
     // The camera looks along z, so that is up on the screen.
     protected override void OnFrame()
     {
-        if (destination is null) return;
-        Vector3 way = destination.Position - PlayerController.Instance.Node.Position;
+        if (Destination is null) return;
+        Vector3 way = Destination.Position - PlayerController.Instance.Node.Position;
         needle.Node.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Z, way.X)));
     }
 }
