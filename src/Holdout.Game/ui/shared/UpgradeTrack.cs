@@ -5,13 +5,16 @@ namespace Holdout.Game;
 /// <param name="Raise">Adds a level and applies it to the player.</param>
 public sealed record UpgradeTrack(string Placement, int TopLevel, Func<int> Level, Func<int, UpgradeTrack.Step> StepTo, Action Raise)
 {
-    public static UpgradeTrack Hp { get; } = new(SDKCustomEventName.PlayerHpUpgrade, PlayerHpConfig.list.Count, () => Save.CurHplevel,
+    public static UpgradeTrack Hp { get; } = new(
+        SDKCustomEventName.PlayerHpUpgrade, PlayerHpConfig.list.Count, () => Save.CurHplevel,
         From(PlayerHpConfig.list, row => new(row.UnlockLv, (int)row.Coin, row.Hp)), () => GameManager.Instance.UpgradePlayerHp());
 
-    public static UpgradeTrack Speed { get; } = new(SDKCustomEventName.PlayerSpeedUpgrade, PlayerSpeedConfig.list.Count, () => Save.CurSpeedlevel,
+    public static UpgradeTrack Speed { get; } = new(
+        SDKCustomEventName.PlayerSpeedUpgrade, PlayerSpeedConfig.list.Count, () => Save.CurSpeedlevel,
         From(PlayerSpeedConfig.list, row => new(row.UnlockLv, (int)row.Coin, row.Speed)), () => GameManager.Instance.UpgradePlayerSpeed());
 
-    public static UpgradeTrack Attack { get; } = new(SDKCustomEventName.PlayerAttackUpgrade, PlayerAtkConfig.list.Count, () => Save.CurAttackLevel,
+    public static UpgradeTrack Attack { get; } = new(
+        SDKCustomEventName.PlayerAttackUpgrade, PlayerAtkConfig.list.Count, () => Save.CurAttackLevel,
         From(PlayerAtkConfig.list, row => new(row.UnlockLv, (int)row.Coin, row.Attack)), () => Rearm(ref Save.CurAttackLevel));
 
     public static UpgradeTrack AttackRate { get; } = new(

@@ -32,20 +32,26 @@ public class LeaderboardTests
         Assert.False(board.IsRunning);
     }
 
-    [Fact]
-    public void A_few_rows_stand_for_a_long_board()
+    [Theory]
+    [InlineData(ScrollType.Vertical)]
+    [InlineData(ScrollType.Horizontal)]
+    public void A_few_rows_stand_for_a_long_board(ScrollType way)
     {
         using var game = TestGame.AtLevel(6);
         RankEntry[] entries =
             [.. Enumerable.Range(1, 250).Select(place => new RankEntry(RankNameConfig.list[place].Name, place % 17, 9000 - place))];
-        game.Panel<UIRankPanel>().Entries = (_, _) => entries;
-        var board = game.Open<UIRankPanel>();
+        var board = BasePanel.Create<UIRankPanel>();
+        (board.scrollType, board.Entries) = (way, (_, _) => entries);
+        UIManager.Instance.canvasList[^1].With(board);
+        board.Init();
+        board.Show();
+        game.Frames();
         game.Press(board.LevelPass);
-        game.Photograph("rank-rows");
+        if (way == ScrollType.Vertical) game.Photograph("rank-rows");
         Assert.Equal(["5000", "3000", "2000", "1000"], board.dataList.Take(4).Select(row => row.GemNum.Value));
         game.Press(board.Kill);
 
-        foreach ((float share, int place, string prize) in new[] { (1f, 250, "0"), (0.05f, 15, "100"), (0f, 1, "1000") })
+        foreach ((float share, int place, string prize) in new[] { (1f, 250, "0"), (14 / 249f, 15, "100"), (0f, 1, "1000") })
         {
             board.scrollRect.ScrollTo(share);
             game.Frames(2);

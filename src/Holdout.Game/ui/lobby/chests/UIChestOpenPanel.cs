@@ -36,8 +36,8 @@ public sealed partial class UIChestOpenPanel : BasePanel
         Instance = this;
         Next.OnTap(Btn_Next);
         Skip.OnTap(Btn_Skin);
-        Close.OnTap(() => presses.Pulse(Close, Hide));
-        Again.OnTap(() => presses.Sell(Again, AgainPrice, () => Open(IsW, Isone)));
+        Close.OnTap(Btn_Close);
+        Again.OnTap(Btn_Again);
     }
 
     public override void Hide()
@@ -100,11 +100,15 @@ public sealed partial class UIChestOpenPanel : BasePanel
         if (index.Count > 0 && !PlayerShowPlace.Instance.ChestRoot.ActiveSelf) PlayerShowPlace.Instance.ShowChest(IsW);
     }
 
+    private static Mes RandomWeapon() => ChestKind.Of(isWeapon: true).Draw();
+
+    private static Mes RandomTower() => ChestKind.Of(isWeapon: false).Draw();
+
     private void Open(bool isWeapon, bool isOne)
     {
         Clear();
         (IsW, Isone) = (isWeapon, isOne);
-        for (int i = 0; i < (isOne ? 1 : BulkDraws); i++) Draw();
+        for (int i = 0; i < (isOne ? 1 : BulkDraws); i++) Credit(isWeapon ? RandomWeapon() : RandomTower());
         DataMgr.SavePlayerData();
 
         ShowSummary(false);
@@ -115,9 +119,8 @@ public sealed partial class UIChestOpenPanel : BasePanel
         PlayerShowPlace.Instance.ShowChest(isWeapon);
     }
 
-    private void Draw()
+    private void Credit(Mes draw)
     {
-        Mes draw = Kind.Draw();
         Rewards.Grant(Kind.Fragments(draw.id, draw.Num));
         index.Add(draw);
         Item[draw.id] = Item.GetValueOrDefault(draw.id) + draw.Num;
@@ -168,4 +171,8 @@ public sealed partial class UIChestOpenPanel : BasePanel
         AdSdkController.Instance.ShowInsertAd();
         presses.Pulse(Skip, ShowAll);
     }
+
+    private void Btn_Again() => presses.Sell(Again, AgainPrice, () => Open(IsW, Isone));
+
+    private void Btn_Close() => presses.Pulse(Close, Hide);
 }

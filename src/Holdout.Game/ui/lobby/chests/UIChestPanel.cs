@@ -17,15 +17,17 @@ public sealed partial class UIChestPanel : BasePanel
 
     private bool IsFree => IsWeapon ? Save.IsWeaponChestFree : Save.IsTowerChestFree;
 
+    public static string ToTimeFormat(long time) => Formats.Hours(time);
+
     public override void Init()
     {
         base.Init();
         Instance = this;
         ALL.LocalPosition = new Vector3(0, OutOfSight, 0);
-        One.OnTap(() => presses.Sell(One, ChestKind.OnePrice, () => Opening().One(IsWeapon)));
-        Ten.OnTap(() => presses.Sell(Ten, ChestKind.TenPrice, () => Opening().Ten(IsWeapon)));
-        Free.OnTap(() => presses.Pulse(Free, Btn_Free));
-        Close.OnTap(() => presses.Pulse(Close, () => Slide(OutOfSight).OnComplete(Hide)));
+        One.OnTap(Btn_One);
+        Ten.OnTap(Btn_Ten);
+        Free.OnTap(Btn_Free);
+        Close.OnTap(Btn_Close);
     }
 
     public override void Show()
@@ -54,7 +56,7 @@ public sealed partial class UIChestPanel : BasePanel
         One.SetShown(!IsFree);
         ready.SetShown(IsFree);
         countdown.SetShown(!IsFree);
-        Time.Value = Formats.Hours(wait);
+        Time.Value = ToTimeFormat(wait);
         One.ShowDiamonds(ChestKind.OnePrice, Purse.HasDiamonds(ChestKind.OnePrice));
         Ten.ShowDiamonds(ChestKind.TenPrice, Purse.HasDiamonds(ChestKind.TenPrice));
     }
@@ -86,8 +88,13 @@ public sealed partial class UIChestPanel : BasePanel
         return ALL.TweenLocalY(height, SlideSeconds).SetEase(Ease.OutCubic);
     }
 
-    private void Btn_Free() => AdSdkController.Instance.ShowVideoAd(() =>
-        ShowAdsEvent.ShowReward(nameof(UIChestPanel), nameof(Free), _ => OpenForFree()));
+    private void Btn_One() => presses.Sell(One, ChestKind.OnePrice, () => Opening().One(IsWeapon));
+
+    private void Btn_Ten() => presses.Sell(Ten, ChestKind.TenPrice, () => Opening().Ten(IsWeapon));
+
+    private void Btn_Free() => presses.Pulse(Free, () => RewardedVideo.Show(SDKCustomEventName.ChestFree, OpenForFree));
+
+    private void Btn_Close() => presses.Pulse(Close, () => Slide(OutOfSight).OnComplete(Hide));
 
     private void OpenForFree()
     {

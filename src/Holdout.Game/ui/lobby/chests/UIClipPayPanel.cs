@@ -37,8 +37,8 @@ public sealed class UIClipPayPanel : BasePanel
     {
         base.Init();
         Instance = this;
-        Pay.OnTap(() => presses.Pulse(Pay, Btn_pay));
-        Close.OnTap(() => presses.Pulse(Close, () => Slide(OutOfSight).OnComplete(ReturnToDetail)));
+        Pay.OnTap(Btn_pay);
+        Close.OnTap(Btn_Close);
     }
 
     public override void Show()
@@ -54,7 +54,7 @@ public sealed class UIClipPayPanel : BasePanel
         (Tiltle.Value, string cell) = IsW
             ? (WeaponBooldle.list[id].Name, WeaponBooldle.list[id].Rwards)
             : (TowerBooldle.list[id].Name, TowerBooldle.list[id].Rwards);
-        dic_Items = RewardList.Parse(cell);
+        GetItems(cell);
         SetObj();
     }
 
@@ -68,6 +68,8 @@ public sealed class UIClipPayPanel : BasePanel
         All = sheet.Window.With(TipName.Over(Anchor.Top, 0, 130)).Over(Anchor.Center, 0, OutOfSight);
         root.With(Backdrop(), sheet);
     }
+
+    private void GetItems(string str) => dic_Items = RewardList.Parse(str);
 
     private void SetObj()
     {
@@ -87,7 +89,9 @@ public sealed class UIClipPayPanel : BasePanel
         return All.TweenLocalY(height, SlideSeconds);
     }
 
-    private void Btn_pay() => AdSdkController.Instance.ShowVideoAd(() => Deal.Queue(GetObj));
+    private void Btn_pay() => presses.Pulse(Pay, () => Deal.ForVideos(AdSdkController.UnlimitedType, GetObj));
+
+    private void Btn_Close() => presses.Pulse(Close, () => Slide(OutOfSight).OnComplete(ReturnToDetail));
 
     private void GetObj()
     {

@@ -8,10 +8,10 @@ public sealed partial class UITowerSelectPanel
     public Button Close = null!, Repia = null!;
     public StatRow Attack = null!, Rate = null!, Range = null!, Target = null!, Build = null!;
     public Text GunMes = null!, GunName = null!, Level = null!;
+    public ItemTile BigIcon = null!;
     public Image SmallIcon = null!;
     public ProgressBar Loading = null!;
 
-    private ItemTile portrait = null!;
     private Image backdrop = null!;
 
     public Text BtnName => UpGrade.Caption;
@@ -20,7 +20,7 @@ public sealed partial class UITowerSelectPanel
     protected override void BuildLayout(RectNode root)
     {
         PopupFrame sheet = Sheet("",
-            Row(portrait = Tile(size: 270),
+            Row(BigIcon = Tile(size: 270),
                 Column(
                     Level = Title("", Palette.Lemon),
                     GunMes = Prose().Align(Anchor.Left).Sized(0, 110),

@@ -47,7 +47,7 @@ public sealed partial class UITowerSelectPanel : BasePanel
         backdrop.SetShown(!ISRe);
 
         (Level.Value, GunName.Value, GunMes.Value) = ($"Lv.{Kind.Level}", GuardConfig.list[a].UIName, GuardConfig.list[a].Describe);
-        portrait.Show(Icons.Turret(a), "", Theme.TurretRarity(a));
+        BigIcon.Show(Icons.Turret(a), "", Theme.TurretRarity(a));
         SmallIcon.Sprite = Icons.TurretFragments[a - 1];
         Loading.ShowFragments(Kind, TopLevelText);
         BtnName.Value = Kind.NextRow is null ? TopLevelText : Kind.Level > 0 ? "升级" : "未解锁";
@@ -67,11 +67,7 @@ public sealed partial class UITowerSelectPanel : BasePanel
         stat.ShowGain(now, gain > 0 ? Formats.Number(gain) : null);
     }
 
-    private void Btn_Upgrade()
-    {
-        if (Kind.NextRow is null) UpGrade.Refuse();
-        else UpGrade.Pulse(Upgrade);
-    }
+    private void Btn_Upgrade() => UpGrade.PulseOrRefuse(Kind.NextRow is not null, Upgrade);
 
     private void Upgrade()
     {

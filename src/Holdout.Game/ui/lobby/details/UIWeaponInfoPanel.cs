@@ -44,7 +44,7 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         this.id = id;
         if (IsShow) PlayerShowPlace.Instance.ShowWeaponInfo(id);
         (WeaponName.Value, Level.Value) = (Weapon.Row.UIName, $"LV.{Weapon.WeaponLv}");
-        Stars.Show(Weapon.Tier);
+        SetStar(id, Weapon.WeaponLv);
 
         bool isAtTop = Weapon.NextRow is null;
         topLevel.SetShown(isAtTop);
@@ -58,6 +58,8 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         ShowStat(Range, row => row.Range, gain => Formats.Signed(Math.Round(gain, 1)));
         ShowStat(Target, row => row.HitNum, Formats.Number);
     }
+
+    public void SetStar(int id, int Lv) => Stars.Show(WeaponProgress.TierAt(Lv, Save.WeaponInfos[id - 1].IsBreak));
 
     private void ShowUpgrade(Class_WeaponUpgradeConfig next)
     {

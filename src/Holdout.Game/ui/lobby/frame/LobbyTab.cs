@@ -32,7 +32,8 @@ public sealed class LobbyTab(PanelNow id, PanelType page, int firstLevel) : UICo
     public bool IsReached => Save.Level >= firstLevel;
 
     /// <summary>What a press is answered with while the page is closed to the player.</summary>
-    public string? Refusal => NeedsNormalMode && !DataMgr.showADS ? "in development" : IsReached ? null : $"完成第 {firstLevel} 关即可解锁";
+    public string? Refusal =>
+        NeedsNormalMode && !DataMgr.showADS ? "in development" : IsReached ? null : $"完成第 {firstLevel} 关即可解锁";
 
     public LobbyTab Dress(Sprite icon, string name)
     {

@@ -22,7 +22,11 @@ public sealed partial class UIMainPanel : BasePanel
         CoinBtn.OnTap(Btn_Coin);
         GemBtn.OnTap(Btn_Gem);
         AdBtn.OnTap(Btn_AD);
-        foreach (LobbyTab tab in tabs) tab.Button.OnPress(() => Enter(tab));
+        Shop.OnPress(Btn_Shop);
+        Equip.OnPress(Btn_Equip);
+        Home.OnPress(Btn_Home);
+        Hang.OnPress(Btn_Hang);
+        Tower.OnPress(Btn_Tower);
         y = Bottom.LocalPosition.Y;
     }
 
@@ -95,6 +99,16 @@ public sealed partial class UIMainPanel : BasePanel
 
     private void Btn_AD() => VisitShop(UIShopPanel.Instance.SetADContent);
 
+    private void Btn_Shop() => Enter(PanelNow.Shop);
+
+    private void Btn_Equip() => Enter(PanelNow.BackPack);
+
+    private void Btn_Home() => Enter(PanelNow.Home);
+
+    private void Btn_Hang() => Enter(PanelNow.HangUp);
+
+    private void Btn_Tower() => Enter(PanelNow.Tower);
+
     private void VisitShop(Action scroll)
     {
         if (Tab(PanelNow.Shop).Refusal is not null || DataMgr.gameState == GameState.Playing) return;
@@ -102,10 +116,10 @@ public sealed partial class UIMainPanel : BasePanel
         scroll();
     }
 
-    private void Enter(LobbyTab tab)
+    private void Enter(PanelNow tab)
     {
-        if (tab.Refusal is { } refusal) UIManager.Instance.ShowTips(refusal, 1);
-        else SwitchTo(tab.Id);
+        if (Tab(tab).Refusal is { } refusal) UIManager.Instance.ShowTips(refusal, 1);
+        else SwitchTo(tab);
     }
 
     private void SwitchTo(PanelNow tab)

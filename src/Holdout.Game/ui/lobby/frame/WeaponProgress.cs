@@ -6,6 +6,9 @@ public static class WeaponProgress
     public const int TopLevel = 100;
     public const int LevelsPerTier = 10;
 
+    /// <summary>A tenth level counts only once its breakthrough has been made.</summary>
+    public static int TierAt(int level, bool isBreak) => (isBreak && level % LevelsPerTier == 0 ? level - 1 : level) / LevelsPerTier;
+
     extension(WeaponInfo weapon)
     {
         public Class_WeaponUpgradeConfig Row => WeaponUpgradeConfig.list[PlayerStats.UpgradeKey(weapon.Id, weapon.WeaponLv)];
@@ -17,7 +20,7 @@ public static class WeaponProgress
         public bool IsBreakthroughDue => weapon.IsBreak && weapon.WeaponLv % LevelsPerTier == 0;
 
         /// <summary>The breakthroughs made, from 0 to 10.</summary>
-        public int Tier => (weapon.WeaponLv - (weapon.IsBreakthroughDue ? 1 : 0)) / LevelsPerTier;
+        public int Tier => TierAt(weapon.WeaponLv, weapon.IsBreak);
 
         /// <summary>The player can pay for the breakthrough that is due, or else for the next level.</summary>
         public bool CanImprove

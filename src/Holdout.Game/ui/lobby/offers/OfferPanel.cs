@@ -1,6 +1,6 @@
 namespace Holdout.Game;
 
-/// <summary>A panel that offers something: it can pop in, and closes itself and no other panel.</summary>
+/// <summary>A panel that offers something: it can pop in, and a press does nothing once it has closed.</summary>
 public abstract class OfferPanel : BasePanel
 {
     private const float PopSeconds = 0.2f;
@@ -14,9 +14,7 @@ public abstract class OfferPanel : BasePanel
         ScaleTo(1, PopSeconds);
     }
 
-    protected void ShrinkAway() => ScaleTo(0, ShrinkSeconds).OnComplete(Dismiss);
-
-    protected void Dismiss() => UIManager.Instance.ClosePanel(panelType);
+    protected void ShrinkAway() => ScaleTo(0, ShrinkSeconds).OnComplete(CloseSelf);
 
     /// <summary>Pulses a button and then acts, unless another press has closed the offer in the meantime.</summary>
     protected void Press(Button button, Action action) => button.Pulse(() =>

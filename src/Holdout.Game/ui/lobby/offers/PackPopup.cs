@@ -69,7 +69,7 @@ public abstract class PackPopup : OfferPanel
 
     private void Btn_GemsPro()
     {
-        Dismiss();
+        CloseSelf();
         UIMainPanel.Instance.OpenShop();
         UIShopPanel.Instance.SetContent();
     }

@@ -47,7 +47,7 @@ public sealed class UIBuySkillPanel : OfferPanel
     private void Btn_Close() => Press(Close, () =>
     {
         AdSdkController.Instance.ShowInsertAd();
-        Dismiss();
+        CloseSelf();
     });
 
     private void Btn_Buy() => Press(Buy, () => Deal.ForVideos(AdType, Grant, UpdateTxt));
@@ -55,6 +55,6 @@ public sealed class UIBuySkillPanel : OfferPanel
     private void Grant()
     {
         Packs.GrantItems(Items);
-        Dismiss();
+        CloseSelf();
     }
 }

@@ -70,12 +70,12 @@ public sealed class UINoadPanel : OfferPanel
 
     private void Btn_2() => Press(Btn2, () => Deal.Queue(() => Claim(first: false)));
 
-    private void Btn_Close() => Press(Close, Dismiss);
+    private void Btn_Close() => Press(Close, CloseSelf);
 
     private void Claim(bool first)
     {
         GameManager.StartGiftWindow(!first);
         Packs.GrantItems(first ? FirstPack : SecondPack);
-        Dismiss();
+        CloseSelf();
     }
 }

@@ -41,7 +41,7 @@ public sealed class UIRemoveadPanel : PackShelf
         Spacer(),
         Close = Button("Not now", Tone.Plain)));
 
-    private void BtnClose() => Press(Close, Dismiss);
+    private void BtnClose() => Press(Close, CloseSelf);
 
     private void Btn_Vip() => Press(Vip, () => Deal.Queue(AndClose(Packs.GrantVip)));
 
@@ -49,5 +49,5 @@ public sealed class UIRemoveadPanel : PackShelf
 
     private void Btn_Noad() => Press(Noad, () => Deal.ForVideos(AdSdkController.UnlimitedType, AndClose(Packs.GrantNoAds)));
 
-    private Action AndClose(Action grant) => grant + Dismiss;
+    private Action AndClose(Action grant) => grant + CloseSelf;
 }

@@ -17,7 +17,6 @@ public sealed partial class UISkinTryPanel
         PlayerShowPlace.View(800, 640),
         Up1 = Bonus(out up1Icon, out Up1Name, out Up1Num),
         Up2 = Bonus(out up2Icon, out Up2Name, out Up2Num),
-        Note("The bonus counts for good once the hero is yours."),
         Row(Unlock = Price("Unlock").Grow(), Try = Price("Try for one level").ShowVideo().Grow())));
 
     private static RectNode Bonus(out Image icon, out Text name, out Text change) =>

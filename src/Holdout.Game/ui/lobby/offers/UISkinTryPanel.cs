@@ -65,7 +65,7 @@ public sealed partial class UISkinTryPanel : OfferPanel
     {
         if (!Purse.TryPayOrAsk(Gem, PanelType.UINotenoughPanel)) return;
         Packs.GrantSkin(SkinID);
-        Dismiss();
+        CloseSelf();
         StartWave();
     });
 
@@ -79,13 +79,13 @@ public sealed partial class UISkinTryPanel : OfferPanel
     {
         (DataMgr.IstrySkin, DataMgr.TrySkinID) = (true, SkinID);
         PlayerController.Instance.InitPlayer(SkinID);
-        Dismiss();
+        CloseSelf();
         StartWave();
     }
 
     private void Btn_Close()
     {
-        Dismiss();
+        CloseSelf();
         Close.Pulse(() =>
         {
             if (Save.Level < BreakLevel) StartWave();

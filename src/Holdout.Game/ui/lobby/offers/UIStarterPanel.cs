@@ -36,7 +36,7 @@ public sealed class UIStarterPanel : PackPopup
         Packs.GrantStarter();
         UpdateMes();
         Buy.Interactable = false;
-        Dismiss();
+        CloseSelf();
     }
 
     protected override void BuildLayout(RectNode root) => root.With(Frame("Starter Pack",

@@ -19,7 +19,7 @@ public sealed class UIHangUpRapidPanel : BasePanel
     {
         base.Init();
         Claim.OnTap(Btn_Claim);
-        Close.OnPress(Hide);
+        Close.OnTap(BtnClose);
     }
 
     public override void Show()
@@ -46,14 +46,14 @@ public sealed class UIHangUpRapidPanel : BasePanel
 
     private void Btn_Claim()
     {
-        if (isPaid) return;
-        if (Save.HangUpADTime < 1) Claim.Refuse();
-        else Claim.Pulse(() => AdSdkController.Instance.ShowVideoAd(AfterVideo));
+        if (!isPaid) Claim.PulseOrRefuse(Save.HangUpADTime >= 1, () => AdSdkController.Instance.ShowVideoAd(AfterVideo));
     }
+
+    private void BtnClose() => Close.Pulse(Hide);
 
     private void AfterVideo()
     {
-        if (!isPaid && Save.HangUpADTime >= 1) ShowAdsEvent.ShowReward(nameof(UIHangUpRapidPanel), nameof(Claim), _ => Grant());
+        if (!isPaid && Save.HangUpADTime >= 1) RewardedVideo.Skip(SDKCustomEventName.HangUpClaim, Grant);
     }
 
     private void Grant()

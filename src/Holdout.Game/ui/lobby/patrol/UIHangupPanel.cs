@@ -24,6 +24,10 @@ public sealed class UIHangupPanel : BasePanel
     // The cooldown's clock stands still while the patrol is full, so a full patrol must never wait for it.
     private static bool CanClaim => Save.IsCanClaim || Save.IsHangUpFull;
 
+    public static string ToTimeFormat(long time) => Formats.Hours(time);
+
+    public static string ToTimeFormatpro(long time) => Formats.Minutes(time);
+
     public override void Init()
     {
         base.Init();
@@ -49,13 +53,13 @@ public sealed class UIHangupPanel : BasePanel
         Tip.SetShown(hasRapidPatrol);
 
         long run = GameManager.PatrolSeconds - (Save.IsHangUpFull ? 0 : Math.Max(0, Save.HangUpEndTime - Save.HangUpStartTime));
-        PatrolTime.Value = "巡逻用时:" + Formats.Hours(run);
+        PatrolTime.Value = "巡逻用时:" + ToTimeFormat(run);
         fullness.Value = (float)run / GameManager.PatrolSeconds;
 
         claim.Tone = CanClaim ? Tone.Go : Tone.Disabled;
         ClaimText.SetShown(CanClaim);
         ButtonTime.SetShown(!CanClaim);
-        ButtonTime.Value = Formats.Minutes(Save.HangUpClaimEnd - Save.HangUpClaim);
+        ButtonTime.Value = ToTimeFormatpro(Save.HangUpClaimEnd - Save.HangUpClaim);
     }
 
     protected override void BuildLayout(RectNode root) => root.With(
@@ -89,20 +93,13 @@ public sealed class UIHangupPanel : BasePanel
 
     private static void AfterClaim()
     {
-        if (!DataMgr.isOrganic) ShowAdsEvent.InstanceAds(nameof(UIHangupPanel), nameof(claim), () => { });
+        if (!DataMgr.isOrganic) ShowAdsEvent.InstanceAds(SDKCustomEventName.Claimpatorl, SDKCustomEventName.Claimpatorl, () => { });
     }
 
-    private void BtnAdClaim()
-    {
-        if (Save.HangUpADTime < 1) AdHang.Refuse();
-        else AdHang.Pulse(() => UIManager.Instance.ShowPanel(PanelType.UIHangUpRapidPanel));
-    }
+    private void BtnAdClaim() =>
+        AdHang.PulseOrRefuse(Save.HangUpADTime >= 1, () => UIManager.Instance.ShowPanel(PanelType.UIHangUpRapidPanel));
 
-    private void BtnClaim()
-    {
-        if (CanClaim) claim.Pulse(Claim);
-        else claim.Refuse();
-    }
+    private void BtnClaim() => claim.PulseOrRefuse(CanClaim, Claim);
 
     private void Claim()
     {

@@ -10,10 +10,12 @@ public sealed class UIChangePanel : BasePanel
 
     public static UIChangePanel Instance = null!;
 
-    public readonly List<IconItem> iconItems = [.. Avatars.All.Select(_ => IconItem.Create())];
+    public readonly List<IconItem> iconItems = [.. IconList.Select(_ => IconItem.Create())];
     public Image Icon = null!;
     public Button Ok = null!;
     public TextField Name = null!;
+
+    public static IReadOnlyList<Sprite> IconList => Avatars.All;
 
     public override void Init()
     {
@@ -60,10 +62,10 @@ public sealed class UIChangePanel : BasePanel
     private void ShowAvatar()
     {
         Icon.Sprite = Avatars.Of(Save.IconId);
-        for (int i = 0; i < iconItems.Count; i++) iconItems[i].Init(Avatars.All[i], i, Save.IconId);
+        for (int i = 0; i < iconItems.Count; i++) iconItems[i].Init(IconList[i], i, Save.IconId);
     }
 
-    private void Btn_Go() => ShowAdsEvent.InstanceAds(nameof(UIChangePanel), nameof(UIChangePanel), () =>
+    private void Btn_Go() => ShowAdsEvent.InstanceAds(SDKCustomEventName.ChangeMes, SDKCustomEventName.ChangeMes, () =>
     {
         Hide();
         UIRankPanel.Instance.InitPlayerMes();

@@ -21,7 +21,6 @@ public sealed partial class UIRankPanel
         });
     });
 
-    public ScrollView scrollRect = null!;
     public Button Close = null!;
     public ThemedButton Kill = null!, LevelPass = null!, Last = null!, Now = null!, Change = null!;
     public Image KillNumObj = null!, LevelPassObj = null!;
@@ -29,11 +28,12 @@ public sealed partial class UIRankPanel
     public Text Loading = null!, TimeText = null!, PlayerKillorLevelText = null!;
     public RankItem OwnRow = null!;
 
+    private RectNode listArea = null!;
+
     public Text NextText => Last.Caption;
 
     protected override void BuildLayout(RectNode root)
     {
-        scrollRect = ScrollView.Create("Rows", horizontal: scrollType == ScrollType.Horizontal);
         PopupFrame popup = Popup("Leaderboard", onClose: out Close,
             Row(Kill = Button("Kills", icon: Icons.Skull).Sized(0, 116).Grow(),
                 LevelPass = Button("Levels", icon: Icons.Star).Sized(0, 116).Grow()).Gap(12),
@@ -41,7 +41,7 @@ public sealed partial class UIRankPanel
                 NowObj = Pill(Icon(Icons.Clock, 54), TimeText = Label()),
                 LastObj = Pill(Icon(Icons.Trophy, 54), Label("Final standings"))).Gap(12),
             Group(RankItem.Width + 32, 760,
-                scrollRect.Fill(16),
+                listArea = Layer().Fill(16),
                 NoData = Column(Picture(Podium, 480, 380), Title(NoDataText, Palette.Mist)).Fill(),
                 Loading = Title("Loading...", Palette.Mist).Fill()).On(Theme.Well),
             Row(KillNumObj = Icon(Icons.Skull, 60), LevelPassObj = Icon(Icons.Star, 60),

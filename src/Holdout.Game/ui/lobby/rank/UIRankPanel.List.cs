@@ -11,7 +11,9 @@ public sealed partial class UIRankPanel
     /// <summary>The entries, best first, of a board (kills or levels) and a period (running or last). Offline there are none.</summary>
     public Func<bool, bool, IReadOnlyList<RankEntry>> Entries = (_, _) => [];
 
+    /// <summary>Read once, by <see cref="Init"/>.</summary>
     public ScrollType scrollType = ScrollType.Vertical;
+    public ScrollView scrollRect = null!;
     public int fixedCount, totalCount, headIndex, tailIndex;
 
     private IReadOnlyList<RankEntry> entries = [];
@@ -49,7 +51,9 @@ public sealed partial class UIRankPanel
 
     private void SetLayout()
     {
-        step = scrollType == ScrollType.Vertical ? new Vector2(0, -RankItem.Height - RowGap) : new Vector2(RankItem.Width + RowGap, 0);
+        scrollRect = ScrollView.Create("Rows", horizontal: scrollType == ScrollType.Horizontal);
+        listArea.With(scrollRect.Fill());
+        step = scrollRect.Horizontal ? new Vector2(RankItem.Width + RowGap, 0) : new Vector2(0, -RankItem.Height - RowGap);
         firstItemAnchoredPos = GetFirstItemAnchoredPos();
     }
 

@@ -16,15 +16,19 @@ public sealed partial class UIRankPanel : BasePanel
 
     private double lastTick;
 
+    public static string ToTimeFormat(long time) => Formats.Hours(time, LetterColor);
+
+    public static string ToTimeFormatDay(long time) => Formats.Days(time, LetterColor);
+
     public override void Init()
     {
         base.Init();
         Instance = this;
         SetLayout();
-        Close.OnPress(Hide);
-        Change.OnPress(() => UIManager.Instance.ShowPanel(PanelType.UIChangePanel));
-        Kill.OnTap(() => SwitchBoard(kill: true));
-        LevelPass.OnTap(() => SwitchBoard(kill: false));
+        Close.OnTap(Btn_Close);
+        Change.OnTap(Btn_Change);
+        Kill.OnTap(Btn_Kill);
+        LevelPass.OnTap(Btn_LevelPass);
         Last.OnTap(Btn_Last);
         Now.OnTap(Btn_Now);
     }
@@ -74,8 +78,8 @@ public sealed partial class UIRankPanel : BasePanel
     {
         DateTime now = GameClock.LocalNow;
         int daysLeft = IsKill ? 1 : (DaysInWeek - (int)now.DayOfWeek) % DaysInWeek + 1;
-        double seconds = (now.Date.AddDays(daysLeft) - now).TotalSeconds;
-        TimeText.Value = IsKill ? Formats.Hours(seconds, LetterColor) : Formats.Days(seconds, LetterColor);
+        var seconds = (long)(now.Date.AddDays(daysLeft) - now).TotalSeconds;
+        TimeText.Value = IsKill ? ToTimeFormat(seconds) : ToTimeFormatDay(seconds);
     }
 
     protected override void OnFixedStep()
@@ -97,6 +101,14 @@ public sealed partial class UIRankPanel : BasePanel
         Loading.SetShown(true);
         Tweens.Delay(SwitchSeconds, () => SetKillOrLevelPass(kill)).SetTarget(this);
     }
+
+    private void Btn_Close() => Close.Pulse(Hide);
+
+    private void Btn_Change() => Change.Pulse(() => UIManager.Instance.ShowPanel(PanelType.UIChangePanel));
+
+    private void Btn_Kill() => SwitchBoard(kill: true);
+
+    private void Btn_LevelPass() => SwitchBoard(kill: false);
 
     private void Btn_Last()
     {

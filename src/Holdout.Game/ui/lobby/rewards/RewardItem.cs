@@ -38,7 +38,8 @@ public sealed class RewardItem : UIComponent
     public void Init(int id, bool IsPro)
     {
         (this.id, this.IsPro) = (id, IsPro);
-        dic_Items = RewardList.Parse(IsPro ? Step.RewardPro : Step.Reward);
+        if (IsPro) GetItemsPro();
+        else GetItems();
         GetReward();
 
         bool isLocked = (IsPro && !Save.IsRewardPro) || Step.Level > Save.Level;
@@ -49,6 +50,10 @@ public sealed class RewardItem : UIComponent
     }
 
     private static Image Veil(float alpha) => Picture(Theme.Rounded).Tinted(Palette.Ink.WithAlpha(alpha)).Fill(2);
+
+    private void GetItems() => dic_Items = RewardList.Parse(Step.Reward);
+
+    private void GetItemsPro() => dic_Items = RewardList.Parse(Step.RewardPro);
 
     /// <summary>Ids run from the currencies to the skills, so the first by id is the currency where there is one.</summary>
     private void GetReward()

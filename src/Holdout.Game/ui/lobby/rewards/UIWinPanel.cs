@@ -58,12 +58,11 @@ public sealed class UIWinPanel : BasePanel
         else ShowAdsEvent.InstanceAds(SDKCustomEventName.LevelPass, SDKCustomEventName.LevelPass, Finish);
     }
 
-    private void Btn_Claim() => AdSdkController.Instance.ShowVideoAd(() =>
-        ShowAdsEvent.ShowReward(SDKCustomEventName.WinClaim, SDKCustomEventName.WinClaim, _ =>
-        {
-            Rewards.Grant(dic_Items);
-            Finish();
-        }));
+    private void Btn_Claim() => RewardedVideo.Show(SDKCustomEventName.WinClaim, () =>
+    {
+        Rewards.Grant(dic_Items);
+        Finish();
+    });
 
     private void Finish()
     {

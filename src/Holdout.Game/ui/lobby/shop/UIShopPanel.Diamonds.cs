@@ -34,11 +34,7 @@ public sealed partial class UIShopPanel
 
     private void BtnGem6() => BuyDiamonds(Gem6, DiamondPacks[5]);
 
-    private void BtnGemAD()
-    {
-        if (CanClaimFreeDiamonds) GemAD.Pulse(() => AdSdkController.Instance.ShowVideoAd(BtnGemADGetReward));
-        else GemAD.Refuse();
-    }
+    private void BtnGemAD() => GemAD.PulseOrRefuse(CanClaimFreeDiamonds, () => AdSdkController.Instance.ShowVideoAd(BtnGemADGetReward));
 
     private void BuyDiamonds(Button button, (int Diamonds, string? AdType) pack) => button.Pulse(() =>
     {

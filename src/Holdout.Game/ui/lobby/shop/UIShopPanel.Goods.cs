@@ -26,11 +26,7 @@ public sealed partial class UIShopPanel
         GameManager.Instance.DiomandChange();
     })));
 
-    private void Btn_BuyCoin()
-    {
-        if (Purse.HasDiamonds(CoinOfferDiamonds)) BuyCoin.Pulse(BuyCoins);
-        else BuyCoin.Refuse();
-    }
+    private void Btn_BuyCoin() => BuyCoin.PulseOrRefuse(Purse.HasDiamonds(CoinOfferDiamonds), BuyCoins);
 
     private void BuyCoins()
     {

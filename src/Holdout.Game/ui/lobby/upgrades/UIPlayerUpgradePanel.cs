@@ -12,8 +12,6 @@ public sealed class UIPlayerUpgradePanel : UpgradeStation
     public PriceButton Hpbtn => Hp.Button;
     public PriceButton Speedbtn => Speed.Button;
 
-    protected override UpgradeCard First => Hp;
-    protected override UpgradeCard Second => Speed;
     protected override bool OfferNeedsVideo => false;
 
     public override void Init()
@@ -24,9 +22,19 @@ public sealed class UIPlayerUpgradePanel : UpgradeStation
         Speedbtn.OnTap(Btn_Speed);
     }
 
+    public void UpdateHpMes() => Refresh(Hp, other: Speed);
+
+    public void UpdateSpeedMes() => Refresh(Speed, other: Hp);
+
     public void Btn_Hp() => Press(Hp);
 
     public void Btn_Speed() => Press(Speed);
+
+    protected override void Refresh()
+    {
+        UpdateHpMes();
+        UpdateSpeedMes();
+    }
 
     protected override void BuildLayout(RectNode root) => root.With(Frame = Sheet("Hero upgrades", Row(Hp, Speed)).WithRibbon(Tone.Go));
 }

@@ -16,8 +16,6 @@ public sealed class UIWeaponUpgradePanel : UpgradeStation
     public PriceButton Attackbtn => Attack.Button;
     public PriceButton Speedbtn => Speed.Button;
 
-    protected override UpgradeCard First => Attack;
-    protected override UpgradeCard Second => Speed;
     protected override bool OfferNeedsVideo => true;
 
     public override void Init()
@@ -42,6 +40,10 @@ public sealed class UIWeaponUpgradePanel : UpgradeStation
         if (wasGuiding) EndGuide();
     }
 
+    public void UpdateAttackMes() => Refresh(Attack, other: Speed);
+
+    public void UpdateSpeedMes() => Refresh(Speed, other: Attack);
+
     public void Btn_Attack()
     {
         Press(Attack);
@@ -49,6 +51,12 @@ public sealed class UIWeaponUpgradePanel : UpgradeStation
     }
 
     public void Btn_Speed() => Press(Speed);
+
+    protected override void Refresh()
+    {
+        UpdateAttackMes();
+        UpdateSpeedMes();
+    }
 
     protected override void BuildLayout(RectNode root)
     {

@@ -12,7 +12,7 @@ public sealed class UpgradeCard(UpgradeTrack track) : UIComponent
     private Func<double, string> format = null!;
 
     public UpgradeTrack Track => track;
-    public UpgradeState State { get; private set; }
+    public UpgradeState State { get; private set; } = UpgradeState.Affordable;
     public Text LevelText { get; } = Label(color: Palette.Lemon);
     public PriceButton Button { get; } = Price().Sized(0, ButtonHeight).Wide();
 

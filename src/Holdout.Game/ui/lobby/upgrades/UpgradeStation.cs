@@ -9,9 +9,6 @@ public abstract class UpgradeStation : PadPopup
     /// <summary>When the cooldown was last looked at.</summary>
     private double TimeNow;
 
-    protected abstract UpgradeCard First { get; }
-    protected abstract UpgradeCard Second { get; }
-
     /// <summary>An offer that is paid for with a video is not rationed: it neither counts for the day nor waits for the cooldown.</summary>
     protected abstract bool OfferNeedsVideo { get; }
 
@@ -20,6 +17,18 @@ public abstract class UpgradeStation : PadPopup
         base.Show();
         Refresh();
         TimeNow = EverySecond.Overdue;
+    }
+
+    /// <summary>Brings both cards up to date.</summary>
+    protected abstract void Refresh();
+
+    /// <param name="other">The card beside it; only the cheaper of the two is offered for an advertisement.</param>
+    protected void Refresh(UpgradeCard card, UpgradeCard other)
+    {
+        UpgradeState state = StateOf(card.Track, other.Track);
+        if (state != card.State && state == UpgradeState.Maximum) Log.Info("满级");
+        if (state != card.State && state == UpgradeState.Locked) Log.Info("不能升级");
+        card.Show(state, OfferNeedsVideo);
     }
 
     protected void Press(UpgradeCard card)
@@ -50,19 +59,6 @@ public abstract class UpgradeStation : PadPopup
         Save.OpenUpgradeTime = false;
         DataMgr.SavePlayerData();
         Refresh();
-    }
-
-    private void Refresh()
-    {
-        Refresh(First, Second.Track);
-        Refresh(Second, First.Track);
-    }
-
-    private void Refresh(UpgradeCard card, UpgradeTrack other)
-    {
-        card.Show(StateOf(card.Track, other), OfferNeedsVideo);
-        if (card.State == UpgradeState.Maximum) Log.Info("满级");
-        if (card.State == UpgradeState.Locked) Log.Info("不能升级");
     }
 
     private UpgradeState StateOf(UpgradeTrack track, UpgradeTrack other)
