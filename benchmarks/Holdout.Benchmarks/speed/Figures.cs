@@ -10,6 +10,7 @@ internal static class Figures
     private const int BreakInFrames = 20 * Time.FramesPerSecond;
     private const int LapFrames = 45 * Time.FramesPerSecond;
     private const int FramesPerPicture = 7;
+    private const int FramesPerWarmUpPicture = 25;
     private const int Growth = 4;
     private const double BytesPerMegabyte = 1024 * 1024;
 
@@ -31,8 +32,7 @@ internal static class Figures
 
         var scene = new HeavyScene();
         scene.AwaitWholeWave();
-        Repeat(BreakInFrames, () => scene.Play(game.World.Step));
-        Repeat(WarmUpFrames, () => scene.Play(game.Tick));
+        scene.Measure("Heavy, warming up", LapFrames, game.Tick, FramesPerWarmUpPicture);
         Samples drawn = scene.Measure("Heavy, drawn", LapFrames, game.Tick, FramesPerPicture);
         game.KeepPicture("benchmark-heavy");
         Samples logic = scene.Measure("Heavy, logic", LapFrames, game.World.Step);

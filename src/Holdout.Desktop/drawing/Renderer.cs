@@ -37,7 +37,7 @@ public sealed class Renderer : IDisposable
         {
             if (camera.Target is { } texture && UIShows(texture)) DrawScene(world.Graphics, camera, cameraPictures[texture]);
         }
-        DrawScene(world.Graphics, Camera.Main, screen);
+        DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, screen);
         quads.Draw(ui, View.Canvas, size);
 
         meshes.EndFrame();

@@ -31,6 +31,9 @@ public sealed class SceneGraphics
     public Lighting Lighting { get; set; } = new();
     public List<Camera> Cameras { get; } = [];
 
+    /// <summary>Set while the UI hides the whole of the main camera's view, which is then not drawn.</summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>Has every running visual add itself to the list, as seen by the list's camera.</summary>
     public void Collect(DrawList list)
     {

@@ -65,7 +65,8 @@ public sealed class Image : Graphic
 
         TextureRegion region = Texture is not null
             ? Texture
-            : Sprite?.RegionFor(painter.PixelsPerUnit * Math.Max(stretch.X, stretch.Y)) ?? Sprite.Plain.RegionFor(1);
+            : Sprite?.RegionFor(painter.Atlas, painter.PixelsPerUnit * Math.Max(stretch.X, stretch.Y))
+                ?? Sprite.Plain.RegionFor(painter.Atlas, 1);
         if (isSweep) DrawSweep(painter, region, rect, color);
         else painter.Quad(region, rect, color, FilledPart(rect));
     }
@@ -82,7 +83,7 @@ public sealed class Image : Graphic
         Insets edge = sprite.Border;
         Vector2 room = rect.Size / edge.Total;
         float scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
-        TextureRegion region = sprite.RegionFor(painter.PixelsPerUnit * Math.Max(scale, BorderScale / 2));
+        TextureRegion region = sprite.RegionFor(painter.Atlas, painter.PixelsPerUnit * Math.Max(scale, BorderScale / 2));
 
         ReadOnlySpan<float> x = [rect.X, rect.X + edge.Left * scale, rect.Max.X - edge.Right * scale, rect.Max.X];
         ReadOnlySpan<float> y = [rect.Y, rect.Y + edge.Bottom * scale, rect.Max.Y - edge.Top * scale, rect.Max.Y];

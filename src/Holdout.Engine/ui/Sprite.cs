@@ -22,18 +22,20 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint, In
     /// <summary>Paints the sprite in its own units, for instance as a part of another one.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 
-    internal TextureRegion RegionFor(float pixelsPerUnit)
+    internal TextureRegion RegionFor(UIAtlas atlas, float pixelsPerUnit)
     {
         float longest = Math.Max(Size.X, Size.Y);
-        int level = Detail.LevelFor(Math.Min(pixelsPerUnit, MaxPixels / Detail.MaxOversampling / longest));
-        return pictures.Find(level) ?? pictures.Store(level, Rasterize(Detail.Density(level)));
+        int level = longest * pixelsPerUnit > UIAtlas.LargestPacked
+            ? Math.Min(Detail.LeastLevelFor(pixelsPerUnit), Detail.LevelFor(MaxPixels / Detail.MaxOversampling / longest))
+            : Detail.LevelFor(pixelsPerUnit);
+        return pictures.Find(atlas, level) ?? pictures.Store(atlas, level, Rasterize(atlas, Detail.Density(level)));
     }
 
-    private TextureRegion Rasterize(float density)
+    private TextureRegion Rasterize(UIAtlas atlas, float density)
     {
         int pixelsWide = (int)MathF.Ceiling(Size.X * density);
         int pixelsHigh = (int)MathF.Ceiling(Size.Y * density);
-        return UIAtlas.Add(pixelsWide, pixelsHigh, canvas =>
+        return atlas.Add(pixelsWide, pixelsHigh, canvas =>
         {
             canvas.Scale(pixelsWide / Size.X, pixelsHigh / Size.Y);
             paint(canvas);

@@ -21,7 +21,8 @@ public sealed partial class UISystem
     public void Draw(QuadBatch batch, float pixelsPerUnit)
     {
         PixelsPerUnit = pixelsPerUnit;
-        UIAtlas.StartAnewIfCrowded();
+        UIAtlas.Main.StartAnewIfCrowded();
+        UIAtlas.Overlays.StartAnewIfCrowded();
         SortCanvases();
         foreach (Canvas canvas in Canvases) Painter.PaintOnScreen(canvas.Node, batch, pixelsPerUnit);
     }

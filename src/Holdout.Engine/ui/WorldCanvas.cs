@@ -43,8 +43,8 @@ public sealed class WorldCanvas : Visual
         float viewPixels = camera.Target?.Height ?? Screen.Height * ui.PixelsPerUnit;
         float distance = Math.Max(Vector3.Distance(position, list.CameraPosition), camera.Near);
         float pixelsPerMetre = viewPixels / (2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
-        QuadBatch batch = Mode == WorldCanvasMode.Decal ? list.Decals : list.Overlays;
-        ui.Painter.PaintInWorld(Node, batch, pixelsPerMetre, FaceCamera ? TurnTowards(camera, position) : null);
+        (QuadBatch batch, UIAtlas atlas) = Mode == WorldCanvasMode.Decal ? (list.Decals, UIAtlas.Main) : (list.Overlays, UIAtlas.Overlays);
+        ui.Painter.PaintInWorld(Node, batch, atlas, pixelsPerMetre, FaceCamera ? TurnTowards(camera, position) : null);
     }
 
     private Matrix4x4 TurnTowards(Camera camera, Vector3 position)

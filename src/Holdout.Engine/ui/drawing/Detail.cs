@@ -14,6 +14,9 @@ internal static class Detail
     public static int LevelFor(float pixelsPerUnit) =>
         (int)MathF.Floor(MathF.Log2(Math.Max(pixelsPerUnit, LeastPixelsPerUnit) * MaxOversampling) * LevelsPerDoubling + 0.01f);
 
+    /// <summary>The coarsest level that is not enlarged. Oversampling a whole backdrop would take a tenth of a second, and 16 MB.</summary>
+    public static int LeastLevelFor(float pixelsPerUnit) => (int)MathF.Ceiling(MathF.Log2(pixelsPerUnit) * LevelsPerDoubling - 0.01f);
+
     /// <summary>Texture pixels for each unit.</summary>
     public static float Density(int level) => MathF.Pow(2, (float)level / LevelsPerDoubling);
 }

@@ -1,25 +1,28 @@
 namespace Holdout.Engine;
 
-/// <summary>The painted copies of one picture by level of <see cref="Detail"/>. They are forgotten when the atlas starts anew.</summary>
+/// <summary>The painted copies of one picture by level of <see cref="Detail"/>. A copy is void once its atlas has started anew.</summary>
 internal sealed class DetailCache
 {
-    private readonly List<(int Level, TextureRegion Region)> copies = [];
-    private int generation;
+    private readonly List<Copy> copies = [];
 
-    public TextureRegion? Find(int level)
+    public TextureRegion? Find(UIAtlas atlas, int level)
     {
-        if (generation != UIAtlas.Generation) copies.Clear();
-        generation = UIAtlas.Generation;
-        foreach ((int Level, TextureRegion Region) copy in copies)
+        foreach (Copy copy in copies)
         {
-            if (copy.Level == level) return copy.Region;
+            if (copy.Level == level && copy.Atlas == atlas && !copy.IsVoid) return copy.Region;
         }
         return null;
     }
 
-    public TextureRegion Store(int level, TextureRegion region)
+    public TextureRegion Store(UIAtlas atlas, int level, TextureRegion region)
     {
-        copies.Add((level, region));
+        copies.RemoveAll(static copy => copy.IsVoid);
+        copies.Add(new Copy(atlas, atlas.Generation, level, region));
         return region;
+    }
+
+    private readonly record struct Copy(UIAtlas Atlas, int Generation, int Level, TextureRegion Region)
+    {
+        public bool IsVoid => Generation != Atlas.Generation;
     }
 }

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Holdout.Engine;
 
 /// <summary>Packs glyphs and small sprites into shared textures, so that a screen of UI needs few draw calls.</summary>
-internal static class UIAtlas
+internal sealed class UIAtlas(int pageSize)
 {
-    private const int PageSize = 2048;
-    private const int LargestPacked = 512;
+    public const int LargestPacked = 512;
+
     private const int CrowdedPageCount = 4;
 
     /// <summary>Clear pixels round each picture: with smooth edges on, a quad's rim samples a little beyond its region.</summary>
@@ -15,16 +15,21 @@ internal static class UIAtlas
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
     private const int ShelfStep = 8;
 
-    private static readonly List<PixelTexture> Pages = [];
-    private static readonly Dictionary<int, Shelf> OpenShelves = [];
-    private static int page;
-    private static int usedHeight;
+    private readonly List<PixelTexture> pages = [];
+    private readonly Dictionary<int, Shelf> openShelves = [];
+    private int page;
+    private int usedHeight;
+
+    public static UIAtlas Main { get; } = new(2048);
+
+    /// <summary>For the bars and numbers over a crowd: spread over two pages, they would cost a draw call for every few digits.</summary>
+    public static UIAtlas Overlays { get; } = new(1024);
 
     /// <summary>Rises when the regions handed out so far become invalid.</summary>
-    public static int Generation { get; private set; }
+    public int Generation { get; private set; }
 
     /// <summary>Paints a picture of a size in pixels and says where it went.</summary>
-    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         if (Math.Max(width, height) > LargestPacked)
         {
@@ -44,25 +49,25 @@ internal static class UIAtlas
     }
 
     /// <summary>Forgets everything once copies for old window sizes have piled up; what is still shown is painted again.</summary>
-    public static void StartAnewIfCrowded()
+    public void StartAnewIfCrowded()
     {
         if (page < CrowdedPageCount) return;
         (page, usedHeight) = (0, 0);
-        OpenShelves.Clear();
+        openShelves.Clear();
         Generation++;
     }
 
-    private static Shelf Reserve(int width, int height)
+    private Shelf Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!OpenShelves.TryGetValue(height, out Shelf shelf) || shelf.X + width > PageSize)
+        if (!openShelves.TryGetValue(height, out Shelf shelf) || shelf.X + width > pageSize)
         {
-            if (usedHeight + height > PageSize) (page, usedHeight) = (page + 1, 0);
-            if (page == Pages.Count) Pages.Add(new PixelTexture(PageSize, PageSize, paint: null) { Mipmaps = false });
-            shelf = new Shelf(Pages[page], 0, usedHeight);
+            if (usedHeight + height > pageSize) (page, usedHeight) = (page + 1, 0);
+            if (page == pages.Count) pages.Add(new PixelTexture(pageSize, pageSize, paint: null) { Mipmaps = false });
+            shelf = new Shelf(pages[page], 0, usedHeight);
             usedHeight += height;
         }
-        OpenShelves[height] = shelf with { X = shelf.X + width };
+        openShelves[height] = shelf with { X = shelf.X + width };
         return shelf;
     }
 

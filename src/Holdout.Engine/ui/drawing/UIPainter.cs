@@ -19,6 +19,9 @@ internal sealed class UIPainter
     /// <summary>How many pixels one unit of the graphic being drawn covers.</summary>
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>Where the graphic being drawn keeps its pictures.</summary>
+    public UIAtlas Atlas { get; private set; } = UIAtlas.Main;
+
     /// <summary>The part of a picture between two points, given as fractions of it with y up.</summary>
     public static TextureRegion Part(in TextureRegion region, Vector2 from, Vector2 to)
     {
@@ -28,16 +31,16 @@ internal sealed class UIPainter
 
     public void PaintOnScreen(Node canvas, QuadBatch target, float pixelsPerUnit)
     {
-        (root, batch, isOnScreen, pixelsPerWorldUnit, turn) = (canvas, target, true, pixelsPerUnit, null);
+        (root, batch, Atlas, isOnScreen, pixelsPerWorldUnit, turn) = (canvas, target, UIAtlas.Main, true, pixelsPerUnit, null);
         float alpha = 1;
         for (Node? above = canvas.Parent; above is not null; above = above.Parent) alpha *= above.Find<CanvasGroup>()?.Alpha ?? 1;
         Paint(canvas, Color.White.WithAlpha(alpha));
     }
 
     /// <summary>Paints in 3D; the turn, if any, is applied after each node's own placement.</summary>
-    public void PaintInWorld(Node canvas, QuadBatch target, float pixelsPerMetre, Matrix4x4? extraTurn)
+    public void PaintInWorld(Node canvas, QuadBatch target, UIAtlas atlas, float pixelsPerMetre, Matrix4x4? extraTurn)
     {
-        (root, batch, isOnScreen, pixelsPerWorldUnit, turn) = (canvas, target, false, pixelsPerMetre, extraTurn);
+        (root, batch, Atlas, isOnScreen, pixelsPerWorldUnit, turn) = (canvas, target, atlas, false, pixelsPerMetre, extraTurn);
         Paint(canvas, Color.White);
     }
 

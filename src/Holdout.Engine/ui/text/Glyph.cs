@@ -53,7 +53,8 @@ internal sealed class Glyph
         SKRectI box = PixelBox(density / DesignSize, (int)thickness + ClearPixels);
 
         if (!picturesByOutline.TryGetValue(steps, out DetailCache? pictures)) picturesByOutline[steps] = pictures = new DetailCache();
-        TextureRegion region = pictures.Find(level) ?? pictures.Store(level, Rasterize(box, density, thickness));
+        UIAtlas atlas = painter.Atlas;
+        TextureRegion region = pictures.Find(atlas, level) ?? pictures.Store(atlas, level, Rasterize(atlas, box, density, thickness));
 
         // The atlas's regions run between pixel centres.
         Vector2 min = new(box.Left + 0.5f, 0.5f - box.Bottom);
@@ -65,7 +66,7 @@ internal sealed class Glyph
         (int)MathF.Floor(bounds.Left * scale) - margin, (int)MathF.Floor(bounds.Top * scale) - margin,
         (int)MathF.Ceiling(bounds.Right * scale) + margin, (int)MathF.Ceiling(bounds.Bottom * scale) + margin);
 
-    private TextureRegion Rasterize(SKRectI box, float density, float thickness) => UIAtlas.Add(box.Width, box.Height, canvas =>
+    private TextureRegion Rasterize(UIAtlas atlas, SKRectI box, float density, float thickness) => atlas.Add(box.Width, box.Height, canvas =>
     {
         float scale = density / DesignSize;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };

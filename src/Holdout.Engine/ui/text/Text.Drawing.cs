@@ -33,7 +33,7 @@ public sealed partial class Text
 
         if (!ShowsCaret) return;
         var caret = new Rect(end.X, end.Y + (BaselineDrop - 0.5f) * size, CaretWidth * size, size);
-        painter.Quad(Sprite.Plain.RegionFor(1), caret, (Color * tint).Pack());
+        painter.Quad(Sprite.Plain.RegionFor(painter.Atlas, 1), caret, (Color * tint).Pack());
     }
 
     /// <summary>Draws one layer of the text and returns where the pen ends. Colour spans show only when given a tint.</summary>

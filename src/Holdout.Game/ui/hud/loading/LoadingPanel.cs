@@ -17,5 +17,10 @@ public sealed partial class LoadingPanel : ComponentSingletonBase<LoadingPanel>
     {
         slider.FillAmount = value;
         processPrecent.Value = (value * 100).ToString("#0.00", CultureInfo.InvariantCulture) + "%";
+
+        // The map's first picture is slow, so it is drawn unseen while the bar rests full.
+        World.Current.Graphics.IsCovered = value < 1;
     }
+
+    protected override void OnDisable() => World.Current.Graphics.IsCovered = false;
 }
