@@ -13,7 +13,7 @@ public sealed class StaterEnv : Pad
     {
         if (!Save.isStarer || !EverySecond.IsDue(ref TimeNow) || Save.SETTime >= GameClock.Now) return;
         Save.isStarer = false;
-        SetActive();
+        Packs.WithdrawOffers();
         DataMgr.SavePlayerData();
     }
 }

@@ -24,6 +24,12 @@ public sealed partial class UIHomePanel
         Rank.SetShown(Save.Level >= OffersLevel && DataMgr.showADS);
     }
 
+    public void ShowPacksOnSale()
+    {
+        Vip.SetShown(Save.Level >= OffersLevel && !Save.isVip);
+        Stater.SetShown(Save.Level >= OffersLevel && Save.isStarer);
+    }
+
     public void SetPass()
     {
         bool isOpen = Save.Level >= PassLevel && DataMgr.showADS;
@@ -72,8 +78,8 @@ public sealed partial class UIHomePanel
     private void InitOffers()
     {
         wasFirstGiftPack = Save.IsOneGift;
-        Opens(Vip, PanelType.UIVipPanel, ShowPacksOnSale);
-        Opens(Stater, PanelType.UIStarterPanel, ShowPacksOnSale);
+        Opens(Vip, PanelType.UIVipPanel);
+        Opens(Stater, PanelType.UIStarterPanel);
         Opens(NoAD1, PanelType.UINoadPanel, GiftTimeChange);
         Opens(NoAD2, PanelType.UINoadPanel, GiftTimeChange);
         Opens(Skill, PanelType.UIBuySkillPanel);
@@ -85,12 +91,6 @@ public sealed partial class UIHomePanel
     {
         if (IsIdle) UIManager.Instance.ShowPanel(panel, afterwards);
     });
-
-    private void ShowPacksOnSale()
-    {
-        Vip.SetShown(Save.Level >= OffersLevel && !Save.isVip);
-        Stater.SetShown(Save.Level >= OffersLevel && Save.isStarer);
-    }
 
     private void EndDiamondCooldown()
     {

@@ -63,10 +63,17 @@ public static class Packs
         if (items.Any(reward => reward.Item == ItemsType.AD)) GameManager.Instance.ADNumChange();
     }
 
+    /// <summary>Takes the pads and the HUD's entries away from the packs that are no longer on sale.</summary>
+    public static void WithdrawOffers()
+    {
+        MapManager.Instance.SetPayEnv();
+        UIHomePanel.Instance.ShowPacksOnSale();
+    }
+
     private static void GrantGoods(int tickets, double coins, double diamonds)
     {
         GrantNoAds();
         GrantItems(new(ItemsType.AD, tickets), new(ItemsType.coin, (int)coins), new(ItemsType.gem, (int)diamonds));
-        MapManager.Instance.SetPayEnv();
+        WithdrawOffers();
     }
 }

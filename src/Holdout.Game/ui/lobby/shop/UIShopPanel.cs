@@ -114,6 +114,7 @@ public sealed partial class UIShopPanel : PackShelf
         if (StarerObj.ActiveSelf && EverySecond.IsDue(ref TimeNow) && Save.SETTime < GameClock.Now)
         {
             Save.isStarer = false;
+            Packs.WithdrawOffers();
             ReFresh();
         }
         RunFreeDiamondClock();

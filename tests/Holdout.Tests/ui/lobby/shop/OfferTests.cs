@@ -16,6 +16,22 @@ public class OfferTests
         AssertStarter(game.SaveOnDisk);
         Assert.False(game.IsShown<UIStarterPanel>() || popup.Buy.Interactable || PlayerShowPlace.Instance.Camera.ActiveSelf);
         Assert.DoesNotContain(game.Map.Node.FindAllInChildren<StaterEnv>(), pad => pad.IsRunning);
+        Assert.False(UIHomePanel.Instance.Stater.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_expired_starter_offer_leaves_neither_pad_nor_entry(bool seenByShopFirst)
+    {
+        using var game = TestGame.AtLevel(12, openRooms: 4);
+        var pad = game.OnMap<StaterEnv>(pad => pad.IsRunning);
+        Assert.True(UIHomePanel.Instance.Stater.IsRunning);
+
+        game.Clock.Advance(TimeSpan.FromDays(3));
+        if (seenByShopFirst) UIMainPanel.Instance.OpenShop();
+        game.Wait(1.1);
+        Assert.False(game.Save.isStarer || pad.IsRunning || UIHomePanel.Instance.Stater.Node.ActiveSelf);
     }
 
     [Fact]
