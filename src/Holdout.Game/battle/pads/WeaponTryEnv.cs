@@ -34,7 +34,7 @@ public sealed class WeaponTryEnv() : PopupPad(PanelType.UIWeaponTryPanel)
     /// <summary>Changes to a random gun that is on sale and not yet owned, if there is one.</summary>
     public bool GetWeaponTry()
     {
-        List<WeaponInfo> onSale = Save.WeaponInfos.FindAll(weapon => !weapon.IsUnLock && WeaponConfig.list[weapon.Id].UnlockLv <= Save.Level);
+        List<WeaponInfo> onSale = Save.WeaponInfos.FindAll(WeaponSale.IsOnSale);
         if (onSale.Count > 0) WeaponId = Rng.Pick(onSale).Id;
         return onSale.Count > 0;
     }

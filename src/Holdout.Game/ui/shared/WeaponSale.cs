@@ -3,6 +3,9 @@ namespace Holdout.Game;
 /// <summary>Unlocks a gun for diamonds, wherever it is offered. The gun that only the VIP pack gives leads to that pack.</summary>
 public static class WeaponSale
 {
+    /// <summary>The gun is still locked, and the player has reached the level from which it is offered.</summary>
+    public static bool IsOnSale(WeaponInfo weapon) => !weapon.IsUnLock && WeaponConfig.list[weapon.Id].UnlockLv <= Save.Level;
+
     public static void ShowPrice(PriceButton button, int weaponId)
     {
         int price = PriceOf(weaponId);

@@ -71,8 +71,9 @@ public sealed partial class UIBackpackPanel
 
     private RectNode SkinTab() => Column(
         PlayerShowPlace.View(PageWidth, StageHeight).With(
-            Group(0, 0, SkinUp1 = BonusSlot(out UpName1, out UpNum1), SkinUp2 = BonusSlot(out UpName2, out UpNum2).Over(Anchor.Center, 70, -420))
-                .Over(Anchor.Center, -400, 270),
+            Group(0, 0,
+                SkinUp1 = BonusSlot(out UpName1, out UpNum1),
+                SkinUp2 = BonusSlot(out UpName2, out UpNum2).Over(Anchor.Center, 70, -420)).Over(Anchor.Center, -400, 270),
             Column(
                 GemsPro = Button("More", Tone.Go, Icons.Diamond).Sized(290, 110),
                 BtnUnlockSkin = Price("Unlock").Sized(290, 156),

@@ -62,7 +62,7 @@ public sealed partial class UIBackpackPanel
         PlayerInfo skin = Save.playerInfos[SkinID - 1];
         if (skin.IsUnlock) return;
         if (IsSkinPay) UIManager.Instance.ShowPanel(PanelType.UIStarterPanel);
-        else if (Purse.TryPayOrAsk(UseNum, PanelType.UIHomePanel, PanelType.UIBackpackPanel, PanelType.UINotenoughPanel))
+        else if (Purse.TryPayOrAsk(UseNum, panelType))
         {
             skin.IsUnlock = true;
             WearSkin();

@@ -65,7 +65,7 @@ public sealed partial class UIBackpackPanel : BasePanel
         P2.SetShown(id == 1);
         PlayerShowPlace.Instance.ShowWeaponInfo(id);
         (WeaponName.Value, TxName.Value, KillNum.Value) = (now.UIName, now.UITx, Formats.Number(weapon.KillNum));
-        Stars.Show(weapon.Tier);
+        SetStar(id, weapon.WeaponLv);
         foreach (WeaponItem tile in WeaponItems) tile.Select.SetShown(tile.id + 1 == id);
 
         ShowFigure(Attack, now.Attack, next.Attack, Formats.Signed);
@@ -73,6 +73,8 @@ public sealed partial class UIBackpackPanel : BasePanel
         ShowFigure(Range, now.Range, next.Range, Formats.Signed);
         ShowFigure(Target, now.HitNum, next.HitNum, Formats.Number);
     }
+
+    public void SetStar(int id, int Lv) => Stars.Show(WeaponProgress.TierAt(Lv, Save.WeaponInfos[id - 1].IsBreak));
 
     /// <summary>Opens the pop-up of the equipped weapon.</summary>
     public void ShowItem() => WeaponItems[Save.CurWeaponId - 1].show();
@@ -107,7 +109,7 @@ public sealed partial class UIBackpackPanel : BasePanel
 
     private void FollowBalance()
     {
-        foreach (WeaponItem tile in WeaponItems) tile.Face.Arrow.SetShown(!tile.Face.Tile.Lock.ActiveSelf && tile.WeaponInfo.CanImprove);
+        foreach (WeaponItem tile in WeaponItems) tile.Face.ShowArrow(tile.WeaponInfo);
         if (SkinMes.ActiveSelf) ShowSkinOffer();
     }
 

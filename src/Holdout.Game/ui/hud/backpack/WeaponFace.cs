@@ -22,9 +22,14 @@ public sealed class WeaponFace : UIComponent
     {
         Tile.Show(Icons.Weapon(weapon.Id), Theme.WeaponRarity(weapon.Id), isOwned);
         Level.Value = $"LV.{weapon.WeaponLv}";
-        Stars.Show(weapon.Tier);
+        UpdateStar(weapon);
         Level.SetShown(isOwned);
         Stars.SetShown(isOwned);
-        Arrow.SetShown(isOwned && weapon.CanImprove);
+        ShowArrow(weapon);
     }
+
+    public void UpdateStar(WeaponInfo weapon) => Stars.Show(weapon.Tier);
+
+    /// <summary>A locked tile has its padlock in the arrow's place.</summary>
+    public void ShowArrow(WeaponInfo weapon) => Arrow.SetShown(!Tile.Lock.ActiveSelf && weapon.CanImprove);
 }

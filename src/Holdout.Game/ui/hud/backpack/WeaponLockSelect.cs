@@ -13,9 +13,9 @@ public sealed class WeaponLockSelect : WeaponPopUp
         return popUp.Dress(UIWeaponSelectPanel.LockSelectDrop, popUp.UnLock);
     }
 
-    public override void Init(WeaponInfo info, int i)
+    public override void UpdateMes()
     {
-        base.Init(info, i);
+        base.UpdateMes();
         ShowPrice();
     }
 
@@ -33,7 +33,7 @@ public sealed class WeaponLockSelect : WeaponPopUp
 
     private void OnUnLock()
     {
-        if (!WeaponSale.TryUnlock(weaponInfo.Id, PanelType.UIWeaponSelectPanel, PanelType.UIBackpackPanel, PanelType.UINotenoughPanel)) return;
+        if (!WeaponSale.TryUnlock(weaponInfo.Id, PanelType.UIWeaponSelectPanel, PanelType.UIBackpackPanel)) return;
         EquipWeapon();
         UIBackpackPanel.Instance.UpdateData();
         UIBackpackPanel.Instance.InitWeaponItem();

@@ -18,8 +18,10 @@ public abstract class WeaponPopUp : UIComponent
     public virtual void Init(WeaponInfo info, int i)
     {
         (weaponInfo, id) = (info, i);
-        Face.Show(info, info.IsUnLock);
+        UpdateMes();
     }
+
+    public virtual void UpdateMes() => Face.Show(weaponInfo, weaponInfo.IsUnLock);
 
     protected static void CloseOverlay() => UIManager.Instance.ClosePanel(PanelType.UIWeaponSelectPanel);
 

@@ -25,8 +25,13 @@ public sealed class WeaponSelect : WeaponPopUp
     public override void Init(WeaponInfo info, int i)
     {
         base.Init(info, i);
-        Equip.SetShown(Save.CurWeaponId != info.Id);
         HideArrow();
+    }
+
+    public override void UpdateMes()
+    {
+        base.UpdateMes();
+        Equip.SetShown(Save.CurWeaponId != weaponInfo.Id);
     }
 
     public void ShowArrow()

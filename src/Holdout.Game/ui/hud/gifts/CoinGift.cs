@@ -11,6 +11,6 @@ public sealed class CoinGift : FlyingGift
         if (isCoin) FlyIn.Coins(from, ShowAmount);
         else FlyIn.Diamonds(from, ShowAmount);
 
-        void ShowAmount() => FlyIn.Label(isCoin, amount, from, rise: 100);
+        void ShowAmount() => FlyIn.Label(isCoin, amount, from, rise: 100, fadeSeconds: 1);
     }
 }

@@ -9,7 +9,7 @@ public sealed class RisingLabel(CanvasGroup fade, Vector2 rest) : UIComponent
     public static RisingLabel Of(IHasRect part) =>
         part.RectNode.Add(new RisingLabel(part.RectNode.Add<CanvasGroup>(), part.RectNode.AnchoredPosition)).Hidden();
 
-    public void Rise(float seconds = 1)
+    public void Rise(float seconds = 1, Action? then = null)
     {
         Node.KillTweens();
         (RectNode.AnchoredPosition, fade.Alpha) = (rest, 1);
@@ -17,6 +17,10 @@ public sealed class RisingLabel(CanvasGroup fade, Vector2 rest) : UIComponent
         Tweens.Sequence(Node)
             .Append(RectNode.TweenAnchoredPosition(rest + new Vector2(0, Height), seconds / 2))
             .Append(fade.TweenAlpha(0, seconds / 2))
-            .OnComplete(() => this.SetShown(false));
+            .OnComplete(() =>
+            {
+                this.SetShown(false);
+                then?.Invoke();
+            });
     }
 }

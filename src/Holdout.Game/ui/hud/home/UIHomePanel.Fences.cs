@@ -5,6 +5,9 @@ public sealed partial class UIHomePanel
 {
     private const int FenceLevel = 4;
     private const int FencePrice = 5;
+    private const float BoughtShakeSeconds = 0.4f;
+
+    private static readonly Vector3 BoughtShake = new(15, 0, 0);
 
     private bool IsCanRemove;
 
@@ -60,7 +63,7 @@ public sealed partial class UIHomePanel
     private void ShowFencePrice()
     {
         BuyFence.ShowDiamonds(FencePrice, Purse.HasDiamonds(FencePrice));
-        Fence.Tip.SetShown(Save.FenceNum > 0 || Purse.HasDiamonds(FencePrice));
+        PointFence.SetShown(Save.FenceNum > 0 || Purse.HasDiamonds(FencePrice));
     }
 
     private void Btn_Fence()
@@ -90,14 +93,10 @@ public sealed partial class UIHomePanel
         if (!Purse.TryPayOrAsk(FencePrice)) return;
         Save.FenceNum++;
         UpdateFenceNum();
-        fenceGain.Rise();
+        fenceGain.Rise(then: () => BuyFence.Node.TweenShake(BoughtShakeSeconds, BoughtShake));
     }
 
-    private void Btn_Remove()
-    {
-        if (IsCanRemove) RemoveFence.Pulse(RemoveSelectedFence);
-        else RemoveFence.Refuse();
-    }
+    private void Btn_Remove() => RemoveFence.PulseOrRefuse(IsCanRemove, RemoveSelectedFence);
 
     private void RemoveSelectedFence()
     {

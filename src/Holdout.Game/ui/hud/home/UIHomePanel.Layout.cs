@@ -13,11 +13,13 @@ public sealed partial class UIHomePanel
 
     // Between waves
     public Text LvText = null!, GiftTime1 = null!, GiftTime2 = null!, SkillTime = null!, PassNum = null!;
-    public LevelStrip Strip = null!;
+    public LevelStrip ImageParent = null!;
     public ThemedButton Go = null!, Setting = null!, Door = null!, Fence = null!, Mercenary = null!;
     public ThemedButton Vip = null!, Stater = null!, NoAD1 = null!, NoAD2 = null!, Skill = null!, Rank = null!, Pass = null!;
     public RectNode PassTip = null!;
-    public CostTag doorPrice = null!, mercenaryPrice = null!;
+    public CostTag DoorText = null!, MercText = null!;
+    public RectNode PointFence => Fence.Tip;
+    public RectNode PointMerc => Mercenary.Tip;
     private RectNode baseView = null!, mainButtons = null!, goPulse = null!, giftLayer = null!;
 
     // The tutorial
@@ -37,9 +39,9 @@ public sealed partial class UIHomePanel
     // The wave and its result
     public RectNode LevelPer = null!, WinMes = null!;
     public Text NowLv = null!, NextLv = null!, TryUseweaponText = null!, WeaponLv = null!, WinLv = null!, LvCoinNum = null!;
-    public ProgressBar KillBar = null!, UseWeaponSlider = null!;
+    public ProgressBar ImageSlider = null!, UseWeaponSlider = null!;
     public ThemedButton Frozen = null!, Boom = null!;
-    public CostTag frozenStock = null!, boomStock = null!;
+    public CostTag FrozenNum = null!, BoomNum = null!;
     public SkillMessage SkillMes1 = null!, SkillMes2 = null!;
     public Button UseWepaon = null!;
     public Image WeaponIcon = null!;
@@ -77,7 +79,8 @@ public sealed partial class UIHomePanel
     private static RectNode LevelMedal(Tone tone, out Text number) =>
         Icon(Theme.Medal(tone), 104).With(number = Label("", Theme.ButtonType).Fill(new Insets(12, 10, 12, 16))).RectNode;
 
-    private RectNode LevelHeader() => Column(LvText = Title(), Strip = LevelStrip.Create()).Gap(2).At(Anchor.Top, 0, BelowTopBar);
+    private RectNode LevelHeader() =>
+        Column(LvText = Title(), ImageParent = LevelStrip.Create()).Gap(2).At(Anchor.Top, 0, BelowTopBar);
 
     private RectNode LeftEntries() => Entries(Anchor.TopLeft, Margin,
         Vip = Entry(Icons.Crown, "VIP", Tone.Diamond),
@@ -101,8 +104,8 @@ public sealed partial class UIHomePanel
         return mainButtons = Group(Screen.Width, 220,
             Group(390, 164, goPulse = Group(390, 164, Go), Arrow = Pointer(new(-300, 0), new(-248, 0), 0.75f).Tilted(90)),
             Fence = IconButton(Icons.Fence, "Fences", Tone.Plain, ActionSize).At(Anchor.Left, Margin + 10),
-            Mercenary = Priced(Icons.Mercenary, "Hire", Tone.Video, out mercenaryPrice).At(Anchor.Left, Margin + 10, 250),
-            Door = Priced(Icons.Hammer, "Repair", Tone.Offer, out doorPrice).At(Anchor.Right, -Margin - 10, 30)
+            Mercenary = Priced(Icons.Mercenary, "Hire", Tone.Video, out MercText).At(Anchor.Left, Margin + 10, 250),
+            Door = Priced(Icons.Hammer, "Repair", Tone.Offer, out DoorText).At(Anchor.Right, -Margin - 10, 30)
                 .With(DoorArrow = Pointer(new(-170, 0), new(-240, 0), 0.7f).Tilted(90)))
             .At(Anchor.Bottom, 0, TabBarHeight + 40);
     }
@@ -127,12 +130,12 @@ public sealed partial class UIHomePanel
     }
 
     private RectNode WaveView() => Layer(
-        Row(LevelMedal(Tone.Coin, out NowLv), KillBar = Bar(Tone.Go, 520, 56), LevelMedal(Tone.Plain, out NextLv))
+        Row(LevelMedal(Tone.Coin, out NowLv), ImageSlider = Bar(Tone.Go, 520, 56), LevelMedal(Tone.Plain, out NextLv))
             .Gap(4).At(Anchor.Top, 0, BelowTopBar),
         Column(SkillMes1 = SkillMessage.Create(), SkillMes2 = SkillMessage.Create()).Gap(10).At(Anchor.Bottom, 40, 110),
         skills = Column(
-            Frozen = Priced(Icons.Freeze, "", Tone.Video, out frozenStock),
-            Boom = Priced(Icons.AirStrike, "", Tone.Offer, out boomStock)).Gap(56).At(Anchor.BottomRight, -Margin - 10, 130),
+            Frozen = Priced(Icons.Freeze, "", Tone.Video, out FrozenNum),
+            Boom = Priced(Icons.AirStrike, "", Tone.Offer, out BoomNum)).Gap(56).At(Anchor.BottomRight, -Margin - 10, 130),
         UseWepaon = Pressable(TrialOffer()).Hidden());
 
     private RectNode TrialOffer() => Card(Tone.Diamond,

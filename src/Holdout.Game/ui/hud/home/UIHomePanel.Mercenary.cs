@@ -31,10 +31,10 @@ public sealed partial class UIHomePanel
 
     private void ShowMercenaryPrice()
     {
-        Mercenary.Tip.SetShown(!HireCostsDiamonds);
-        if (HireCostsDiamonds) mercenaryPrice.ShowDiamonds(MercenaryPrice);
-        else if (Save.IsFristMerc || Save.isVip) mercenaryPrice.ShowFree();
-        else mercenaryPrice.ShowAdvertisement();
+        PointMerc.SetShown(!HireCostsDiamonds);
+        if (HireCostsDiamonds) MercText.ShowDiamonds(MercenaryPrice);
+        else if (Save.IsFristMerc || Save.isVip) MercText.ShowFree();
+        else MercText.ShowAdvertisement();
     }
 
     private void Btn_Mercenary()

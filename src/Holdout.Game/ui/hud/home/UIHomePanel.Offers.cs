@@ -53,7 +53,8 @@ public sealed partial class UIHomePanel
         bool isOffered = Save.Level >= GiftPackLevel && !isGiftPackClaimed;
         NoAD1.SetShown(isOffered && first);
         NoAD2.SetShown(isOffered && !first);
-        (first ? GiftTime1 : GiftTime2).Value = ToTimeFormat(GiftWindow(first).End - GiftWindow(first).Clock);
+        (long Clock, long End) running = GiftWindow(first);
+        (first ? GiftTime1 : GiftTime2).Value = ToTimeFormat(running.End - running.Clock);
     }
 
     public void SkillChange()
@@ -78,19 +79,33 @@ public sealed partial class UIHomePanel
     private void InitOffers()
     {
         wasFirstGiftPack = Save.IsOneGift;
-        Opens(Vip, PanelType.UIVipPanel);
-        Opens(Stater, PanelType.UIStarterPanel);
-        Opens(NoAD1, PanelType.UINoadPanel, GiftTimeChange);
-        Opens(NoAD2, PanelType.UINoadPanel, GiftTimeChange);
-        Opens(Skill, PanelType.UIBuySkillPanel);
-        Opens(Rank, PanelType.UIRankPanel);
-        Opens(Pass, PanelType.UIPassRewardPanel);
+        Vip.OnPress(Btn_Vip);
+        Stater.OnPress(Btn_Stater);
+        NoAD1.OnPress(Btn_Gift1);
+        NoAD2.OnPress(Btn_Gift2);
+        Skill.OnPress(Btn_Skill);
+        Rank.OnPress(Btn_Rank);
+        Pass.OnPress(Btn_Pass);
     }
 
-    private void Opens(Button entry, PanelType panel, Action? afterwards = null) => entry.OnPress(() =>
+    private void Btn_Vip() => Open(PanelType.UIVipPanel);
+
+    private void Btn_Stater() => Open(PanelType.UIStarterPanel);
+
+    private void Btn_Gift1() => Open(PanelType.UINoadPanel, afterwards: GiftTimeChange);
+
+    private void Btn_Gift2() => Btn_Gift1();
+
+    private void Btn_Skill() => Open(PanelType.UIBuySkillPanel);
+
+    private void Btn_Rank() => Open(PanelType.UIRankPanel);
+
+    private void Btn_Pass() => Open(PanelType.UIPassRewardPanel);
+
+    private void Open(PanelType panel, Action? afterwards = null)
     {
         if (IsIdle) UIManager.Instance.ShowPanel(panel, afterwards);
-    });
+    }
 
     private void EndDiamondCooldown()
     {

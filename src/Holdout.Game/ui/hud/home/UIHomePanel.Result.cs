@@ -42,10 +42,14 @@ public sealed partial class UIHomePanel
     }
 
     /// <summary>The rewards that a win has earned and that have not been handed out yet.</summary>
-    public IReadOnlyList<Reward> GetItems() =>
-        Save.UnrewardedLevel >= FirstRewardedLevel && LevelConfig.list.TryGetValue(Save.UnrewardedLevel, out Class_LevelConfig? level)
-            ? RewardList.Parse(level.AdRewards)
-            : [];
+    public IReadOnlyList<Reward> GetItems()
+    {
+        int won = Save.UnrewardedLevel;
+        if (won < FirstRewardedLevel || !LevelConfig.list.TryGetValue(won, out Class_LevelConfig? level)) return [];
+        IReadOnlyList<Reward> rewards = RewardList.Parse(level.AdRewards);
+        foreach (Reward reward in rewards) Log.Info($"num1 = {reward.Id} num2 = {reward.Count}");
+        return rewards;
+    }
 
     /// <summary>Settles the last win, unless that has been done.</summary>
     public void GetReward()

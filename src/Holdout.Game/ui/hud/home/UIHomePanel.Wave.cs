@@ -15,6 +15,9 @@ public sealed partial class UIHomePanel
 
     public int TryWeaponId { get; private set; }
 
+    /// <summary>A running skill holds the first message slot.</summary>
+    private bool IsUseSkill => SkillMes1.Node.ActiveSelf;
+
     /// <summary>Switches to the wave view.</summary>
     public void SliderShow()
     {
@@ -22,17 +25,17 @@ public sealed partial class UIHomePanel
         SwitchTo(View.Wave);
         NowLv.Value = Formats.Number(ShownNumber(Save.Level));
         NextLv.Value = Formats.Number(ShownNumber(Save.Level) + 1);
-        (KillBar.Value, KillBar.Caption.Value) = (0, "");
+        (ImageSlider.Value, ImageSlider.Caption.Value) = (0, "");
         SkillShow();
     }
 
-    public void EnemyNumChange(int KillNum, int MaxNum) => KillBar.Show(KillNum, MaxNum);
+    public void EnemyNumChange(int KillNum, int MaxNum) => ImageSlider.Show(KillNum, MaxNum);
 
     public void SkillShow()
     {
         skills.SetShown(Save.Level >= SkillLevel);
-        frozenStock.ShowStock(Save.Frozen);
-        boomStock.ShowStock(Save.Boom);
+        FrozenNum.ShowStock(Save.Frozen);
+        BoomNum.ShowStock(Save.Boom);
     }
 
     public void SetFrozen()
@@ -47,7 +50,8 @@ public sealed partial class UIHomePanel
 
         void ShowTime(int seconds)
         {
-            if (seconds != shown) message.Text.Value = $"冰冻减速({shown = seconds}S)";
+            if (seconds != shown) message.Text.Value = $"冰冻减速({seconds}S)";
+            shown = seconds;
         }
     }
 
@@ -92,9 +96,9 @@ public sealed partial class UIHomePanel
 
     private void InitWaveView()
     {
-        Frozen.OnPress(() => UseSkill(ref Save.Frozen, SDKCustomEventName.Frozen, SetFrozen, ItemsType.Frozen));
-        Boom.OnPress(() => UseSkill(ref Save.Boom, SDKCustomEventName.Boom, SetBoom, ItemsType.Boom));
-        UseWepaon.OnPress(() => RewardedVideo.Show(SDKCustomEventName.HomeTryUseWeapon, StartTrial));
+        Frozen.OnPress(Btn_Frozen);
+        Boom.OnPress(Btn_Boom);
+        UseWepaon.OnPress(Btn_UseWeapon);
         DataMgr.EnemyCountChange += EnemyNumChange;
         DataMgr.StartGame += OnWaveStart;
     }
@@ -106,6 +110,12 @@ public sealed partial class UIHomePanel
         GetReward();
         if (view != View.Wave) SliderShow();
     }
+
+    private void Btn_Frozen() => UseSkill(ref Save.Frozen, SDKCustomEventName.Frozen, SetFrozen, ItemsType.Frozen);
+
+    private void Btn_Boom() => UseSkill(ref Save.Boom, SDKCustomEventName.Boom, SetBoom, ItemsType.Boom);
+
+    private void Btn_UseWeapon() => RewardedVideo.Show(SDKCustomEventName.HomeTryUseWeapon, StartTrial);
 
     private void UseSkill(ref int stock, string placement, Action run, ItemsType charge)
     {
@@ -128,7 +138,7 @@ public sealed partial class UIHomePanel
     {
         (button.Interactable, button.Tone) = (false, Tone.Disabled);
         SkillShow();
-        SkillMessage message = SkillMes1.Node.ActiveSelf ? SkillMes2 : SkillMes1;
+        SkillMessage message = IsUseSkill ? SkillMes2 : SkillMes1;
         message.Icon.Sprite = button.Icon.Sprite;
         message.SetShown(true);
         return message;

@@ -7,7 +7,6 @@ public sealed partial class UIHomePanel : BasePanel
 {
     private const int SkinOfferInterval = 5;
     private const int EquipGuideLevel = 5;
-    private const int RepairLevel = 8;
     private const float MakeWaySeconds = 0.2f;
 
     public static UIHomePanel Instance = null!;
@@ -16,8 +15,6 @@ public sealed partial class UIHomePanel : BasePanel
     public bool IsWeaponUpgrade;
 
     private View view;
-    private bool IsRepairFree;
-    private int DoorRepairNum;
 
     private enum View
     {
@@ -31,6 +28,9 @@ public sealed partial class UIHomePanel : BasePanel
 
     /// <summary>A button acts a moment after its press, by when another may have started a wave or opened a panel.</summary>
     private bool IsIdle => view == View.Base && IsRunning && !World.Current.UI.IsModalUp;
+
+    /// <summary>The buttons have made way for a pad's popup, and that popup is still up.</summary>
+    private bool IsPadPopupUp => isMakingWay && UIManager.Instance.panelDict.Values.Any(panel => panel is PadPopup { IsOnShow: true });
 
     public override void Init()
     {
@@ -75,7 +75,7 @@ public sealed partial class UIHomePanel : BasePanel
         SetRepair();
         SetMerc();
         SetFence();
-        ShowBtn(true);
+        ShowBtn(!IsPadPopupUp);
         SetArrow(true);
         if (isFailBack) GuideAfterLoss();
     }
@@ -86,20 +86,9 @@ public sealed partial class UIHomePanel : BasePanel
         Go.Interactable = Fence.Interactable = Door.Interactable = Mercenary.Interactable = IsShow;
         mainButtons.ScaleTo(IsShow ? 1 : 0, MakeWaySeconds);
         isMakingWay = !IsShow;
-        if (IsShow) goPulse.Pulse(1, 1.1f, 0.75f);
+        if (IsShow) GoAni();
         else goPulse.ScaleNow(1);
         SetArrow(IsShow);
-    }
-
-    /// <summary>Offers to mend every damaged door: one is free, each further one costs a diamond.</summary>
-    public void SetRepair()
-    {
-        int damaged = Save.Level >= RepairLevel ? MapManager.Instance.CheckDoor() : 0;
-        (IsRepairFree, DoorRepairNum) = (damaged == 1, Math.Max(0, damaged - 1));
-        Door.SetShown(damaged > 0);
-        if (IsRepairFree) doorPrice.ShowFree();
-        else doorPrice.ShowDiamonds(DoorRepairNum);
-        if (Save.Level >= RepairLevel) DoorArrow.SetShown(DataMgr.IsDoorArrow);
     }
 
     /// <summary>A skin that is sold for diamonds and still locked, or -1.</summary>
@@ -135,6 +124,9 @@ public sealed partial class UIHomePanel : BasePanel
         RunGiftSchedule();
         EndDiamondCooldown();
         FollowTutorial();
+
+        // Pads, the shop and the clock end these offers without a word to the HUD.
+        ShowPacksOnSale();
         if (HasMercenary) Mercenary.SetShown(false);
     }
 
@@ -151,10 +143,12 @@ public sealed partial class UIHomePanel : BasePanel
         WinMes.SetShown(next == View.Result);
     }
 
+    private void GoAni() => goPulse.Pulse(1, 1.1f, 0.75f);
+
     private void ShowLevel()
     {
         LvText.Value = $"LV.{ShownNumber(Save.Level)}";
-        Strip.SetLvImageColor(Save.MapNum, Save.Level);
+        ImageParent.SetLvImageColor(Save.MapNum, Save.Level);
         Go.Tone = Levels.IsBossLevel ? Tone.Danger : Tone.Go;
         Go.SetIcon(Levels.IsBossLevel ? Icons.Skull : Icons.Battle);
     }
@@ -165,7 +159,6 @@ public sealed partial class UIHomePanel : BasePanel
         SetRepair();
         ShowMercenaryPrice();
         ShowFencePrice();
-        ShowPacksOnSale();
     }
 
     private void GuideAfterLoss()
@@ -202,18 +195,5 @@ public sealed partial class UIHomePanel : BasePanel
         if (!IsIdle) return;
         UIManager.Instance.ShowPanel(PanelType.UISettingPanel);
         GameManager.Instance.GamePause();
-    }
-
-    private void Btn_Door()
-    {
-        if (IsRepairFree) RepairDoors();
-        else Door.Pulse(RepairDoors);
-    }
-
-    private void RepairDoors()
-    {
-        if (!IsIdle || !Purse.TryPayOrAsk(DoorRepairNum)) return;
-        MapManager.Instance.ResetDoor();
-        DataMgr.SavePlayerData();
     }
 }

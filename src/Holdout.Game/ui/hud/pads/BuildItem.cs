@@ -8,8 +8,8 @@ public sealed class BuildItem : UIComponent
     private const float Width = 184, InnerWidth = 160, StatusHeight = 52;
 
     public readonly Text Name = Label().Sized(InnerWidth, 52), Loading = Label();
-    public readonly Image Icon = Icon(null, InnerWidth - 14), Fragments_Icon = Icon(Icons.Fragment, 58);
-    public readonly ProgressBar Fragments = Bar(Tone.Coin, InnerWidth - 16, StatusHeight - 6);
+    public readonly Image Icon = Icon(null, InnerWidth - 14), Fragments_Icon = Icon(null, 58);
+    public readonly ProgressBar Fragments_Slider = Bar(Tone.Coin, InnerWidth - 16, StatusHeight - 6);
     public readonly ThemedButton Select = Button("").Sized(InnerWidth, 100);
 
     private RectNode builtCount = null!;
@@ -33,9 +33,10 @@ public sealed class BuildItem : UIComponent
     public void UpdateMes(Sprite Big)
     {
         (Icon.Sprite, Name.Value) = (Big, GuardConfig.list[ID].UIName);
+        Fragments_Icon.Sprite = Icons.TurretFragments[ID - 1];
         bool isOwned = Kind.Level > 0;
         builtCount.SetShown(isOwned);
-        Fragments.SetShown(!isOwned);
+        Fragments_Slider.SetShown(!isOwned);
         if (isOwned)
         {
             int limit = (int)RowAt(Kind.Level).Limit;
@@ -44,7 +45,7 @@ public sealed class BuildItem : UIComponent
         }
         else
         {
-            Fragments.Show(Kind.UpGradeNum, CraftingCost);
+            Fragments_Slider.Show(Kind.UpGradeNum, CraftingCost);
             ISBuild = Kind.UpGradeNum >= CraftingCost;
         }
         isSynthetic = ISBuild && !isOwned;
@@ -65,10 +66,10 @@ public sealed class BuildItem : UIComponent
         Select.OnTap(Btn_Select).Content.Fill(new Insets(12, 4, 12, 4 + Theme.ButtonLip));
         Select.Caption.FontSize = Theme.BodyType;
         builtCount = Pill(Icon(Icons.Hammer, 42), Loading).Pad(0).Gap(6).Sized(InnerWidth, StatusHeight);
-        Fragments.At(Anchor.Right).With(Fragments_Icon.Over(Anchor.Left, 6));
-        Fragments.Caption.Fill(new Insets(34, -6, 8, -6));
+        Fragments_Slider.At(Anchor.Right).With(Fragments_Icon.Over(Anchor.Left, 6));
+        Fragments_Slider.Caption.Fill(new Insets(34, -6, 8, -6));
         Image slot = Picture(Theme.Slot(Theme.TurretRarity(ID)), InnerWidth, InnerWidth);
-        return this.With(Name, slot.With(Icon), Group(InnerWidth, StatusHeight, builtCount, Fragments), Select);
+        return this.With(Name, slot.With(Icon), Group(InnerWidth, StatusHeight, builtCount, Fragments_Slider), Select);
     }
 
     private Class_GuardUpgradeConfig RowAt(int level) => GuardUpgradeConfig.list[PlayerStats.UpgradeKey(ID, level)];
@@ -78,7 +79,10 @@ public sealed class BuildItem : UIComponent
         // Another tile's press may have come first.
         if (slot.info.GuardState) return;
         if (isSynthetic) (Kind.Level, Kind.UpGradeNum) = (1, Kind.UpGradeNum - CraftingCost);
-        foreach (GuardInfo record in Save.GuardState.Where(record => record.Id == slot.id)) (record.GuardState, record.BatteryId) = (true, ID);
+        foreach (GuardInfo record in Save.GuardState.Where(record => record.Id == slot.id))
+        {
+            (record.GuardState, record.BatteryId) = (true, ID);
+        }
         UIGuardPanel.Instance.CloseSelf();
         slot.Setdata(slot.id);
         slot.SetGuardObj();

@@ -40,8 +40,7 @@ public sealed class UIWeaponTryPanel : PadPopup
     public void UpdateMes(int id, WeaponTryEnv tryEnv)
     {
         (WeaponId, Env) = (id, tryEnv);
-        int key = PlayerStats.UpgradeKey(id, Owned.WeaponLv);
-        Class_WeaponUpgradeConfig figures = WeaponUpgradeConfig.list[WeaponUpgradeConfig.list.ContainsKey(key + 1) ? key + 1 : key];
+        Class_WeaponUpgradeConfig figures = Owned.NextRow ?? Owned.Row;
         Attack.Show(figures.Attack);
         Rate.Show(Math.Round(1 / figures.FireCD, 1));
         (gun.Sprite, GunName.Value) = (Icons.Weapon(id), WeaponConfig.list[id].Name);

@@ -30,7 +30,7 @@ public sealed partial class UIFailPanel
     /// <summary>Picks the best weapon that is still locked and on sale at this level.</summary>
     public bool GetNeedUnlockWeapon()
     {
-        NeedUnLockWeaponId = Save.WeaponInfos.FindLastIndex(weapon => !weapon.IsUnLock && WeaponConfig.list[weapon.Id].UnlockLv <= Save.Level);
+        NeedUnLockWeaponId = Save.WeaponInfos.FindLastIndex(WeaponSale.IsOnSale);
         return NeedUnLockWeaponId >= 0;
     }
 

@@ -27,8 +27,8 @@ public sealed class UINotenoughPanel : BasePanel
         GetAD.OnTap(Btn_Get);
         More.OnTap(Btn_More);
         VipMore.OnTap(Btn_VipMore);
-        No.OnPress(CloseSelf);
-        Close.OnPress(CloseSelf);
+        No.OnTap(Btn_No);
+        Close.OnTap(Btn_Close);
     }
 
     public override void Show()
@@ -49,6 +49,10 @@ public sealed class UINotenoughPanel : BasePanel
     public void Btn_More() => More.Pulse(LeaveForShop);
 
     public void Btn_VipMore() => VipMore.Pulse(LeaveForShop);
+
+    public void Btn_No() => No.Pulse(CloseSelf);
+
+    public void Btn_Close() => Close.Pulse(CloseSelf);
 
     protected override void BuildLayout(RectNode root) => root.With(
         Popup("Need diamonds?", onClose: out Close,

@@ -49,12 +49,15 @@ public static class FlyIn
     }
 
     /// <summary>A "+N" with a coin or a diamond that rises from a point of the screen.</summary>
-    public static void Label(bool isCoin, int amount, Vector3 from, float rise = 200)
+    /// <param name="fadeSeconds">With a fade the label stays until it has faded; without, it goes at the top of its rise.</param>
+    public static void Label(bool isCoin, int amount, Vector3 from, float rise = 200, float fadeSeconds = 0)
     {
         Node label = ResourcesManager.Instance.LoadObj(nameof(UpMes));
         label.Get<UpMes>().SetNum(isCoin, amount);
         Place(label, from);
-        label.TweenY(from.Y + rise, LabelSeconds).OnComplete(() => ResourcesManager.Instance.RecycleObj(label));
+        Tween lastMove = label.TweenY(from.Y + rise, LabelSeconds);
+        if (fadeSeconds > 0) lastMove = label.Get<UpMes>().Fade.TweenAlpha(0, fadeSeconds);
+        lastMove.OnComplete(() => ResourcesManager.Instance.RecycleObj(label));
     }
 
     private static void Currency(string template, Vector3 from, Node anchor, Action refresh, Action? landed)

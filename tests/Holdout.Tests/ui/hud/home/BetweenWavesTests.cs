@@ -8,8 +8,8 @@ public class BetweenWavesTests
         using var game = TestGame.AtLevel(1);
         foreach ((int level, int mark) in new[] { (1, 0), (4, 3), (5, 4), (9, 7), (10, 8), (20, 4), (520, 4), (1510, 8), (10002, 1) })
         {
-            game.Hud.Strip.SetLvImageColor((int)LevelConfig.list[level].map, level);
-            Assert.Equal((level, mark), (level, game.Hud.Strip.Current));
+            game.Hud.ImageParent.SetLvImageColor((int)LevelConfig.list[level].map, level);
+            Assert.Equal((level, mark), (level, game.Hud.ImageParent.Current));
         }
     }
 
@@ -59,6 +59,41 @@ public class BetweenWavesTests
             UIManager.Instance.ClosePanel(panel);
             game.Wait(0.5);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_starter_entry_goes_when_the_pack_is_bought_at_its_pad_or_expires(bool isBought)
+    {
+        using var game = TestGame.AtLevel(9, Saves.AllRooms, save => save.SETTime = GameClock.Now + 3600);
+        Assert.True(game.Hud.Stater.IsRunning);
+        if (isBought)
+        {
+            game.WalkTo(game.OnMap<StaterEnv>());
+            game.Wait(0.5);
+            game.Press(game.Panel<UIStarterPanel>().Buy);
+            game.WatchVideo();
+        }
+        else game.Clock.Advance(TimeSpan.FromDays(3));
+        game.Wait(1.2);
+
+        Assert.Equal((false, false, true), (game.Save.isStarer, game.Hud.Stater.IsRunning, game.Hud.Vip.IsRunning));
+    }
+
+    [Fact]
+    public void A_pads_popup_keeps_the_place_of_go_when_a_result_ends_behind_it()
+    {
+        using var game = TestGame.AtLevel(16, Saves.AllRooms);
+        game.PressGoUnharmed();
+        game.WalkTo(game.OnMap<FenceTri>());
+        game.WinWave();
+        game.Wait(HudPlay.ResultSeconds);
+        Assert.Equal((true, false), (game.IsShown<UIFencePanel>(), game.Hud.Go.Interactable));
+
+        game.WalkTo(game.RoomCentre(1));
+        game.Wait(0.3);
+        game.PressGo();
     }
 
     [Fact]
@@ -124,7 +159,11 @@ public class BetweenWavesTests
         Assert.Equal((0, "0"), (game.Save.FenceNum, hud.FenceNum.Value));
         Assert.Equal(stand.X, game.Player.Node.Position.X, 2);
 
+        Vector3 rest = hud.BuyFence.Node.LocalPosition;
         game.Press(hud.BuyFence);
+        game.WaitUntil(() => hud.BuyFence.Node.LocalPosition != rest, seconds: 1.2);
+        game.Wait(0.5);
+        Assert.Equal(rest, hud.BuyFence.Node.LocalPosition);
         game.TapAt(spot);
         game.Photograph("hud-fences");
         game.Press(hud.RemoveFence);

@@ -19,7 +19,7 @@ public class WaveViewTests
 
         game.WaitUntil(() => hud.Boom.Interactable);
         Assert.Equal((false, true), (hud.SkillMes1.IsRunning, hud.SkillMes2.IsRunning));
-        Assert.Equal((float)DataMgr.enemyKillCount / DataMgr.maxEnemyCount, hud.KillBar.Value, 3);
+        Assert.Equal((float)DataMgr.enemyKillCount / DataMgr.maxEnemyCount, hud.ImageSlider.Value, 3);
         game.WaitUntil(() => hud.Frozen.Interactable, seconds: 20);
         Assert.False(hud.SkillMes2.IsRunning);
     }
@@ -29,7 +29,7 @@ public class WaveViewTests
     {
         using var game = TestGame.AtLevel(4, prepare: save => save.Frozen = save.AdNum = 0);
         game.PressGoUnharmed();
-        Assert.True(game.Hud.frozenStock.Icon.IsRunning);
+        Assert.True(game.Hud.FrozenNum.Icon.IsRunning);
         Assert.False(game.Hud.UseWepaon.IsRunning);
         game.Press(game.Hud.Frozen);
         game.CloseVideo();
