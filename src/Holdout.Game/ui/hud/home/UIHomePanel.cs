@@ -124,9 +124,6 @@ public sealed partial class UIHomePanel : BasePanel
         RunGiftSchedule();
         EndDiamondCooldown();
         FollowTutorial();
-
-        // Pads, the shop and the clock end these offers without a word to the HUD.
-        ShowPacksOnSale();
         if (HasMercenary) Mercenary.SetShown(false);
     }
 
