@@ -73,8 +73,8 @@ public sealed class Renderer : IDisposable
 
         list.Begin(camera);
         graphics.Collect(list);
-        var view = View.Of(camera, graphics.Fog);
         Lighting lighting = camera.Lighting ?? graphics.Lighting;
+        var view = View.Of(camera, graphics.Fog, lighting);
         meshes.DrawOpaque(list, view, lighting);
         Rlgl.DisableDepthMask();
         quads.Draw(list.Decals, view, target.Size);

@@ -1,7 +1,7 @@
 namespace Holdout.Desktop;
 
 /// <summary>How a pass sees its geometry: the way from its space to a target's pixels, and the fog in between.</summary>
-internal readonly record struct View(Matrix4x4 Projection, Fog? Fog)
+internal readonly record struct View(Matrix4x4 Projection, Fog? Fog, float FogDensity = 0)
 {
     /// <summary>Shader text for the fog of a vertex, whose w is its depth. It is clamped per pixel: a floor is one large quad.</summary>
     public const string VertexFog = """
@@ -15,7 +15,7 @@ internal readonly record struct View(Matrix4x4 Projection, Fog? Fog)
         uniform vec3 fogRange;
         uniform vec3 fogColor;
         in float fogAmount;
-        vec3 fogged(vec3 color, float alpha) { return mix(color, fogColor * alpha, clamp(fogAmount, 0.0, fogRange.z)); }
+        vec3 fogged(vec3 color, float alpha) { return mix(color, fogColor * alpha, clamp(fogAmount, 0.0, 1.0) * fogRange.z); }
 
         """;
 
@@ -31,7 +31,7 @@ internal readonly record struct View(Matrix4x4 Projection, Fog? Fog)
     /// The left-handed view of a camera. Targets are stored top row first, so y is turned over; that also makes the
     /// engine's clockwise front faces the anticlockwise ones that OpenGL expects.
     /// </summary>
-    public static View Of(Camera camera, Fog fog)
+    public static View Of(Camera camera, Fog fog, Lighting lighting)
     {
         Matrix4x4 toCamera = Matrix4x4.CreateTranslation(-camera.Node.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Node.Rotation));
@@ -42,7 +42,7 @@ internal readonly record struct View(Matrix4x4 Projection, Fog? Fog)
             0, -zoom, 0, 0,
             0, 0, (camera.Far + camera.Near) / depth, 1,
             0, 0, -2 * camera.Far * camera.Near / depth, 0);
-        return new View(toCamera * perspective, camera.UseFog && fog.Enabled ? fog : null);
+        return new View(toCamera * perspective, camera.UseFog && fog.Enabled ? fog : null, fog.MaxDensity * lighting.FogShare);
     }
 
     public void ApplyTo(ShaderProgram shader)
@@ -51,6 +51,6 @@ internal readonly record struct View(Matrix4x4 Projection, Fog? Fog)
         shader.Set("projection", Projection);
         shader.Set("fogColor", Fog?.Color ?? Color.Black);
         shader.Set("fogRange",
-            Fog is null ? Vector3.Zero : new Vector3(Fog.Start, 1 / Math.Max(Fog.End - Fog.Start, ShortestFog), Fog.MaxDensity));
+            Fog is null ? Vector3.Zero : new Vector3(Fog.Start, 1 / Math.Max(Fog.End - Fog.Start, ShortestFog), FogDensity));
     }
 }

@@ -26,6 +26,7 @@ public sealed class Figure(FigureJoint[] joints, Animator animator) : Visual
     {
         Matrix4x4 world = Node.WorldMatrix;
         if (!list.CanSee(world.Translation, reach * world.Y.AsVector3().Length())) return;
+        world = list.Leaning(world);
         for (int i = 0; i < joints.Length; i++)
         {
             if (joints[i].Mesh is { } mesh) list.AddMesh(mesh, JointMatrix(i) * world, Tint, Overlay);

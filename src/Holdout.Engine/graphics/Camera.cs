@@ -14,6 +14,9 @@ public sealed class Camera : Component
     /// <summary>Light of its own, in place of the scene's.</summary>
     public Lighting? Lighting;
 
+    /// <summary>Degrees by which figures are drawn leaning towards +z, so that a view from above shows more than their hats.</summary>
+    public float FigureLean;
+
     /// <summary>The running camera that draws to the screen.</summary>
     public static Camera? Main => World.Current.Graphics.Cameras.Find(static camera => camera.Target is null);
 

@@ -12,9 +12,13 @@ public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instan
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>Between the feet and the hands, so that the one keep to their shadow and the other to their muzzle flash.</summary>
+    private const float LeanPivotHeight = 0.6f;
+
     private readonly Dictionary<(Mesh, Blend), MeshBatch> batchOf = [];
     private readonly List<MeshBatch> batches = [];
     private readonly Plane[] frustum = new Plane[5];
+    private Matrix4x4 lean;
 
     public Camera Camera { get; private set; } = null!;
     public Vector3 CameraPosition { get; private set; }
@@ -36,6 +40,8 @@ public sealed class DrawList
     {
         Camera = camera;
         (CameraPosition, CameraRight, CameraUp) = (camera.Node.Position, camera.Node.Right, camera.Node.Up);
+        (float sine, float cosine) = float.SinCos(float.DegreesToRadians(camera.FigureLean));
+        lean = Matrix4x4.Identity with { M22 = cosine, M23 = sine, M43 = -sine * LeanPivotHeight };
         foreach (MeshBatch batch in batches) batch.Instances.Clear();
         batches.Clear();
         Decals.Clear();
@@ -51,6 +57,9 @@ public sealed class DrawList
         frustum[3] = Facing(forward * halfHeight - CameraUp, CameraPosition);
         frustum[4] = Facing(-forward, CameraPosition + forward * camera.Far);
     }
+
+    /// <summary>Gives a figure on the ground the camera's <see cref="Camera.FigureLean"/>. What lies flat stays flat.</summary>
+    public Matrix4x4 Leaning(in Matrix4x4 world) => world * lean;
 
     /// <summary>Whether any part of a sphere may be in view.</summary>
     public bool CanSee(Vector3 centre, float radius)

@@ -8,7 +8,7 @@ public sealed class Fog
     public float Start;
     public float End = 100;
 
-    /// <summary>How much of a surface the fog hides at most, from 0 to 1.</summary>
+    /// <summary>How much of a surface the fog hides at its end and beyond, from 0 to 1.</summary>
     public float MaxDensity = 1;
 }
 
@@ -20,6 +20,9 @@ public sealed class Lighting
     public Color Sun = new(0.52f, 0.47f, 0.38f);
     public Color SkyFill = new(0.6f, 0.64f, 0.72f);
     public Color GroundFill = new(0.42f, 0.42f, 0.5f);
+
+    /// <summary>How much of the fog shows in this light: on a dark scene a little goes a long way.</summary>
+    public float FogShare = 1;
 }
 
 /// <summary>Everything that a window needs to draw the 3D scene.</summary>

@@ -53,7 +53,7 @@ public sealed class RendererTests : IDisposable
 
     [Theory]
     [InlineData(8, 0)]
-    [InlineData(15, 0.5f)]
+    [InlineData(15, 0.4f)]
     [InlineData(30, 0.8f)]
     public void Fog_thickens_with_depth_up_to_its_greatest_density(float depth, float density)
     {

@@ -31,7 +31,7 @@ public sealed partial class Enemy
         FacePlayer();
         ShowRamWarning("RamTip", scale: 1, Vector3.Zero);
         ShowRamWarning("BoosRed", scale: 3, new Vector3(-90, 0, 0));
-        AnimatorManager.SetAniSpeed(0.1f);
+        AnimatorManager.SetAniSpeed(EnemyAnimatorManager.WindUpSpeed);
         yield return Wait.Seconds(WindUpSeconds);
 
         DropRamWarnings();

@@ -5,6 +5,9 @@ public sealed class EnemyAnimatorManager : Component
 {
     public const float NormalSpeed = 1.1f;
 
+    /// <summary>The boss all but stands still before its charge.</summary>
+    public const float WindUpSpeed = 0.1f;
+
     private const float FrozenSpeed = 0.2f;
     private const float ElectricSpeed = 0.5f;
 

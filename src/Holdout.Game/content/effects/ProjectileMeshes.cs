@@ -25,10 +25,10 @@ public static class ProjectileMeshes
 
     /// <summary>The point lies just ahead of the origin, where a flying spear tests for a hit.</summary>
     public static Mesh Spear { get; } = new MeshBuilder().Glowing(b => b
-        .Rod(Wood.Darker(0.35f), new(0, 0, -1.7f), new(0, 0, -0.2f), 0.07f)
-        .Rod(Steel, new(0, 0, -0.3f), new(0, 0, 0.35f), 0.22f, sides: 4, taper: 0)
-        .Rod(Danger, new(0, 0, -0.3f), new(0, 0, -0.7f), 0.17f, taper: 0.4f)
-        .Rod(Danger, new(0, 0, -1.8f), new(0, 0, -1.3f), 0.18f, sides: 4, taper: 0.2f), 0.35f).Build();
+        .Rod(Wood.Darker(0.35f), new(0, 0, -1.7f), new(0, 0, -0.2f), 0.11f)
+        .Rod(Steel, new(0, 0, -0.3f), new(0, 0, 0.45f), 0.34f, sides: 4, taper: 0)
+        .Rod(Danger, new(0, 0, -0.3f), new(0, 0, -0.8f), 0.26f, taper: 0.4f)
+        .Rod(Danger, new(0, 0, -1.8f), new(0, 0, -1.2f), 0.28f, sides: 4, taper: 0.2f), 0.35f).Build();
 
     public static Mesh Bomb { get; } = new MeshBuilder()
         .Sphere(Iron, default, 0.42f, sides: 10)

@@ -8,12 +8,17 @@ public static class SkillLooks
 {
     private const float StrikeRadius = 9;
 
+    /// <summary>From the middle of a room the walls hide the outer ring; this one shows.</summary>
+    private const float InnerRadius = 4.2f;
+
     /// <summary>When the strike kills, counted from the cast.</summary>
     private const float StrikeSeconds = 3.3f;
 
     private static readonly Mesh Sights = new MeshBuilder().Glowing(b => b
         .Ring(Danger, new(0, 0.14f, 0), StrikeRadius - 0.25f, StrikeRadius, sides: 64)
         .Around(24, dash => dash.Quad(Yellow, new(StrikeRadius - 0.6f, 0.14f, 0), new(0.3f, 1.1f)))
+        .Ring(Danger, new(0, 0.14f, 0), InnerRadius - 0.18f, InnerRadius, sides: 40)
+        .Around(4, hair => hair.Quad(Danger, new(InnerRadius + 0.4f, 0.14f, 0), new(3.2f, 0.22f)))
         .Around(4, arm => arm.At(new(0, 0.16f, StrikeRadius - 0.2f), arrow => arrow
             .Face(Danger, new(-0.8f, 0, 0), new(0.8f, 0, 0), new(0, 0, -2.4f))))).Build();
 

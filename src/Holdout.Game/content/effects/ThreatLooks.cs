@@ -9,7 +9,8 @@ public static class ThreatLooks
     private const float MarkHeight = 0.12f;
 
     private static readonly Mesh LandingRing = new MeshBuilder().Glowing(b => b
-        .Ring(Danger, new(0, MarkHeight, 0), 0.91f, 1, sides: 32)
+        .Ring(Danger, new(0, MarkHeight, 0), 0.86f, 1, sides: 32)
+        .Ring(Color.White, new(0, MarkHeight, 0), 1, 1.06f, sides: 32)
         .Around(4, tick => tick.Quad(Danger, new(0.76f, MarkHeight, 0), new(0.34f, 0.1f)))).Build();
 
     private static readonly Mesh Chevrons = new MeshBuilder().Glowing(b =>
@@ -24,10 +25,10 @@ public static class ThreatLooks
     public static void Spear(Node look)
     {
         look.Add(new MeshRenderer(ProjectileMeshes.Spear));
-        look.Add(new BlobShadow(0.35f));
-        look.AddChild("Tail", new(0, 0, -1.6f)).Add(new TrailRenderer(0.4f)
+        look.Add(new BlobShadow(0.55f) { Color = Danger.WithAlpha(0.55f) });
+        look.AddChild("Tail", new(0, 0, -1.6f)).Add(new TrailRenderer(0.7f)
         {
-            Image = EffectImages.Band, StartWidth = 0.45f, EndWidth = 0.1f, StartColor = Danger, EndColor = Danger.WithAlpha(0),
+            Image = EffectImages.Band, StartWidth = 0.7f, EndWidth = 0.1f, StartColor = Danger, EndColor = Danger.WithAlpha(0),
         });
     }
 

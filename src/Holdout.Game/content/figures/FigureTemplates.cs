@@ -7,6 +7,9 @@ public static partial class FigureTemplates
     private const float GoblinHeight = 1.6f;
     private const float HeroHeight = 2.4f;
 
+    /// <summary>How much taller a figure looks for leaning away from the battle's camera.</summary>
+    private const float LeaningHeight = 1.25f;
+
     /// <param name="worldObjects">The templates of the world-object pool.</param>
     /// <param name="resources">The templates that are loaded by path.</param>
     public static void Register(TemplateLibrary worldObjects, TemplateLibrary resources)
@@ -24,8 +27,8 @@ public static partial class FigureTemplates
         RegisterTurrets(worldObjects);
         RegisterPickups(worldObjects);
         worldObjects.Add("BloodLine", OverheadBars.SegmentMark);
-        worldObjects.Add("BloodText", () => OverheadBars.Number("BloodText", fontSize: 72).Add<DamageNumber>().Node);
-        worldObjects.Add("GetText", () => OverheadBars.Number("GetText", fontSize: 40));
+        worldObjects.Add("BloodText", () => OverheadBars.DamageText().Add<DamageNumber>().Node);
+        worldObjects.Add("GetText", () => OverheadBars.GainText());
     }
 
     /// <summary>A mercenary without a hire pad.</summary>
@@ -37,7 +40,7 @@ public static partial class FigureTemplates
         // Nothing but this brings him to rest when he stops following.
         node.Add(new RigidBody { Damping = 10 });
         Node hand = AddHero(node, Heroes.Mercenary);
-        return node.Add(new Mercenary { WeaponParent = hand, Panel = OverheadBars.ForHero(node, Heroes.Mercenary.Height + 0.8f) });
+        return node.Add(new Mercenary { WeaponParent = hand, Panel = OverheadBars.ForHero(node, Heroes.Mercenary.Height * LeaningHeight + 0.4f) });
     }
 
     public static GuardNpc CreateGuardNpc()
@@ -73,7 +76,7 @@ public static partial class FigureTemplates
         node.Add(new Enemy
         {
             Figure = figure,
-            Panel = OverheadBars.ForEnemy(node, model.Height + 0.25f, kind == BossKind),
+            Panel = OverheadBars.ForEnemy(node, model.Height * LeaningHeight + 0.1f, kind == BossKind),
             FrozenTX = StatusLooks.Frost(node, model.Radius * 3.2f),
             ElectricTX = StatusLooks.Sparks(node, GoblinHeight),
             LancePar = node.AddChild("LancePar", new Vector3(0.25f, 1, 0.2f)),
@@ -84,7 +87,7 @@ public static partial class FigureTemplates
     private static void RegisterPickups(TemplateLibrary library)
     {
         // Each is sized for the scale at which it is dropped.
-        library.Add("Coin", () => Loot<Coin>("Coin", radius: 1, new PickupLook(PickupModels.Coin, size: 1.6f, hover: 0.4f)));
+        library.Add("Coin", () => Loot<Coin>("Coin", radius: 1, new PickupLook(PickupModels.Coin, size: 1.9f, hover: 0.5f)));
         library.Add("CoinPro", () => Loot<Coin>("CoinPro", radius: 0.2f, new PickupLook(PickupModels.CoinStacks, size: 1.1f, hover: 0)));
         library.Add("CoinMax", () => Loot<Coin>("CoinMax", radius: 0.2f, new PickupLook(PickupModels.CoinSack, size: 1, hover: 0)));
         library.Add("Diamond", () =>

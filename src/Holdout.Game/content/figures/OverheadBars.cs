@@ -28,8 +28,15 @@ public static class OverheadBars
 
     public static Node SegmentMark() => new RectNode("BloodLine", Border, HeroBarHeight).Add(Plain(Palette.Ink)).Node;
 
-    public static Node Number(string name, float fontSize) => new RectNode(name, fontSize * 8, fontSize * 1.5f)
-        .Add(new Text { FontSize = fontSize, Bold = true, OutlineWidth = fontSize / 12, OutlineColor = Palette.Ink }).Node;
+    public static Node DamageText() => Number("BloodText", new Text { FontSize = 66 });
+
+    public static Node GainText() => Number("GetText", new Text { FontSize = 40, OutlineWidth = 4.5f, OutlineColor = Palette.Ink });
+
+    private static Node Number(string name, Text text)
+    {
+        text.Bold = true;
+        return new RectNode(name, text.FontSize * 8, text.FontSize * 1.5f).Add(text).Node;
+    }
 
     private static RectNode AddCanvas(Node figure, float height)
     {

@@ -5,13 +5,13 @@ namespace Holdout.Game;
 /// <summary>What fallen raiders leave behind. It glows a little, to stand out on any floor.</summary>
 public static class PickupModels
 {
-    private const float Shine = 0.65f;
+    private const float Shine = 0.8f;
 
     /// <summary>A coin of radius 1, lying flat.</summary>
     public static Mesh Coin { get; } = new MeshBuilder().Glowing(coin => coin
-        .Cylinder(DeepGold, default, 1, 0.3f, sides: 10, smooth: true)
-        .Add(CoinFace(), new(0, 0.16f, 0))
-        .Add(CoinFace(), new(0, -0.16f, 0), new(0, 0, 180)), Shine).Build();
+        .Cylinder(DeepGold.Darker(0.3f), default, 1, 0.36f, sides: 10, smooth: true)
+        .Add(CoinFace(), new(0, 0.19f, 0))
+        .Add(CoinFace(), new(0, -0.19f, 0), new(0, 0, 180)), Shine).Build();
 
     /// <summary>A cut stone of radius 1, point down.</summary>
     public static Mesh Gem { get; } = new MeshBuilder().Glowing(gem => gem
@@ -35,7 +35,7 @@ public static class PickupModels
         .Build();
 
     private static Mesh CoinFace() => new MeshBuilder()
-        .Disc(Gold, default, 0.8f, sides: 10)
+        .Disc(Gold.Lighter(0.12f), default, 0.82f, sides: 10)
         .Quad(Gold.Lighter(0.6f), new(0, 0.02f, 0), new(0.6f, 0.6f), new(0, 45, 0))
         .Build();
 

@@ -4,7 +4,7 @@ public static partial class GameScene
 {
     private const float PlayerRadius = 0.4f;
     private const float PlayerHeight = 2.4f;
-    private const float PlayerBarHeight = 3.6f;
+    private const float PlayerBarHeight = 3.9f;
 
     /// <summary>High enough to show the player's room with its doors, near enough that the fog touches only the distance.</summary>
     private static readonly Vector3 CameraOffset = new(0, 26, -26);
@@ -25,7 +25,7 @@ public static partial class GameScene
         world.Root.AddChild(nameof(BulletManager)).Add<BulletManager>();
 
         Node camera = world.Root.AddChild("Camera");
-        camera.Add(new Camera { FieldOfView = 50 });
+        camera.Add(new Camera { FieldOfView = 50, FigureLean = 22 });
         camera.Add(new PlayerCamera { playerTran = player, pos = CameraOffset, angle = new Vector3(45, 0, 0) });
 
         // Fences are the player's own and must not pen him in; the mercenary is never in anyone's way.

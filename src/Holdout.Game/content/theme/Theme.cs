@@ -75,6 +75,7 @@ public static partial class Theme
         Tone.Danger => Red,
         Tone.Offer => Orange,
         Tone.Plain => Cobalt.Lighter(0.08f),
+        Tone.Dark => Night,
         _ => Steel,
     };
 

@@ -24,6 +24,9 @@ public enum Tone
     /// <summary>The panels' own blue: a lesser choice.</summary>
     Plain,
 
+    /// <summary>Deep blue: a ground for coloured type.</summary>
+    Dark,
+
     /// <summary>Grey: locked or used up.</summary>
     Disabled,
 }

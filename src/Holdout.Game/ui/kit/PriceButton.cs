@@ -5,7 +5,11 @@ public sealed class PriceButton : ThemedButton
 {
     private const float HeadingHeight = 44;
 
+    /// <summary>The red of a price on a dark ground.</summary>
     public static readonly Color TooDear = Color.Hex(0xFF6A62);
+
+    /// <summary>On a bright face red can only be read against white.</summary>
+    private static readonly Color TooDearOnFace = Color.Hex(0xE01E2A);
 
     /// <summary>The small line above the price that says what is bought.</summary>
     public Text Heading { get; } = Kit.Label("", Theme.SmallType + 2);
@@ -30,7 +34,8 @@ public sealed class PriceButton : ThemedButton
 
     public PriceButton Show(Tone tone, Sprite? icon, string caption, bool affordable = true)
     {
-        (Tone, Caption.Value, Caption.Color) = (tone, caption, affordable ? Color.White : TooDear);
+        (Tone, Caption.Value) = (tone, caption);
+        (Caption.Color, Caption.OutlineColor) = affordable ? (Color.White, Palette.Ink) : (TooDearOnFace, Color.White);
         SetIcon(icon);
         return this;
     }

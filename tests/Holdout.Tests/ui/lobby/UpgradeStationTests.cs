@@ -79,7 +79,7 @@ public class UpgradeStationTests
         using var game = TestGame.AtLevel(4, prepare: save =>
             (save.CurAttackLevel, save.OpenUpgradeTime, save.CanUpgradeTime) = (2, true, GameClock.Now + 50));
         var panel = game.Open<UIWeaponUpgradePanel>();
-        Screenshots.Take("panel-upgrade-weapon");
+        game.Photograph("upgrade-weapon");
         game.Press(panel.Speedbtn);
         game.CloseVideo();
         Assert.Equal(1, Save.CurWeaponSpeedLevel);
@@ -98,7 +98,7 @@ public class UpgradeStationTests
         using var game = TestGame.AtLevel(4, openRooms: 3, prepare: save => save.CoinNum = 10);
         Save.IsWeaponArrowGuide = true;
         var panel = game.Open<UIWeaponUpgradePanel>();
-        Screenshots.Take("panel-upgrade-guide");
+        game.Photograph("upgrade-guide");
         Assert.False(game.Player.JoyMove.joystick.Activated);
 
         game.Press(byAttackButton ? panel.Attackbtn : UIMainPanel.Instance.Tower);

@@ -18,14 +18,18 @@ public static class GoblinMotions
     private static readonly AnimationClip Laugh = new("Laugh", 0.9f, PoseLaugh);
     private static readonly AnimationClip Die = new("Die", 1.1f, PoseDie, new ClipMoment("DieEvent", 1)) { Loops = false, FadeIn = 0.05f };
 
+    /// <summary>Short, because it plays at the wind-up's crawl.</summary>
+    private static readonly AnimationClip WindUp = new("WindUp", 0.2f, PoseWindUp) { Loops = false, FadeIn = 0.02f };
+
     public static AnimatorController Create(float strideSeconds) =>
-        new(ChooseState, new AnimationClip("Walk", strideSeconds, PoseWalk), Punch, Throw, Laugh, Die);
+        new(ChooseState, new AnimationClip("Walk", strideSeconds, PoseWalk), Punch, Throw, Laugh, Die, WindUp);
 
     private static string ChooseState(Animator animator) =>
         animator.GetBool("IsDie") ? Die.Name
         : animator.GetBool("IsLaugh") ? Laugh.Name
         : animator.GetBool("IsSpear") ? Throw.Name
         : animator.GetBool("IsAttack") ? Punch.Name
+        : animator.Speed == EnemyAnimatorManager.WindUpSpeed ? WindUp.Name
         : "Walk";
 
     private static void PoseWalk(Span<JointPose> pose, float phase)
@@ -67,6 +71,20 @@ public static class GoblinMotions
         // The wrist keeps the point on its target while the arm swings; the hand is empty from the release to the reload.
         pose[Extra].Turn.X = (90 - SpearLean - arm) * Keys(phase, (0, 0), (0.25f, 1), (Release, 1), (Reload, 0));
         pose[Extra].Stretch = new Vector3(phase < Release ? 0 : Keys(phase, (Reload, -1), (0.95f, 0)));
+    }
+
+    /// <summary>Rears up with a roar, then crouches and paws the ground like a bull, trembling more and more.</summary>
+    private static void PoseWindUp(Span<JointPose> pose, float phase)
+    {
+        float roar = Keys(phase, (0, 0), (0.12f, 1), (0.3f, 1), (0.45f, 0)), crouch = Keys(phase, (0.3f, 0), (0.5f, 0.7f), (1, 1));
+        pose[Root].Stretch = Squash(roar * 0.14f - crouch * 0.18f);
+        pose[Root].Shift = new Vector3(Wave(phase, 22) * 0.035f * phase, 0, -0.15f * crouch);
+        pose[Body].Turn.X = crouch * 24 - roar * 14;
+        pose[Head].Turn = new Vector3(-18 - crouch * 14, Wave(phase, 12) * 12 * roar, 0);
+        pose[LeftArm].Turn = new Vector3(crouch * 45, 0, -15 - roar * 110 - crouch * 25);
+        pose[RightArm].Turn = new Vector3(crouch * 45 - roar * 90, 0, 15 + roar * 40 + crouch * 25);
+        pose[LeftLeg].Turn.X = -20 * crouch;
+        pose[RightLeg].Turn.X = (20 + Wave(phase, 7) * 35) * crouch;
     }
 
     private static void PoseLaugh(Span<JointPose> pose, float phase)

@@ -11,6 +11,7 @@ internal sealed class MapBuilder(MapPlan plan, TemplateLibrary objects)
     public Node Build()
     {
         var root = new Node($"Map{plan.Number}");
+        root.Add(new Daylight(plan.Theme.Light));
         Node ground = root.AddChild("Ground");
         ground.LocalScale = (plan.GridSize / MapManager.GroundUnitsPerScale).WithY(1);
         Landscape.AddTo(root.AddChild("Country"));

@@ -67,12 +67,12 @@ internal static class StationMeshes
 
     public static Mesh Fence { get; } = Make(b =>
     {
-        b.Rod(DarkTimber, new(-0.68f, 0.5f, 0), new(0.68f, 0.5f, 0), 0.13f);
+        b.Rod(DarkTimber, new(-0.68f, 0.5f, 0), new(0.68f, 0.5f, 0), 0.17f);
         for (int i = -1; i <= 1; i++)
         {
             b.At(new(i * 0.45f, 0, 0), _ => b.Around(2, _ => b
-                .Rod(Timber, new(0.06f, 0, 0.42f), new(0.06f, 0.9f, -0.3f), 0.11f, 5)
-                .Rod(Linen, new(0.06f, 0.9f, -0.3f), new(0.06f, 1.2f, -0.54f), 0.11f, 5, 0)));
+                .Rod(DarkTimber, new(0.06f, 0, 0.42f), new(0.06f, 0.9f, -0.3f), 0.16f, 5)
+                .Rod(Linen, new(0.06f, 0.9f, -0.3f), new(0.06f, 1.4f, -0.66f), 0.17f, 5, 0)));
         }
     });
 

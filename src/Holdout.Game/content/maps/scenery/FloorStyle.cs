@@ -53,16 +53,17 @@ public sealed record FloorStyle(FloorPattern Pattern, Color Main, Color Second, 
         d.Solid.At(centre, b => b.Around(2, _ => b.Mirrored(_ => b.Quad(color.Lighter(0.22f), rivet, new Vector2(0.14f)))));
     }
 
+    /// <summary>In the floor's own colours: the player mostly stands here, and neither he nor a bomb's ring must get lost.</summary>
     private void Star(MeshBuilder b)
     {
-        Color light = Main.Lighter(0.7f);
-        b.Disc(Inlay, Level(1), 2.2f, sides: 28).Ring(light, Level(2), 1.8f, 1.95f, sides: 28);
-        b.At(Level(2), _ => b.Around(5, _ => b.Face(light, default, new(-0.39f, 0, 0.53f), new(0, 0, 1.5f), new(0.39f, 0, 0.53f))));
+        Color light = Main.Lighter(0.4f);
+        b.Disc(Main.Darker(0.2f), Level(1), 2.6f, sides: 28).Ring(light, Level(2), 2.22f, 2.4f, sides: 28);
+        b.At(Level(2), _ => b.Around(5, _ => b.Face(light, default, new(-0.52f, 0, 0.71f), new(0, 0, 2), new(0.52f, 0, 0.71f))));
     }
 
     private void Rug(MeshBuilder b)
     {
-        Color light = Inlay.Lighter(0.55f);
+        Color light = Inlay.Lighter(0.35f);
         b.Quad(Inlay, Level(1), new Vector2(3.6f, 4.6f));
         b.Ring(light, Level(2), 0.85f, 1.15f, sides: 4, turn: new(0, 45, 0)).Disc(light, Level(2), 0.4f, new(0, 45, 0), sides: 4);
         b.Around(2, _ => b.Quad(light, Level(2).WithZ(1.9f), new Vector2(3.6f, 0.24f)).Quad(light, Level(2).WithZ(1.55f), new(3.6f, 0.1f)));

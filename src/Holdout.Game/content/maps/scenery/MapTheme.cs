@@ -10,6 +10,8 @@ public sealed record MapTheme
     /// <summary>The lines that stake out rooms still to be built.</summary>
     public Color Marking { get; init; } = Color.White;
 
+    public Lighting Light { get; init; } = new();
+
     public required WallStyle Walls { get; init; }
 
     /// <summary>The rooms take these in turn.</summary>

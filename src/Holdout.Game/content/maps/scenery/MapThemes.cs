@@ -3,7 +3,7 @@ using static Holdout.Game.FloorPattern;
 
 namespace Holdout.Game;
 
-/// <summary>The five looks of the game's maps.</summary>
+/// <summary>The five looks of the game's maps. No inlay is red, which on a floor means danger.</summary>
 public static class MapThemes
 {
     public static MapTheme Meadow { get; } = new()
@@ -14,8 +14,8 @@ public static class MapThemes
         Walls = new(WallBond.Blocks, Body: Hex(0xB9BCC4), Cap: Hex(0xD9DCE0), Post: Hex(0xA4AAB6), Trim: Hex(0x3D7FD6)),
         Floors =
         [
-            new(Planks, Hex(0xE9C088), Hex(0xDBAB70), Inlay: Hex(0x4C8BD8)),
-            new(Flagstones, Hex(0xDDD6C4), Hex(0xC6BFAE), Inlay: Hex(0xCF5F4E)),
+            new(Planks, Hex(0xE9C088), Hex(0xDBAB70), Inlay: Hex(0x7FA650)),
+            new(Flagstones, Hex(0xDDD6C4), Hex(0xC6BFAE), Inlay: Hex(0xD9A23C)),
             new(Planks, Hex(0xD9A671), Hex(0xC79060), Inlay: Hex(0x3F9E94)),
         ],
         Furnishings = [Furniture.Bunks, Furniture.Stores, Furniture.Hearth, Furniture.MessTable, Furniture.Barrels, Furniture.Garden],
@@ -38,13 +38,14 @@ public static class MapThemes
         Ground = Hex(0xF2CE85),
         GroundPatch = Hex(0xE2AC62),
         Track = Hex(0xC98E56),
+        Light = new() { Sun = new(0.54f, 0.45f, 0.32f), SkyFill = new(0.58f, 0.6f, 0.7f) },
         Walls = new(WallBond.Blocks, Body: Hex(0xF4DDB4), Cap: Hex(0xC95F3C), Post: Hex(0xEBCB9A), Trim: Hex(0x2AA8A4)),
         Floors =
         [
             new(Tiles, Hex(0xEADFC8), Hex(0xDCCBAA), Inlay: Hex(0x35A5A2)),
             new(Flagstones, Hex(0xDDA27C), Hex(0xCC8B68), Inlay: Hex(0x2F8FA0)),
             new(Plates, Hex(0xC4C2B8), Hex(0xB7B5AC), Inlay: Hex(0xF0C040)),
-            new(Planks, Hex(0xCDAE86), Hex(0xBB9A72), Inlay: Hex(0xC2503E)),
+            new(Planks, Hex(0xCDAE86), Hex(0xBB9A72), Inlay: Hex(0x8A6BB0)),
         ],
         Furnishings = [Furniture.Stores, Furniture.Drums, Furniture.Sandbags, Furniture.Shelves, Furniture.MessTable, Furniture.Generator],
         Wooded = 0.36f,
@@ -67,8 +68,8 @@ public static class MapThemes
         Walls = new(WallBond.Panels, Body: Hex(0xE8603C), Cap: Hex(0xFBFDFF), Post: Hex(0x3F5E8C), Trim: Hex(0xFFD9A8)),
         Floors =
         [
-            new(Tiles, Hex(0x8FB0CE), Hex(0x82A3C4), Inlay: Hex(0xEE7A44)),
-            new(Planks, Hex(0xC99B6C), Hex(0xB6865A), Inlay: Hex(0xC4433E)),
+            new(Tiles, Hex(0x8FB0CE), Hex(0x82A3C4), Inlay: Hex(0xDCEBF7)),
+            new(Planks, Hex(0xC99B6C), Hex(0xB6865A), Inlay: Hex(0x3E8C74)),
             new(Plates, Hex(0x9FADBE), Hex(0x93A1B4), Inlay: Hex(0xF4F7FA)),
         ],
         Furnishings = [Furniture.RadioDesk, Furniture.Bunks, Furniture.Generator, Furniture.Hearth, Furniture.Shelves, Furniture.Drums],
@@ -85,21 +86,22 @@ public static class MapThemes
 
     public static MapTheme Night { get; } = new()
     {
-        Ground = Hex(0x38446A),
-        GroundPatch = Hex(0x283052),
+        Ground = Hex(0x2C3C74),
+        GroundPatch = Hex(0x1E2858),
         Track = Hex(0x5A6084),
         Marking = Hex(0xD9B23C),
+        Light = new() { Sun = new(0.5f, 0.48f, 0.42f), SkyFill = new(0.6f, 0.65f, 0.8f), FogShare = 0.4f },
         Walls = new(WallBond.Panels, Hex(0x8C98C0), Cap: Hex(0x454F7C), Post: Hex(0x3A4266), Trim: Hex(0xFFC533), Lamp: Hex(0xFFDD88)),
         Floors =
         [
             new(Plates, Hex(0x7280AE), Hex(0x6774A2), Inlay: Hex(0xE0A92E)),
             new(Tiles, Hex(0x5E8CA4), Hex(0x547F98), Inlay: Hex(0x62DCE6)),
-            new(Plates, Hex(0x8078AA), Hex(0x756C9E), Inlay: Hex(0xEE86C0)),
+            new(Plates, Hex(0x8078AA), Hex(0x756C9E), Inlay: Hex(0xB4A8E8)),
         ],
         Furnishings = [Furniture.Vats, Furniture.Generator, Furniture.RadioDesk, Furniture.Drums, Furniture.Shelves, Furniture.Stores],
         Wooded = 0.55f,
         Landmarks = [Landmarks.Factory, Landmarks.Silos, Landmarks.Containers, Landmarks.Factory],
-        Trees = [CampProps.StreetLamp, Nature.Pine(Hex(0x24525E)), CampProps.Pipework, Nature.Pine(Hex(0x2C4670))],
+        Trees = [CampProps.StreetLamp, Nature.Pine(Hex(0x1F6E78)), CampProps.Pipework, Nature.Pine(Hex(0x2F5CA0))],
         Shrubs =
         [
             CampProps.Tyres, CampProps.RoadBlock, CampProps.Spill, Nature.Rocks(Hex(0x5A668E)), Nature.Rocks(Hex(0x4A5478)),
@@ -110,8 +112,8 @@ public static class MapThemes
 
     public static MapTheme Yard { get; } = Meadow with
     {
-        Ground = Hex(0xA9BF78),
-        GroundPatch = Hex(0x8FAE68),
+        Ground = Hex(0x9CC45E),
+        GroundPatch = Hex(0x78AE52),
         Walls = new(WallBond.Logs, Body: Hex(0xC08A52), Cap: Hex(0x8E5E36), Post: Hex(0xA8733F), Trim: Hex(0xE0B341)),
         Floors = [new(Tiles, Hex(0xD5D7D8), Hex(0xC5C8CB), Inlay: Hex(0x7C8FA8))],
         Wooded = 0.25f,

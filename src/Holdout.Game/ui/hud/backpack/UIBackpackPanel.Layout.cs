@@ -41,8 +41,9 @@ public sealed partial class UIBackpackPanel
         WeaponMes = WeaponTab(),
         SkinMes = SkinTab().Hidden()));
 
+    /// <summary>Dark, because the chosen tab's caption turns cyan.</summary>
     private static ThemedButton TabButton(string caption, Sprite icon, out RectNode frame) =>
-        Button(caption, Tone.Plain, icon).Sized(0, 116).Grow().With(frame = Picture(Theme.Selection).Fill(-12).RectNode);
+        Button(caption, Tone.Dark, icon).Sized(0, 116).Grow().With(frame = Picture(Theme.Selection).Fill(-12).RectNode);
 
     private static RectNode Figures(params IHasRect[] rows) => Grid(2, 503, 92, rows).Gap(14);
 
@@ -75,10 +76,10 @@ public sealed partial class UIBackpackPanel
                 SkinUp1 = BonusSlot(out UpName1, out UpNum1),
                 SkinUp2 = BonusSlot(out UpName2, out UpNum2).Over(Anchor.Center, 70, -420)).Over(Anchor.Center, -400, 270),
             Column(
-                GemsPro = Button("More", Tone.Go, Icons.Diamond).Sized(290, 110),
-                BtnUnlockSkin = Price("Unlock").Sized(290, 156),
-                BtnEquipSkin = Button("Wear").Sized(290, ButtonHeight),
-                worn = Pill(Icon(Icons.Tick, 56), Label("Worn"))).Gap(12).At(Anchor.BottomRight, -36, 36)),
+                GemsPro = Button("More", Tone.Go, Icons.Diamond).Sized(260, 110),
+                BtnUnlockSkin = Price("Unlock").Sized(260, 156),
+                BtnEquipSkin = Button("Wear").Sized(260, ButtonHeight),
+                worn = Pill(Icon(Icons.Tick, 56), Label("Worn"))).Gap(12).Sized(260, 0).At(Anchor.Right, -56)),
         Note("Every skin you own adds its bonus"),
         Figures(
             Total(Icons.Attack, "Attack", out SkinAttack), Total(Icons.AttackRate, "Rate", out SkinRate),

@@ -113,14 +113,14 @@ public sealed partial class UIHomePanel
     private RectNode FenceView()
     {
         RectNode card = Card(
-            Label("Tap or drag on the floor to put up fences"),
             Row(
                 Pill(Icon(Icons.Fence), FenceNum = Label("", Theme.ButtonType).Sized(80, 60))
                     .With(fenceGain = RisingLabel.Of(Title("+1", Palette.Lime).Over(Anchor.Center, 40, 40))),
                 BuyFence = Price("Buy one").Sized(250, 156),
                 RemoveFence = SquareButton(Icons.Bin, Tone.Disabled, 156)
                     .With(ReMoveArrow = Pointer(new(0, 130), new(0, 230), 0.7f)),
-                FenceBack = Button("Done").Sized(250, 156)));
+                FenceBack = Button("Done").Sized(250, 156)),
+            Label("Tap or drag on the floor to put up fences"));
         card.Get<Image>().RaycastTarget = true;
         return Layer(
             card.Sized(Screen.Width - 2 * Margin, 0).At(Anchor.Bottom, 0, TabBarHeight + 40),

@@ -65,7 +65,7 @@ public sealed class UIClipPayPanel : BasePanel
             Pay = Price().ShowVideo("Free").Sized(480, 140));
         Tiltle = sheet.WithClose(out Close).Title;
         TipName = Pill(Icon(Icons.Fragment, 70), Label("Need more for the next step?", Theme.ButtonType, Palette.Lemon));
-        All = sheet.Window.With(TipName.Over(Anchor.Top, 0, 130)).Over(Anchor.Center, 0, OutOfSight);
+        All = sheet.Window.With(TipName.Over(Anchor.Top, 0, 110)).Over(Anchor.Center, 0, OutOfSight);
         root.With(Backdrop(), sheet);
     }
 

@@ -23,6 +23,12 @@ public static class OfferKit
 
     public static RectNode Worth(params IHasRect[] prices) => Column(Label("Worth", Theme.SmallType), Row(prices).Gap(14)).Gap(0);
 
+    /// <summary>A former price, and an arrow from it to the button that asks only for videos.</summary>
+    public static RectNode WasAndNow(out Text former, PriceButton buy) => Row(
+        Column(Label("Was", Theme.SmallType), former = FormerPrice()).Gap(0).Grow(),
+        Icon(Icons.ArrowRight, 56),
+        buy.Sized(480, ButtonHeight).ShowVideo());
+
     /// <summary>A word on a starburst, stuck in the top left corner of a picture.</summary>
     public static Image Sticker(string word) =>
         Icon(Theme.Burst(Tone.Danger), 150).With(Label(word).Fill(20)).Tilted(12).At(Anchor.TopLeft, 24, -24);

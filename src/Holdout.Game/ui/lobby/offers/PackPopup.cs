@@ -54,13 +54,16 @@ public abstract class PackPopup : OfferPanel
     {
         ItemTile coins = Tile((int)ItemsType.coin, 0, 185), diamonds = Tile((int)ItemsType.gem, 0, 185);
         (GetCoinNum, GetDioNum) = (coins.Count, diamonds.Count);
+        ItemTile noAds = Tile(Icons.NoAds, "No ads", Tone.Plain, 185);
+        noAds.Count.Align(Anchor.Center).FontSize = Theme.SmallType + 2;
+        noAds.Icon.Fill(new Insets(20, 18, 20, 50));
         return Popup(title, onClose: out Close,
             Row(Pill(Icon(Icons.Coin, 56), Coinnum = Label()), Pill(Icon(Icons.Diamond, 56), DioNum = Label()),
                 GemPro = SquareButton(Icons.Plus, Tone.Go, 84)),
             art,
             Column(perks).Gap(8),
-            Row(coins, diamonds, Tile((int)ItemsType.AD, tickets, 185), Tile(Icons.NoAds, "No ads", Tone.Plain, 185)),
-            Checkout = Row(Worth(LastBuy = FormerPrice()).Grow(), Buy = Price().Sized(500, ButtonHeight).ShowVideo()));
+            Row(coins, diamonds, Tile((int)ItemsType.AD, tickets, 185), noAds),
+            Checkout = WasAndNow(out LastBuy, Buy = Price()));
     }
 
     private void Btn_Close() => Press(Close, ShrinkAway);

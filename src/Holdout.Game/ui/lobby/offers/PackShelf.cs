@@ -48,8 +48,9 @@ public abstract class PackShelf : OfferPanel
             Worth(NoadNum = PriceTag()),
             Noad = BuyButton())));
 
+    /// <summary>The hero's portrait shows while another panel has the stage.</summary>
     private RectNode StarterArt() =>
-        Group(ArtWidth, ArtHeight, StarterHero = PlayerShowPlace.View(ArtWidth, ArtHeight)).On(Theme.Well);
+        Display(ArtWidth, ArtHeight, Icons.Skin(Packs.StarterSkinId)).With(StarterHero = PlayerShowPlace.View(ArtWidth, ArtHeight));
 
     private static RectNode PackCard(Tone tone, string name, RectNode art, params IHasRect[] lines) =>
         Card(tone, Row(art, Column(Title(name, Palette.Lemon)).With(lines).Gap(12).Grow()));

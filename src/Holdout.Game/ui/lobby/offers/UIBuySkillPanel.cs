@@ -42,7 +42,7 @@ public sealed class UIBuySkillPanel : OfferPanel
         Display(800, 480, PackArt.Items).With(Sticker("HOT")),
         Label("Freeze the horde, then bomb it!"),
         Tiles(Items, 200),
-        Row(Worth(Last = FormerPrice()).Grow(), Buy = Price().Sized(500, ButtonHeight).ShowVideo())));
+        WasAndNow(out Last, Buy = Price())));
 
     private void Btn_Close() => Press(Close, () =>
     {

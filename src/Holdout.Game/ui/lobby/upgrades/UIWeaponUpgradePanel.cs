@@ -6,7 +6,7 @@ namespace Holdout.Game;
 public sealed class UIWeaponUpgradePanel : UpgradeStation
 {
     private const float ArrowLow = 300, ArrowHigh = 440;
-    private const float ArrowSize = 150;
+    private const float ArrowSize = 260, ArrowScale = 0.45f;
 
     public static UIWeaponUpgradePanel Instance = null!;
 
@@ -61,7 +61,11 @@ public sealed class UIWeaponUpgradePanel : UpgradeStation
     protected override void BuildLayout(RectNode root)
     {
         root.With(Frame = Sheet("Weapon upgrades", Row(Attack, Speed)));
-        Attackbtn.With(Group(0, 0, Arrow).Over(Anchor.Top, 0, ArrowSize / 3 - ArrowLow));
+
+        // Shrunk and off to the side, so that the arrow's long swing covers none of the card's words.
+        RectNode swing = Group(0, 0, Arrow).Over(Anchor.TopRight, -46, (ArrowSize / 5 - ArrowLow) * ArrowScale);
+        swing.LocalScale = new Vector3(ArrowScale);
+        Attackbtn.With(swing);
     }
 
     private void BeginGuide()
