@@ -8,6 +8,7 @@ internal static class Program
     private const string Usage = """
         Holdout.Benchmarks           measures speed and memory
         Holdout.Benchmarks kill N    kills the game N times while it saves, and checks what each next start finds
+        Holdout.Benchmarks fuzz A B  plays ten minutes at random for each seed from A to B, and reports the faults
         """;
 
     private static int Main(string[] arguments)
@@ -17,6 +18,8 @@ internal static class Program
         {
             [] => Figures.Measure(),
             ["kill", string times] when int.TryParse(times, out int count) => KillTrial.Run(count),
+            ["fuzz", string from, string to] when int.TryParse(from, out int first) && int.TryParse(to, out int last) =>
+                Fuzz.Run(first, last),
             [EagerSaver.Verb, string folder] => EagerSaver.Run(folder),
             _ => Refuse(),
         };

@@ -1,0 +1,242 @@
+using System.Text;
+
+namespace Holdout.Tests;
+
+/// <summary>Plays without sense or patience, the same for the same seed, and throws at the first fault that this brings out.</summary>
+public sealed partial class RandomPlayer : IDisposable
+{
+    private const int PulseFrames = (int)(ButtonAnimation.PressSeconds * Time.FramesPerSecond);
+    private const int MovesRemembered = 12;
+
+    // Not the developers' shortcuts, which a release build lacks.
+    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Backspace, Key.Enter, Key.Control, Key.V];
+    private static readonly string[] Words = ["Ann", " ", "守住", "<color=#FF0000>", "\n\t", "{0}", "😀", new('W', 300)];
+
+    private readonly Random random;
+    private readonly RandomRun run;
+    private readonly Thumb thumb;
+    private readonly (int Weight, Action Make)[] moves;
+    private readonly Dictionary<Control, int> timesTapped = [];
+    private readonly List<string> diary = [];
+
+    public RandomPlayer(int seed)
+    {
+        random = new Random(seed);
+        run = new RandomRun(seed * 1000, RandomSaves.For(seed, random));
+        thumb = new Thumb(run.Frame);
+        moves =
+        [
+            (200, TapControl), (30, TapTwice), (60, TapTwo), (25, () => Tap(AnyPoint())), (15, Drag), (25, TurnWheel), (8, Type),
+            (6, HoldKeys), (10, Wander), (30, VisitPad), (12, Fight), (6, FellEnemies), (3, JumpClock), (2, LoseFocus),
+            (3, ReturnToBase), (2, Restart),
+        ];
+    }
+
+    /// <summary>The panels that have been open and the controls that have been tapped, by name.</summary>
+    public HashSet<string> Reached { get; } = [];
+
+    /// <summary>Every panel and control that there is to reach.</summary>
+    public static IEnumerable<string> Everything => UIManager.Instance.panelDict.Values.SelectMany(panel =>
+        panel.Node.FindAllInChildren<Control>(includeInactive: true).Select(Controls.Label).Prepend($"{panel.panelType}"));
+
+    private static InputState Input => World.Current.Input;
+    private static IEnumerable<BasePanel> OpenPanels => UIManager.Instance.panelDict.Values.Where(panel => panel.IsOnShow);
+
+    /// <summary>Plays at random for so long, then comes to its senses and sees a wave through.</summary>
+    public void Play(double seconds)
+    {
+        try
+        {
+            run.Start();
+            while (run.Seconds < seconds) MakeMove();
+            SeeWaveThrough();
+            run.CheckSaveFile();
+        }
+        catch (Exception fault)
+        {
+            string state = $"level {Save.Level}, {DataMgr.gameState}, showing {string.Join(", ", OpenPanels.Select(panel => panel.panelType))}";
+            throw new InvalidOperationException($"{fault.Message}\nAt {state}, after:\n{string.Join('\n', diary.TakeLast(MovesRemembered))}", fault);
+        }
+    }
+
+    public void Dispose() => run.Dispose();
+
+    private void MakeMove()
+    {
+        if (World.Current.QuitRequested) Restart();
+        else if (VideoCard.Instance.IsShowing) AnswerVideo();
+        else Pick(moves, move => move.Weight).Make();
+
+        // Mostly too soon for the last move to have played out.
+        Wait(random.Next(4) == 0 ? random.Next(90) : random.Next(2 * PulseFrames));
+        Reached.UnionWith(OpenPanels.Select(panel => $"{panel.panelType}"));
+    }
+
+    private void TapControl() => Tap(AnyControl());
+
+    private void TapTwice()
+    {
+        if (AnyControl() is not { } control) return;
+        Tap(control);
+        Wait(random.Next(PulseFrames + 4));
+        Tap(control.Centre());
+    }
+
+    private void TapTwo()
+    {
+        TapControl();
+        Wait(random.Next(PulseFrames));
+        TapControl();
+    }
+
+    private void Drag()
+    {
+        (Vector2 from, Vector2 to, int frames) = (AnyPoint(), AnyPoint(), random.Next(1, 30));
+        Note($"drag from {from} to {to}");
+        Input.MovePointer(from);
+        Input.SetPointerDown(true);
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Input.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+            run.Frame();
+        }
+        Input.SetPointerDown(false);
+    }
+
+    private void TurnWheel()
+    {
+        Input.MovePointer(AnyPoint());
+        Input.Scroll(random.Next(-12, 8));
+    }
+
+    private void Type()
+    {
+        foreach (Rune character in Any(Words).EnumerateRunes()) Input.Type(character);
+    }
+
+    /// <summary>Keys leave the pointer free, so the player can tap while walking on or off a pad.</summary>
+    private void HoldKeys()
+    {
+        Key[] held = [Any(Keys), Any(Keys)];
+        Note($"hold {held[0]} and {held[1]}");
+        Array.ForEach(held, Input.PressKey);
+        if (random.Next(2) == 0) TapControl();
+        Wait(random.Next(1, 40));
+        Array.ForEach(held, Input.ReleaseKey);
+    }
+
+    private void Wander()
+    {
+        Note("wander");
+        float angle = random.Range(0, MathF.Tau);
+        for (int frames = random.Next(60); frames > 0; frames--) thumb.Push(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)));
+        thumb.Release();
+    }
+
+    private void VisitPad()
+    {
+        Node map = MapManager.Instance._map.Node;
+        Component[] pads = [.. map.FindAllInChildren<Pad>(), .. map.FindAllInChildren<UnLockEnv>()];
+        if (pads.Length == 0 || !CanWalk || GameManager.Instance.IsWaveRunning) return;
+        Component pad = Pick(pads, pad => 1.0 / pads.Count(other => other.GetType() == pad.GetType()));
+        Note($"walk to {pad.GetType().Name}");
+        WalkTo(pad.Node.Position);
+    }
+
+    private void Fight()
+    {
+        Note("fight");
+        if (CanWalk) new Fighter(thumb).Fight(random.Next(1, 8));
+    }
+
+    /// <summary>Stands in for good turrets, so that a weak player too is often busy with something else when a wave ends.</summary>
+    private void FellEnemies()
+    {
+        Note("fell enemies");
+        for (int rounds = 40; rounds > 0 && GameManager.Instance.IsWaveRunning && !PlayerController.Instance.IsDead; rounds--)
+        {
+            if (!World.Current.IsHeld) EnemyManager.Instance.enemyList.ForEach(enemy => enemy.Dead());
+            Wait(PulseFrames);
+        }
+    }
+
+    /// <summary>Anything from seconds to months, either way.</summary>
+    private void JumpClock()
+    {
+        var jump = TimeSpan.FromSeconds(Math.Pow(10, random.Range(1, 7)) * (random.Next(3) == 0 ? -1 : 1));
+        Note($"clock {jump}");
+        run.MoveClock(jump);
+    }
+
+    private void LoseFocus()
+    {
+        World.Current.SetFocused(false);
+        World.Current.SetFocused(true);
+        run.CheckSaveFile();
+    }
+
+    private void Restart()
+    {
+        bool quits = World.Current.QuitRequested || random.Next(2) == 0;
+        Note(quits ? "restart" : "kill");
+        if (quits) World.Current.Quit();
+        run.CheckSaveFile();
+        if (random.Next(2) == 0) JumpClock();
+        timesTapped.Clear();
+        run.Start();
+    }
+
+    private void AnswerVideo()
+    {
+        if (random.Next(4) == 0) Tap(VideoCard.Instance.CloseButton);
+        else if (random.Next(8) == 0) Pick(moves, move => move.Weight).Make();
+        else Wait(VideoCard.Seconds * Time.FramesPerSecond);
+    }
+
+    /// <summary>A control is the more tempting the less it has been tapped, which leads into every corner of the lobby.</summary>
+    private Control? AnyControl()
+    {
+        List<Control> controls = Controls.WithinReach();
+        if (random.Next(20) > 0) controls.RemoveAll(DeletesAccount);
+        return controls.Count == 0 ? null : Pick(controls, control => 1.0 / (1 + timesTapped.GetValueOrDefault(control)));
+    }
+
+    private static bool DeletesAccount(Control control) => control.Node.FindInParents<UIWarning>()?.btnyes == control;
+
+    private void Tap(Control? control)
+    {
+        if (control is null) return;
+        timesTapped[control] = timesTapped.GetValueOrDefault(control) + 1;
+        Tap(control.Centre());
+    }
+
+    private void Tap(Vector2 point)
+    {
+        if (World.Current.UI.ControlAt(point)?.Label() is { } label)
+        {
+            Note($"tap {label}");
+            Reached.Add(label);
+        }
+        Input.MovePointer(point);
+        Input.SetPointerDown(true);
+        Input.SetPointerDown(false);
+        run.Frame();
+    }
+
+    private void Wait(int frames)
+    {
+        for (int frame = 0; frame < frames && !World.Current.QuitRequested; frame++) run.Frame();
+    }
+
+    private Vector2 AnyPoint() => new(random.Range(0, Screen.Width), random.Range(0, Screen.Height));
+
+    private T Any<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private T Pick<T>(IReadOnlyList<T> choices, Func<T, double> weight)
+    {
+        double left = random.NextDouble() * choices.Sum(weight);
+        return choices.FirstOrDefault(choice => (left -= weight(choice)) < 0, choices[^1]);
+    }
+
+    private void Note(string move) => diary.Add($"{run.Seconds:F2} s: {move}");
+}
