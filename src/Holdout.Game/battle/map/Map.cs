@@ -68,6 +68,14 @@ public sealed partial class Map : Component
             barrier.SetActive(false);
             barrier.Find<Door>()?.SetState();
         }
+        AimDoorGuide();
+    }
+
+    /// <summary>Moves the door lesson to a damaged door. The first door may be whole, or gone with the room bought behind it.</summary>
+    public void AimDoorGuide()
+    {
+        if (DoorTourPoint is null || Node.FindAllInChildren<Door>().Find(static door => door.IsWorst) is not { } damaged) return;
+        (DoorTourPoint.Position, DoorTourPoint.Rotation) = (damaged.Node.Position, damaged.Node.Rotation);
     }
 
     public void SetRubun() => RoomList.ForEach(static room =>

@@ -20,6 +20,7 @@ public sealed partial class MapManager
         if (_map.Guide3 is null) return;
         Save.IsDoorArrowGuide = isShow;
         if (!Show(_map.Guide3, isShow, _map.DoorArrow, _map.DoorFoot)) return;
+        _map.AimDoorGuide();
         _map.DoorArrow?.BobZ(4.5f, 3.45f, 1, Ease.Linear);
         _map.DoorFoot?.Pulse(1.2f, 1.5f, 2, Ease.Linear);
     }

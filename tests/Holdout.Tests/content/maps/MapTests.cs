@@ -28,6 +28,7 @@ public sealed class MapTests
             PlayerReachesEveryPadAndStaysInside();
             EnemiesReachEveryRoom();
         }
+        Map.RoomList.ForEach(HasNoCornerToHideIn);
     }
 
     [Fact]
@@ -116,6 +117,17 @@ public sealed class MapTests
             .Select(collider => collider.Node).Where(node => node.Layer is Layers.Pad or Layers.UnLockRoom);
         Assert.All(pads, pad => Assert.Contains(Vector3.Round(pad.Position.WithY(0) / Stride) * Stride, reached));
         Assert.All(OpenRooms, room => Assert.False(Physics.CheckSphere(room.Node.Position, 2, 1 << Layers.Pad | Masks.UnLockRoom)));
+    }
+
+    private static void HasNoCornerToHideIn(Room room)
+    {
+        const float RaiderRadius = 0.6f, WallToWalker = WallStyle.Thickness / 2 + 0.01f;
+        foreach (Vector3 corner in new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1) })
+        {
+            bool Fits(float radius) => !Physics.CheckSphere(
+                (room.Node.Position + corner * (RoomPlan.HalfSize - new Vector3(WallToWalker + radius))).WithY(1), radius, Masks.RayWall);
+            Assert.True(Fits(RaiderRadius) || !Fits(PlayerRadius), $"Only the player fits into corner {corner} of room {room.id}.");
+        }
     }
 
     private static void EnemiesReachEveryRoom()

@@ -9,10 +9,8 @@ public static class Controls
 
     public static Vector2 Centre(this Control control) => control.RectNode.ScreenRect.Center;
 
-    public static bool IsWithinReach(this Control control) =>
-        Screen.SafeArea.Contains(control.Centre()) && World.Current.UI.ControlAt(control.Centre()) == control;
-
-    public static List<Control> WithinReach() => UIManager.Instance.Canvas.FindAllInChildren<Control>().FindAll(IsWithinReach);
+    public static List<Control> WithinReach() => UIManager.Instance.Canvas.FindAllInChildren<Control>()
+        .FindAll(control => Screen.SafeArea.Contains(control.Centre()) && Finger.CanReach(control));
 
     /// <summary>The panel and the field that holds the control, as in "UIHomePanel.Go". The tiles of a list share a name.</summary>
     public static string Label(this Control control)

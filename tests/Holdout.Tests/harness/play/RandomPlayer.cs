@@ -7,6 +7,7 @@ public sealed partial class RandomPlayer : IDisposable
 {
     private const int PulseFrames = (int)(ButtonAnimation.PressSeconds * Time.FramesPerSecond);
     private const int MovesRemembered = 12;
+    private const float PadEdge = 2.2f;
 
     // Not the developers' shortcuts, which a release build lacks.
     private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Backspace, Key.Enter, Key.Control, Key.V];
@@ -26,9 +27,9 @@ public sealed partial class RandomPlayer : IDisposable
         thumb = new Thumb(run.Frame);
         moves =
         [
-            (200, TapControl), (30, TapTwice), (60, TapTwo), (25, () => Tap(AnyPoint())), (15, Drag), (25, TurnWheel), (8, Type),
-            (6, HoldKeys), (10, Wander), (30, VisitPad), (12, Fight), (6, FellEnemies), (3, JumpClock), (2, LoseFocus),
-            (3, ReturnToBase), (2, Restart),
+            (200, TapControl), (30, TapTwice), (60, TapTwo), (20, Hammer), (8, HoldDown),
+            (25, () => Tap(AnyPoint())), (15, Drag), (25, TurnWheel), (8, Type), (10, HoldKeys), (10, Wander), (40, VisitPad),
+            (12, Fight), (8, Charge), (10, FellEnemies), (4, JumpClock), (2, LoseFocus), (8, ReturnToBase), (2, Restart),
         ];
     }
 
@@ -40,6 +41,8 @@ public sealed partial class RandomPlayer : IDisposable
         panel.Node.FindAllInChildren<Control>(includeInactive: true).Select(Controls.Label).Prepend($"{panel.panelType}"));
 
     private static InputState Input => World.Current.Input;
+    private static Vector3 Position => PlayerController.Instance.Node.Position;
+    private static bool CanWalk => UIHomePanel.Instance.IsOnShow && !World.Current.UI.IsModalUp && !MapManager.Instance.IsBuildFence;
     private static IEnumerable<BasePanel> OpenPanels => UIManager.Instance.panelDict.Values.Where(panel => panel.IsOnShow);
 
     /// <summary>Plays at random for so long, then comes to its senses and sees a wave through.</summary>
@@ -48,29 +51,31 @@ public sealed partial class RandomPlayer : IDisposable
         try
         {
             run.Start();
-            while (run.Seconds < seconds) MakeMove();
+            while (run.Seconds < seconds) MakeMove(AnyMove);
             SeeWaveThrough();
             run.CheckSaveFile();
         }
         catch (Exception fault)
         {
-            string state = $"level {Save.Level}, {DataMgr.gameState}, showing {string.Join(", ", OpenPanels.Select(panel => panel.panelType))}";
-            throw new InvalidOperationException($"{fault.Message}\nAt {state}, after:\n{string.Join('\n', diary.TakeLast(MovesRemembered))}", fault);
+            string lastMoves = string.Join('\n', diary.TakeLast(MovesRemembered));
+            throw new InvalidOperationException($"{fault.Message}\nAt {ScriptedPlayer.Situation}, after:\n{lastMoves}", fault);
         }
     }
 
     public void Dispose() => run.Dispose();
 
-    private void MakeMove()
+    private void MakeMove(Action move)
     {
         if (World.Current.QuitRequested) Restart();
         else if (VideoCard.Instance.IsShowing) AnswerVideo();
-        else Pick(moves, move => move.Weight).Make();
+        else move();
 
         // Mostly too soon for the last move to have played out.
         Wait(random.Next(4) == 0 ? random.Next(90) : random.Next(2 * PulseFrames));
         Reached.UnionWith(OpenPanels.Select(panel => $"{panel.panelType}"));
     }
+
+    private void AnyMove() => Pick(moves, move => move.Weight).Make();
 
     private void TapControl() => Tap(AnyControl());
 
@@ -87,6 +92,26 @@ public sealed partial class RandomPlayer : IDisposable
         TapControl();
         Wait(random.Next(PulseFrames));
         TapControl();
+    }
+
+    private void Hammer()
+    {
+        for (int taps = random.Next(3, 12); taps > 0; taps--)
+        {
+            TapControl();
+            Wait(random.Next(PulseFrames / 2));
+        }
+    }
+
+    /// <summary>Lets go of a control only when the screen may have changed under the finger.</summary>
+    private void HoldDown()
+    {
+        if (AnyControl() is not { } control) return;
+        Note($"hold {control.Label()}");
+        Input.MovePointer(control.Centre());
+        Input.SetPointerDown(true);
+        Wait(random.Next(120));
+        Input.SetPointerDown(false);
     }
 
     private void Drag()
@@ -137,10 +162,28 @@ public sealed partial class RandomPlayer : IDisposable
     {
         Node map = MapManager.Instance._map.Node;
         Component[] pads = [.. map.FindAllInChildren<Pad>(), .. map.FindAllInChildren<UnLockEnv>()];
-        if (pads.Length == 0 || !CanWalk || GameManager.Instance.IsWaveRunning) return;
+        if (pads.Length == 0 || !CanWalk) return;
         Component pad = Pick(pads, pad => 1.0 / pads.Count(other => other.GetType() == pad.GetType()));
         Note($"walk to {pad.GetType().Name}");
-        WalkTo(pad.Node.Position);
+
+        // A tap at the pad's edge takes effect just as the player steps on.
+        if (random.Next(2) == 0)
+        {
+            thumb.WalkTo(pad.Node.Position, giveUp: () => !CanWalk || Vector3.Distance(Position, pad.Node.Position) < PadEdge);
+            TapControl();
+        }
+        thumb.WalkTo(pad.Node.Position, giveUp: () => !CanWalk);
+        Wait(random.Next(PulseFrames));
+        TapControl();
+    }
+
+    /// <summary>Runs into the enemies, so that the player is often busy with something else when falling.</summary>
+    private void Charge()
+    {
+        if (!CanWalk || EnemyManager.Instance.enemyList.MinBy(enemy => enemy.targetDir.LengthSquared()) is not { } enemy) return;
+        Note("charge");
+        thumb.WalkTo(enemy.Node.Position, giveUp: () => !CanWalk);
+        Hammer();
     }
 
     private void Fight()
@@ -158,6 +201,7 @@ public sealed partial class RandomPlayer : IDisposable
             if (!World.Current.IsHeld) EnemyManager.Instance.enemyList.ForEach(enemy => enemy.Dead());
             Wait(PulseFrames);
         }
+        Hammer();
     }
 
     /// <summary>Anything from seconds to months, either way.</summary>
@@ -189,7 +233,7 @@ public sealed partial class RandomPlayer : IDisposable
     private void AnswerVideo()
     {
         if (random.Next(4) == 0) Tap(VideoCard.Instance.CloseButton);
-        else if (random.Next(8) == 0) Pick(moves, move => move.Weight).Make();
+        else if (random.Next(8) == 0) AnyMove();
         else Wait(VideoCard.Seconds * Time.FramesPerSecond);
     }
 
@@ -198,7 +242,9 @@ public sealed partial class RandomPlayer : IDisposable
     {
         List<Control> controls = Controls.WithinReach();
         if (random.Next(20) > 0) controls.RemoveAll(DeletesAccount);
-        return controls.Count == 0 ? null : Pick(controls, control => 1.0 / (1 + timesTapped.GetValueOrDefault(control)));
+        return controls.Count == 0 ? null : Pick(controls, control => Appeal(control) / (1 + timesTapped.GetValueOrDefault(control)));
+
+        static double Appeal(Control control) => control.Node.FindInParents<BasePanel>() is UIHomePanel or UIMainPanel ? 1 : 3;
     }
 
     private static bool DeletesAccount(Control control) => control.Node.FindInParents<UIWarning>()?.btnyes == control;

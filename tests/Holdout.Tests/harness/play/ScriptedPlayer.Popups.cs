@@ -53,6 +53,7 @@ public sealed partial class ScriptedPlayer
                 UITreasurePanel treasure => [treasure.Close],
                 UIChestOpenPanel chest => [chest.Skip, chest.Next, chest.Close],
                 UIRankRewardPanel prize => [prize.ConFirm],
+                UIChangePanel name => [name.Ok],
                 _ => [.. panel.Node.FindAllInChildren<Button>().Where(button => button.Node.Name == "Close")],
             };
             if (waysOut.Any(button => Press(button, $"{panel.panelType}"))) return true;

@@ -66,6 +66,15 @@ public sealed partial class ScriptedPlayer(Action frame)
         return HasTime;
     }
 
+    /// <summary>Leaves whatever is open, until Go can be pressed or a wave runs.</summary>
+    /// <returns>False if the game time ran out first.</returns>
+    public bool ReturnToBase(double seconds)
+    {
+        deadline = Time.Now + seconds;
+        ReturnToBase();
+        return HasTime;
+    }
+
     private void FightWave()
     {
         while (HasTime && IsWaveRunning)

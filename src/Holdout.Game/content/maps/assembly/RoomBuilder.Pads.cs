@@ -68,7 +68,10 @@ internal sealed partial class RoomBuilder
     {
         RoomCorner corner = TakeCorner(near);
         still.Add(d => d.Put(station, corner.Station));
-        AddSolid(node, corner.Station, StationMeshes.Footprint);
+
+        // Solid up to the side wall: a gap that lets the player in but no raider would make the corner a safe place.
+        float gap = RoomPlan.HalfSize.X - MathF.Abs(corner.Station.X) - StationMeshes.Footprint.X / 2;
+        AddSolid(node, corner.Station + Vector3.UnitX * corner.Direction * gap / 2, StationMeshes.Footprint + Vector3.UnitX * gap);
         return corner;
     }
 }

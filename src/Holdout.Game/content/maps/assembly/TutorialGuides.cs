@@ -24,11 +24,12 @@ internal static class TutorialGuides
         map.Guide2 = Hidden(AddArrow(root.AddChild("WeaponGuide", root.FindInChildren<WeaponUpgradeEnv>()!.Node.Position)));
 
         map.DoorTourPoint = root.AddChild("DoorTourPoint", door.Position);
+        map.DoorTourPoint.Rotation = door.Rotation;
 
         // The arrow slides along the guide's z axis. It comes in aslant, where a player in the room's middle does not hide it.
         Vector3 repairPad = door.Get<Door>().RepairTri.Position, aslant = (door.Right - door.Forward).Normalized();
-        map.Guide3 = Hidden(root.AddChild("DoorGuide", repairPad - aslant * DoorGuideLead));
-        map.Guide3.Rotation = Rotations.Look(aslant);
+        map.Guide3 = Hidden(map.DoorTourPoint.AddChild("DoorGuide"));
+        (map.Guide3.Position, map.Guide3.Rotation) = (repairPad - aslant * DoorGuideLead, Rotations.Look(aslant));
         map.DoorArrow = Show(map.Guide3.AddChild("Arrow", new Vector3(0, 0.4f, 0)), StationMeshes.Arrow, Flat);
         map.DoorFoot = AddHalo(map.Guide3, DoorGuideLead, radius: 1.35f);
     }

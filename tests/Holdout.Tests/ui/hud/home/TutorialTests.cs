@@ -165,6 +165,27 @@ public class TutorialTests
         game.PressGo();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_door_lesson_leads_to_a_damaged_door_when_the_first_is_whole_or_gone(bool isGone)
+    {
+        using var game = TestGame.AtLevel(2, openRooms: 3);
+        game.PressGo();
+        List<Door> doors = game.Map.Node.FindAllInChildren<Door>();
+        doors[^1].Hit(1);
+        if (isGone) doors[0].Hit(1);
+        game.WinWave();
+        game.Wait(HudPlay.ResultSeconds + TourSeconds);
+        if (isGone) game.OnMap<UnLockEnv>(pad => pad.ID == 3).LateUnlock();
+        game.Wait(0.5);
+
+        Assert.Equal(isGone, !doors[0].IsRunning);
+        Assert.True(Vector3.Distance(doors[^1].RepairTri.Position, game.Map.DoorFoot!.Position) < 0.1f);
+        game.Thumb.WalkTo(game.Hud.Hint.Destination!.Position);
+        game.PressGo();
+    }
+
     private static void PlayThrough(TestGame game, string lastStep)
     {
         foreach (var step in Steps[..(Array.FindIndex(Steps, step => step.Name == lastStep) + 1)]) step.Play(game);
