@@ -107,7 +107,8 @@ public sealed class RunningGame : IDisposable
 
     public void WaitForLog(string text) => WaitUntil(() => LogText.Contains(text), $"\"{text}\" in the log");
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "",
+        TimeSpan? patience = null)
     {
         var waited = Stopwatch.StartNew();
         while (true)
@@ -115,7 +116,7 @@ public sealed class RunningGame : IDisposable
             bool hadEnded = process.HasExited;
             if (condition()) return;
             if (hadEnded) Assert.Fail($"The program ended with {process.ExitCode} before {what}\n{errors.Result}\n{LogText}");
-            if (waited.Elapsed > Patience) Assert.Fail($"Waited in vain for {what}\n{LogText}");
+            if (waited.Elapsed > (patience ?? Patience)) Assert.Fail($"Waited in vain for {what}\n{LogText}");
             Thread.Sleep(50);
         }
     }
