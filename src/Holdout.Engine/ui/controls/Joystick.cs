@@ -18,9 +18,6 @@ public sealed class Joystick : UIComponent
     /// <summary>How far the thumb travels for a full deflection.</summary>
     public float Radius = 110;
 
-    /// <summary>Where on the screen the stick shows while keys drive it.</summary>
-    public Vector2 KeyboardPosition = new(Screen.Width / 2, 420);
-
     private Joystick(Image background, Image thumb) => (Background, Thumb) = (background, thumb);
 
     public event Action? TouchStarted;
@@ -125,10 +122,11 @@ public sealed class Joystick : UIComponent
         bool isMoving = deflection != Vector2.Zero;
         Deflection = deflection;
 
-        Background.Node.SetActive(isMoving || touchedAt is not null);
-        if (Background.Node.ActiveSelf)
+        // Keys need no picture of a stick, and any fixed place for one would lie under some button.
+        Background.Node.SetActive(touchedAt is not null);
+        if (touchedAt is { } centre)
         {
-            Background.Node.Position = new Vector3(touchedAt ?? KeyboardPosition, 0);
+            Background.Node.Position = new Vector3(centre, 0);
             Thumb.RectNode.AnchoredPosition = deflection * Radius;
         }
 

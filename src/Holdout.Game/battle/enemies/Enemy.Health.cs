@@ -6,6 +6,8 @@ public sealed partial class Enemy
     private const float FlashSeconds = 0.1f;
     private const int ElectricCD = 3;
 
+    // Under a fast gun the flash never ends, so the figure has to show through it.
+    private static readonly Color Flash = Color.White.WithAlpha(0.6f);
     private static readonly Color DeathTint = new(0.55f, 0.55f, 0.6f);
 
     private float flashLeft;
@@ -38,7 +40,7 @@ public sealed partial class Enemy
         Panel.SetBloodPer(CurHp, MaxHp);
         if (CurHp > 0)
         {
-            Figure.Overlay = Color.White;
+            Figure.Overlay = Flash;
             flashLeft = FlashSeconds;
             return;
         }

@@ -5,7 +5,7 @@ public sealed class Thumb(Action frame)
 {
     private const float ArrivalDistance = 0.3f;
 
-    private static readonly Vector2[] RestingPlaces = [new(540, 1000), new(540, 1300), new(300, 1500), new(780, 700), new(540, 1650)];
+    private static readonly Vector2[] RestingPlaces = [new(700, 620), new(540, 1000), new(540, 1300), new(300, 1500), new(540, 1650)];
 
     private Vector2? pressedAt;
 

@@ -79,6 +79,13 @@ public sealed partial class UIHomePanel
     private static RectNode LevelMedal(Tone tone, out Text number) =>
         Icon(Theme.Medal(tone), 104).With(number = Label("", Theme.ButtonType).Fill(new Insets(12, 10, 12, 16))).RectNode;
 
+    private static ProgressBar KillBar()
+    {
+        ProgressBar bar = Bar(Tone.Go, 520, 64);
+        bar.Caption.FontSize = Theme.ButtonType;
+        return bar;
+    }
+
     private RectNode LevelHeader() =>
         Column(LvText = Title(), ImageParent = LevelStrip.Create()).Gap(2).At(Anchor.Top, 0, BelowTopBar);
 
@@ -130,7 +137,7 @@ public sealed partial class UIHomePanel
     }
 
     private RectNode WaveView() => Layer(
-        Row(LevelMedal(Tone.Coin, out NowLv), ImageSlider = Bar(Tone.Go, 520, 56), LevelMedal(Tone.Plain, out NextLv))
+        Row(LevelMedal(Tone.Coin, out NowLv), ImageSlider = KillBar(), LevelMedal(Tone.Plain, out NextLv))
             .Gap(4).At(Anchor.Top, 0, BelowTopBar),
         Column(SkillMes1 = SkillMessage.Create(), SkillMes2 = SkillMessage.Create()).Gap(10).At(Anchor.Bottom, 40, 110),
         skills = Column(
