@@ -6,9 +6,10 @@ namespace Holdout.Benchmarks;
 internal static class Program
 {
     private const string Usage = """
-        Holdout.Benchmarks           measures speed and memory
-        Holdout.Benchmarks kill N    kills the game N times while it saves, and checks what each next start finds
-        Holdout.Benchmarks fuzz A B  plays ten minutes at random for each seed from A to B, and reports the faults
+        Holdout.Benchmarks            measures speed and memory
+        Holdout.Benchmarks kill N     kills the game N times while it saves, and checks what each next start finds
+        Holdout.Benchmarks fuzz A B   plays ten minutes at random for each seed from A to B, and reports the faults
+        Holdout.Benchmarks sweep A B  plays the levels from A to B to a win, and reports those that threw or did not end
         """;
 
     private static int Main(string[] arguments)
@@ -20,6 +21,8 @@ internal static class Program
             ["kill", string times] when int.TryParse(times, out int count) => KillTrial.Run(count),
             ["fuzz", string from, string to] when int.TryParse(from, out int first) && int.TryParse(to, out int last) =>
                 Fuzz.Run(first, last),
+            ["sweep", string from, string to] when int.TryParse(from, out int first) && int.TryParse(to, out int last) =>
+                Sweep.Run(first, last),
             [EagerSaver.Verb, string folder] => EagerSaver.Run(folder),
             _ => Refuse(),
         };
