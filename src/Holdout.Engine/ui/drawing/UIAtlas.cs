@@ -15,6 +15,9 @@ internal sealed class UIAtlas(int pageSize)
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
     private const int ShelfStep = 8;
 
+    /// <summary>A picture may stand on a shelf of up to this many times its height.</summary>
+    private const int TallestShelfFactor = 2;
+
     private readonly List<PixelTexture> pages = [];
     private readonly Dictionary<int, Shelf> openShelves = [];
     private int page;
@@ -60,15 +63,22 @@ internal sealed class UIAtlas(int pageSize)
     private Shelf Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!openShelves.TryGetValue(height, out Shelf shelf) || shelf.X + width > pageSize)
+
+        // A shelf spans the page, so one for every height would fill it with little but gaps.
+        for (int taller = height; taller <= height * TallestShelfFactor; taller += ShelfStep)
         {
-            if (usedHeight + height > pageSize) (page, usedHeight) = (page + 1, 0);
-            if (page == pages.Count) pages.Add(new PixelTexture(pageSize, pageSize, paint: null) { Mipmaps = false });
-            shelf = new Shelf(pages[page], 0, usedHeight);
-            usedHeight += height;
+            if (openShelves.TryGetValue(taller, out Shelf open) && open.X + width <= pageSize) return Take(open, taller);
         }
-        openShelves[height] = shelf with { X = shelf.X + width };
-        return shelf;
+        if (usedHeight + height > pageSize) (page, usedHeight) = (page + 1, 0);
+        if (page == pages.Count) pages.Add(new PixelTexture(pageSize, pageSize, paint: null) { Mipmaps = false });
+        usedHeight += height;
+        return Take(new Shelf(pages[page], 0, usedHeight - height), height);
+
+        Shelf Take(Shelf shelf, int shelfHeight)
+        {
+            openShelves[shelfHeight] = shelf with { X = shelf.X + width };
+            return shelf;
+        }
     }
 
     /// <summary>From the middle of the outermost pixels, so that a stretched picture does not fade at its edges.</summary>

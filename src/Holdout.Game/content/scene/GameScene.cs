@@ -31,6 +31,7 @@ public static partial class GameScene
         SpawnPool objects = world.Root.AddChild(ResourcesManager.PoolName).Add<SpawnPool>();
         SpawnPool effects = world.Root.AddChild(GamePSPool.PoolName).Add<SpawnPool>();
         effects.Node.Add<GamePSPool>();
+        effects.Node.Add<EffectPrimer>();
 
         EffectTemplates.Register(effects.Templates, objects.Templates);
         FigureTemplates.Register(objects.Templates, world.Resources);
