@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Holdout.Benchmarks;
 
-/// <summary>Measurements and trials that are too slow or too noisy for the tests. Results go to standard output, progress does not.</summary>
+/// <summary>Measurements and trials that are too slow or too noisy for the tests. Only results go to standard output.</summary>
 internal static class Program
 {
     private const string Usage = """

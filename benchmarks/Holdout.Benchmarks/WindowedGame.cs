@@ -1,6 +1,6 @@
 namespace Holdout.Benchmarks;
 
-/// <summary>The game in its window, put together as the program does it, but with a fixed seed and with the caller setting the pace.</summary>
+/// <summary>The game in its window, put together as the program does it, but with a fixed seed and at the caller's pace.</summary>
 internal sealed class WindowedGame : IDisposable
 {
     private readonly GameWindow window = new();

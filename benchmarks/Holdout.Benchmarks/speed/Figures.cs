@@ -9,8 +9,8 @@ internal static class Figures
     private const int CalmFrames = 3 * Time.FramesPerSecond;
     private const int BreakInFrames = 20 * Time.FramesPerSecond;
     private const int LapFrames = 45 * Time.FramesPerSecond;
-    private const int FramesPerPicture = 7;
-    private const int FramesPerWarmUpPicture = 25;
+    private const int FramesPerPicture = 11;
+    private const int FramesPerWarmUpPicture = 29;
     private const int Growth = 4;
     private const double BytesPerMegabyte = 1024 * 1024;
 

@@ -22,7 +22,8 @@ public sealed class DamageNumber : Component
             .OnComplete(recycle ??= () => ResourcesManager.Instance.RecycleObj(Node));
     }
 
-    private static float Progress(float age, float from, float seconds) => Tweens.DefaultEase.Apply(Math.Clamp((age - from) / seconds, 0, 1));
+    private static float Progress(float age, float from, float seconds) =>
+        Tweens.DefaultEase.Apply(Math.Clamp((age - from) / seconds, 0, 1));
 
     private void Show(float age)
     {
