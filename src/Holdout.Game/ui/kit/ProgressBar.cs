@@ -4,7 +4,7 @@ namespace Holdout.Game;
 public sealed class ProgressBar : UIComponent
 {
     public Image Fill { get; } = Kit.Picture(null).Named("Fill");
-    public Text Caption { get; } = Kit.Label("", Theme.SmallType);
+    public Text Caption { get; } = Kit.Label("", Theme.SmallType + 4);
 
     /// <summary>The filled share, from 0 to 1.</summary>
     public float Value

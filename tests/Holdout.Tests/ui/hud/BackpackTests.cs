@@ -121,7 +121,6 @@ public class BackpackTests
 
     private static void Look(TestGame game, string state)
     {
-        Screenshots.Take("panel-backpack-" + state);
-        Assert.Empty(game.TextProblems());
+        game.Photograph("backpack-" + state);
     }
 }

@@ -59,8 +59,7 @@ public class LobbyFrameTests
         using var game = TestGame.AtLevel(6);
         Frame.ShowEquitText();
         game.Wait(0.5);
-        Screenshots.Take("panel-frame-guide");
-        Assert.Empty(game.TextProblems());
+        game.Photograph("frame-guide");
 
         game.Tap(Frame.Tower);
         GameManager.Instance.StartPlay();

@@ -37,12 +37,12 @@ public static class Heroes
     {
         var hero = new HeroParts(Fair, Blue, Navy, Leather);
         hero.AddFace(Fair, Leather);
-        hero.AddCap(Leather, 0.97f);
-        hero.Head.At(new(0, 0.17f, -0.02f), helmet => helmet
-            .Dome(Blue, default, new(0.61f, 0.48f, 0.6f), sides: Round)
-            .Dome(Bone, default, new(0.13f, 0.51f, 0.62f), sides: Round)
-            .Cylinder(Navy, default, 0.66f, 0.07f, sides: Round, smooth: true), new(-14, 0, 0));
-        hero.AddScarf(Gold, 0.25f);
+        hero.Head.Ellipsoid(Leather, new(0, 0.04f, -0.1f), new(0.53f, 0.34f, 0.44f), sides: Round);
+        hero.Head.At(new(0, 0.22f, -0.01f), helmet => helmet
+            .Dome(Blue, default, new(0.55f, 0.42f, 0.55f), sides: Round)
+            .Dome(Bone, default, new(0.17f, 0.45f, 0.57f), sides: Round)
+            .Cylinder(Navy, default, 0.61f, 0.09f, sides: Round, smooth: true), new(-4, 0, 0));
+        hero.AddScarf(Gold, 0.45f);
         hero.AddBackpack(Wood);
         return hero.Build();
     }

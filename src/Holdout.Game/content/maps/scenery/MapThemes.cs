@@ -91,7 +91,7 @@ public static class MapThemes
         Track = Hex(0x5A6084),
         Marking = Hex(0xD9B23C),
         Light = new() { Sun = new(0.5f, 0.48f, 0.42f), SkyFill = new(0.6f, 0.65f, 0.8f), FogShare = 0.4f },
-        Walls = new(WallBond.Panels, Hex(0x8C98C0), Cap: Hex(0x454F7C), Post: Hex(0x3A4266), Trim: Hex(0xFFC533), Lamp: Hex(0xFFDD88)),
+        Walls = new(WallBond.Panels, Hex(0x6672A4), Cap: Hex(0xA9B6DE), Post: Hex(0x56629A), Trim: Hex(0xFFC533), Lamp: Hex(0xFFDD88)),
         Floors =
         [
             new(Plates, Hex(0x7280AE), Hex(0x6774A2), Inlay: Hex(0xE0A92E)),

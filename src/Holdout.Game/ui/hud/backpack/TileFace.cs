@@ -5,7 +5,7 @@ namespace Holdout.Game;
 /// <summary>The picture that the backpack's tiles and their pop-ups share: an item on its colour, or dimmed under a padlock.</summary>
 public sealed class TileFace : UIComponent
 {
-    private static readonly Color LockedTint = new(0.36f, 0.38f, 0.56f);
+    private static readonly Color LockedTint = new(0.55f, 0.58f, 0.72f);
 
     private readonly Image face = Picture(null).Fill();
 
@@ -23,8 +23,8 @@ public sealed class TileFace : UIComponent
 
     public void Show(Sprite icon, Tone tone, bool isOwned)
     {
-        face.Sprite = Theme.Slot(tone);
-        (Icon.Sprite, Icon.Color) = (icon, isOwned ? Color.White : LockedTint.Lighter(0.6f));
+        face.Sprite = Theme.Slot(isOwned ? tone : Tone.Plain);
+        (Icon.Sprite, Icon.Color) = (icon, isOwned ? Color.White : LockedTint.Lighter(0.55f));
         face.Color = isOwned ? Color.White : LockedTint;
         Lock.SetShown(!isOwned);
     }

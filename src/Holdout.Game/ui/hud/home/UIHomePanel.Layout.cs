@@ -64,8 +64,8 @@ public sealed partial class UIHomePanel
     private static ThemedButton Countdown(Sprite icon, Tone plate, out Text time)
     {
         ThemedButton entry = Entry(icon, "", plate);
-        time = entry.Caption.Tinted(Palette.Lemon).Sized(EntrySize * 1.2f, 44);
-        return entry;
+        time = Label("", Theme.SmallType, Palette.Lemon);
+        return entry.With(Badge(time, Tone.Dark).Pad(new Insets(12, 2, 12, 5)).Over(Anchor.Bottom));
     }
 
     private static RectNode Entries(Vector2 corner, float x, params IHasRect[] entries) =>
@@ -86,8 +86,9 @@ public sealed partial class UIHomePanel
         return bar;
     }
 
-    private RectNode LevelHeader() =>
-        Column(LvText = Title(), ImageParent = LevelStrip.Create()).Gap(2).At(Anchor.Top, 0, BelowTopBar);
+    private RectNode LevelHeader() => Column(
+        Badge(LvText = Label("", 52), Tone.Dark).Pad(new Insets(44, 2, 44, 8)),
+        ImageParent = LevelStrip.Create()).Gap(4).At(Anchor.Top, 0, BelowTopBar);
 
     private RectNode LeftEntries() => Entries(Anchor.TopLeft, Margin,
         Vip = Entry(Icons.Crown, "VIP", Tone.Diamond),

@@ -9,7 +9,10 @@ public static class OfferKit
     public static RectNode Display(float width, float height, params IHasRect[] parts)
     {
         float reach = Math.Max(width, height);
-        RectNode light = Layer(Icon(Theme.Glow, reach * 1.1f).Tinted(Palette.Blue), Rays(reach * 1.25f, Palette.Ice.WithAlpha(0.6f)));
+        RectNode light = Layer(
+            Picture(Theme.Rounded).Tinted(Palette.Navy).Fill(),
+            Icon(Theme.Glow, reach * 1.1f).Tinted(Palette.Blue.Lighter(0.2f)),
+            Rays(reach * 1.25f, Palette.Ice.WithAlpha(0.6f)));
         light.Fill(8).Add<RectMask>();
         return Group(width, height, light).On(Theme.Well).With(parts);
     }
