@@ -120,6 +120,18 @@ public class PadPopupTests
     }
 
     [Fact]
+    public void A_chest_can_be_collected_when_a_page_takes_the_stage_from_it()
+    {
+        using var game = On<Treasure>();
+        game.Press(game.Panel<UIGetTreasurePanel>().Get);
+        game.WatchVideo();
+        Packs.ShowStarterSkin();
+        game.Wait(0.5);
+
+        game.Press(game.Panel<UITreasurePanel>().Close);
+    }
+
+    [Fact]
     public void The_pedestals_gun_is_bought_with_exactly_its_price_and_armed_but_not_equipped()
     {
         using var game = On<WeaponTryEnv>(save => save.DiomandNum = 69);

@@ -56,6 +56,12 @@ public sealed class UITreasurePanel : BasePanel
         UI.SetShown(true);
     }
 
+    // A page underneath may take the stage for a model of its own, and the box would then never report its end.
+    protected override void OnFrame()
+    {
+        if (RawImeage.IsRunning && !PlayerShowPlace.Instance.Box.IsRunning) SetUI();
+    }
+
     protected override void BuildLayout(RectNode root) => root.With(
         RawImeage = Popup("Treasure!", PlayerShowPlace.View(800, 720)),
         UI = Popup("Treasure!",
