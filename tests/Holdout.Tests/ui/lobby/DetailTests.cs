@@ -105,6 +105,20 @@ public class DetailTests
     }
 
     [Fact]
+    public void An_upgrade_does_not_go_to_a_weapon_that_came_up_during_its_press()
+    {
+        using var game = TestGame.AtLevel(12, prepare: save => (save.CoinNum, save.WeaponInfos[6].WeaponLv) = (5000, 100));
+        var detail = game.Open<UIWeaponInfoPanel>();
+        detail.UpdateWeaponMes(1, IsShow: true);
+        game.Frames();
+        game.Tap(detail.UpGrade);
+        detail.UpdateWeaponMes(7, IsShow: true);
+        game.Wait(0.5);
+
+        Assert.Equal((5000, 100), (game.Save.CoinNum, game.Save.WeaponInfos[6].WeaponLv));
+    }
+
+    [Fact]
     public void Every_level_of_every_weapon_and_turret_shows_tidy_figures()
     {
         using var game = TestGame.AtLevel(12);

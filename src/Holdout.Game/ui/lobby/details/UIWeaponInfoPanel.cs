@@ -19,10 +19,10 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         base.Init();
         Instance = this;
         Close.OnTap(() => presses.Pulse(Close, ReturnToBackpack));
-        Break.OnTap(() => presses.Pulse(Break, BreakThrough));
+        Break.OnTap(() => Improve(Break, BreakThrough));
         UpGrade.OnTap(() =>
         {
-            if (Purse.HasCoins(CoinNum)) presses.Pulse(UpGrade, Upgrade);
+            if (Purse.HasCoins(CoinNum)) Improve(UpGrade, Upgrade);
             else UpGrade.Refuse();
         });
     }
@@ -85,6 +85,16 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         double now = read(Weapon.Row);
         double gain = read(Weapon.NextRow ?? Weapon.Row) - now;
         stat.ShowGain(now, gain == 0 ? null : format(gain));
+    }
+
+    // A press in the backpack that is still under way may turn the panel to another weapon before this one takes effect.
+    private void Improve(Button button, Action step)
+    {
+        int pressedFor = id;
+        presses.Pulse(button, () =>
+        {
+            if (id == pressedFor) step();
+        });
     }
 
     private void Upgrade()
