@@ -1,6 +1,6 @@
 namespace Holdout.Tests;
 
-/// <summary>The game that a <see cref="RandomPlayer"/> plays: no window, a clock that can be set back, and a check after every frame.</summary>
+/// <summary>The game as random play and the sweep run it: no window, a clock that can be set back, and a check after every frame.</summary>
 public sealed class RandomRun : TimeProvider, IDisposable
 {
     private const int BootSeconds = 10;
