@@ -40,7 +40,8 @@ public static partial class FigureTemplates
         // Nothing but this brings him to rest when he stops following.
         node.Add(new RigidBody { Damping = 10 });
         Node hand = AddHero(node, Heroes.Mercenary);
-        return node.Add(new Mercenary { WeaponParent = hand, Panel = OverheadBars.ForHero(node, Heroes.Mercenary.Height * LeaningHeight + 0.4f) });
+        PlayerPanel bar = OverheadBars.ForHero(node, Heroes.Mercenary.Height * LeaningHeight + 0.4f);
+        return node.Add(new Mercenary { WeaponParent = hand, Panel = bar });
     }
 
     public static GuardNpc CreateGuardNpc()
