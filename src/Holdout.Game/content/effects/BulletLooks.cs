@@ -33,8 +33,12 @@ public static class BulletLooks
         {
             root.Add(new LineRenderer
             {
-                UseWorldSpace = false, Image = EffectImages.Band,
-                StartWidth = width * 0.7f, EndWidth = width, StartColor = color, EndColor = color,
+                UseWorldSpace = false,
+                Image = EffectImages.Band,
+                StartWidth = width * 0.7f,
+                EndWidth = width,
+                StartColor = color,
+                EndColor = color,
             }).SetPosition(1, end);
         }
         root.AddChild("Impact", end).AddRunningParticles(
@@ -80,6 +84,10 @@ public static class BulletLooks
 
     private static TrailRenderer Streak(TextureRegion image, Color color, float width, float seconds) => new(seconds)
     {
-        Image = image, StartWidth = width, EndWidth = width, StartColor = color, EndColor = color,
+        Image = image,
+        StartWidth = width,
+        EndWidth = width,
+        StartColor = color,
+        EndColor = color,
     };
 }

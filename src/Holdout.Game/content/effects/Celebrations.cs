@@ -18,8 +18,17 @@ public static class Celebrations
         Stars(8) with { Speed = (12, 18) },
         new Emitter
         {
-            Burst = 36, Life = (1, 1.5f), Cone = (8, 50), Speed = (14, 26), Drag = 4, Gravity = 5, Spin = 700, Size = (0.35f, 0.5f),
-            Swell = Swell.ShrinkAfter(0.7f), Mesh = ParticleMeshes.Chip, Colors = [Pink, Yellow, Cyan, Lime, Violet],
+            Burst = 36,
+            Life = (1, 1.5f),
+            Cone = (8, 50),
+            Speed = (14, 26),
+            Drag = 4,
+            Gravity = 5,
+            Spin = 700,
+            Size = (0.35f, 0.5f),
+            Swell = Swell.ShrinkAfter(0.7f),
+            Mesh = ParticleMeshes.Chip,
+            Colors = [Pink, Yellow, Cyan, Lime, Violet],
         });
 
     /// <summary>Coins that pour out of an open chest until stopped.</summary>
@@ -36,14 +45,33 @@ public static class Celebrations
     private static ParticleSystem Fountain(Node parent, Mesh treasure, Color glint) => parent.AddParticles(
         new Emitter
         {
-            Burst = 6, Rate = 24, Life = (1, 1.2f), Radius = (0, 0.3f), Cone = (5, 22), Speed = (4.5f, 6), Gravity = 10, Spin = 400,
-            Size = (0.16f, 0.22f), Swell = Swell.ShrinkAfter(0.8f), Mesh = treasure,
+            Burst = 6,
+            Rate = 24,
+            Life = (1, 1.2f),
+            Radius = (0, 0.3f),
+            Cone = (5, 22),
+            Speed = (4.5f, 6),
+            Gravity = 10,
+            Spin = 400,
+            Size = (0.16f, 0.22f),
+            Swell = Swell.ShrinkAfter(0.8f),
+            Mesh = treasure,
         },
         Twinkles(12, (0.2f, 1), glint, Color.White) with { Size = (0.25f, 0.45f), Nearer = 0.5f });
 
     private static Emitter Stars(int count) => new()
     {
-        Burst = count, Life = (0.7f, 0.9f), Cone = (20, 80), Speed = (8, 11), Drag = 4, Gravity = 3, Spin = 240, Size = (0.7f, 1),
-        Swell = Swell.Pop, Image = EffectImages.Star, Colors = [Yellow, Amber], Nearer = ClearOfBody,
+        Burst = count,
+        Life = (0.7f, 0.9f),
+        Cone = (20, 80),
+        Speed = (8, 11),
+        Drag = 4,
+        Gravity = 3,
+        Spin = 240,
+        Size = (0.7f, 1),
+        Swell = Swell.Pop,
+        Image = EffectImages.Star,
+        Colors = [Yellow, Amber],
+        Nearer = ClearOfBody,
     };
 }

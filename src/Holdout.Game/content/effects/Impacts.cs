@@ -39,7 +39,11 @@ public static class Impacts
         Fire(4, radius * 0.8f, Yellow, Cream) with { Offset = new(0, radius * 0.4f, 0), Cone = (0, 40) },
         Puffs(6, radius * 0.65f, Soot.Lighter(0.15f), Soot.Lighter(0.45f)) with
         {
-            Delay = 0.24f, Life = (0.6f, 0.95f), Offset = new(0, radius * 0.5f, 0), Radius = radius * 0.25f, Cone = (10, 70),
+            Delay = 0.24f,
+            Life = (0.6f, 0.95f),
+            Offset = new(0, radius * 0.5f, 0),
+            Radius = radius * 0.25f,
+            Cone = (10, 70),
         },
         Debris(6, ParticleMeshes.Chip, (0.25f, 0.45f), 8 + radius) with { Colors = [Soot, Orange] },
         Streaks(9, radius * 1.5f, Yellow, Orange) with { Cone = (20, 85) },
@@ -50,7 +54,13 @@ public static class Impacts
         Puffs(6, 1.3f, Color.White, Dust) with { Offset = new(0, 0.5f, 0) },
         Streaks(3, 1.8f, Yellow) with
         {
-            Image = EffectImages.Star, Facing = Facing.Camera, Size = 0.5f, Stretch = 1, Spin = 300, Life = 0.5f, Cone = (20, 60),
+            Image = EffectImages.Star,
+            Facing = Facing.Camera,
+            Size = 0.5f,
+            Stretch = 1,
+            Spin = 300,
+            Life = 0.5f,
+            Cone = (20, 60),
         });
 
     /// <summary>One plank with some splinters; a door plays several at once.</summary>

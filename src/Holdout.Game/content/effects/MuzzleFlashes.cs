@@ -29,7 +29,16 @@ public static class MuzzleFlashes
 
     private static Emitter Tongue(float width, Color color) => new()
     {
-        Burst = 1, Life = FlashSeconds, Direction = Vector3.UnitZ, Speed = 1, Size = (width * 0.85f, width * 1.1f), Stretch = 2.6f,
-        Swell = new(0.8f, 0.3f, 0.5f), Image = EffectImages.Flame, Facing = Facing.Flight, Colors = [color], Nearer = 0.4f,
+        Burst = 1,
+        Life = FlashSeconds,
+        Direction = Vector3.UnitZ,
+        Speed = 1,
+        Size = (width * 0.85f, width * 1.1f),
+        Stretch = 2.6f,
+        Swell = new(0.8f, 0.3f, 0.5f),
+        Image = EffectImages.Flame,
+        Facing = Facing.Flight,
+        Colors = [color],
+        Nearer = 0.4f,
     };
 }

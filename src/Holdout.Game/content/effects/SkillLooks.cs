@@ -38,7 +38,12 @@ public static class SkillLooks
         ShockWave(StrikeRadius + 1, Amber, 0.6f) with { Delay = StrikeSeconds },
         Puffs(34, 3, Orange, Amber, Yellow) with
         {
-            Delay = StrikeSeconds, Mesh = ParticleMeshes.Fireball, Radius = 3, Cone = 88, Speed = (30, 34), Drag = 5.5f,
+            Delay = StrikeSeconds,
+            Mesh = ParticleMeshes.Fireball,
+            Radius = 3,
+            Cone = 88,
+            Speed = (30, 34),
+            Drag = 5.5f,
         });
 
     public static void Freeze(Node look) => look.AddParticles(
@@ -49,14 +54,29 @@ public static class SkillLooks
         Crystals(count: 14, radius: (6, 9.5f), delay: 0.2f),
         new Emitter
         {
-            Burst = 10, Rate = 16, Duration = 4, Life = (1.3f, 1.8f), Offset = new(0, 6, 0), Radius = (1, 11),
-            Direction = -Vector3.UnitY, Cone = (0, 20), Speed = (2, 3), Spin = 90, Size = (0.55f, 1), Swell = Swell.Pop,
+            Burst = 10,
+            Rate = 16,
+            Duration = 4,
+            Life = (1.3f, 1.8f),
+            Offset = new(0, 6, 0),
+            Radius = (1, 11),
+            Direction = -Vector3.UnitY,
+            Cone = (0, 20),
+            Speed = (2, 3),
+            Spin = 90,
+            Size = (0.55f, 1),
+            Swell = Swell.Pop,
             Image = EffectImages.Snowflake,
         });
 
     private static Emitter Crystals(int count, Between radius, float delay) => new()
     {
-        Burst = count, Delay = delay, Life = (2, 3), Radius = radius, Size = (1.4f, 2.2f), Swell = new(0, 0.1f, 0),
+        Burst = count,
+        Delay = delay,
+        Life = (2, 3),
+        Radius = radius,
+        Size = (1.4f, 2.2f),
+        Swell = new(0, 0.1f, 0),
         Mesh = ParticleMeshes.Crystals,
     };
 }

@@ -36,8 +36,14 @@ public static class StatusLooks
     {
         var bubble = new Emitter
         {
-            Burst = 1, Life = LongestShieldSeconds, Size = 3.7f, Swell = new(0.2f, 0.05f, 1),
-            Image = EffectImages.Bubble, Colors = [Cyan], Offset = new(0, 0.3f, 0), Nearer = 2,
+            Burst = 1,
+            Life = LongestShieldSeconds,
+            Size = 3.7f,
+            Swell = new(0.2f, 0.05f, 1),
+            Image = EffectImages.Bubble,
+            Colors = [Cyan],
+            Offset = new(0, 0.3f, 0),
+            Nearer = 2,
         };
         look.AddParticles(
             bubble,
@@ -50,7 +56,13 @@ public static class StatusLooks
         ShockWave(1.4f, Danger, 0.5f) with { Rate = 3 },
         Streaks(0, 1, Danger, Orange) with
         {
-            Rate = 36, Radius = (0.6f, 0.9f), Cone = 8, Speed = (3, 5), Drag = 0, Life = 0.45f, Nearer = 0,
+            Rate = 36,
+            Radius = (0.6f, 0.9f),
+            Cone = 8,
+            Speed = (3, 5),
+            Drag = 0,
+            Life = 0.45f,
+            Nearer = 0,
         });
 
     /// <summary>Dust and speed lines behind the charging boss.</summary>
@@ -61,7 +73,13 @@ public static class StatusLooks
             Wake(30, 1.1f, Dust, Color.White) with { Duration = dashSeconds, Radius = 0.5f, Offset = new(0, 0.3f, 0), Life = 0.6f },
             Streaks(0, 2, Danger, Cream) with
             {
-                Rate = 40, Duration = dashSeconds, Direction = -Vector3.UnitZ, Cone = 0, Radius = 0.8f, Offset = Vector3.UnitY, Stretch = 7,
+                Rate = 40,
+                Duration = dashSeconds,
+                Direction = -Vector3.UnitZ,
+                Cone = 0,
+                Radius = 0.8f,
+                Offset = Vector3.UnitY,
+                Stretch = 7,
             });
     }
 

@@ -28,7 +28,11 @@ public static class ThreatLooks
         look.Add(new BlobShadow(0.55f) { Color = Danger.WithAlpha(0.55f) });
         look.AddChild("Tail", new(0, 0, -1.6f)).Add(new TrailRenderer(0.7f)
         {
-            Image = EffectImages.Band, StartWidth = 0.7f, EndWidth = 0.1f, StartColor = Danger, EndColor = Danger.WithAlpha(0),
+            Image = EffectImages.Band,
+            StartWidth = 0.7f,
+            EndWidth = 0.1f,
+            StartColor = Danger,
+            EndColor = Danger.WithAlpha(0),
         });
     }
 
