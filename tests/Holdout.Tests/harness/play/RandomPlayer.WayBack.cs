@@ -6,7 +6,10 @@ namespace Holdout.Tests;
 public sealed partial class RandomPlayer
 {
     private const int WayBackSeconds = 60;
-    private const int WaveSeconds = 1800;
+    private const int FightSeconds = 180;
+    private const int SurrenderSeconds = 300;
+
+    private static bool IsWaveRunning => GameManager.Instance.IsWaveRunning;
 
     /// <summary>It gives a lost wave up, which is an end too, and the only one that a weak save has.</summary>
     private ScriptedPlayer SoberPlayer => new(run.Frame) { Spends = false, Revives = false };
@@ -14,8 +17,24 @@ public sealed partial class RandomPlayer
     private void SeeWaveThrough()
     {
         ReturnToBase();
-        if (GameManager.Instance.IsWaveRunning) Require(SoberPlayer.PlayWave(WaveSeconds), "The running wave does not end.");
-        Require(SoberPlayer.PlayWave(WaveSeconds), "No wave can be started and finished.");
+        if (IsWaveRunning) PlayWave();
+        bool hasStarted = false;
+        DataMgr.StartGame += () => hasStarted = true;
+        PlayWave();
+        Require(hasStarted, "No wave can be started.");
+    }
+
+    private void PlayWave()
+    {
+        SoberPlayer.PlayWave(FightSeconds);
+
+        // With a weak gun one can dodge for hours. A player who stands still must be found and felled, wherever that is.
+        if (IsWaveRunning) Note("stand still");
+        for (double end = run.Seconds + SurrenderSeconds; IsWaveRunning && !PlayerController.Instance.IsDead; run.Frame())
+        {
+            Require(run.Seconds < end, "The wave does not end.");
+        }
+        if (IsWaveRunning) Require(SoberPlayer.PlayWave(WayBackSeconds), "The lost wave cannot be given up.");
         ReturnToBase();
     }
 
@@ -40,7 +59,7 @@ public sealed partial class RandomPlayer
     {
         PlayerController player = PlayerController.Instance;
         UIMainPanel frame = UIMainPanel.Instance;
-        Require(DataMgr.gameState == GameState.UnStart && !GameManager.Instance.IsWaveRunning, "Go shows during a wave.");
+        Require(DataMgr.gameState == GameState.UnStart && !IsWaveRunning, "Go shows during a wave.");
         Require(!DataMgr.IsPause && !DataMgr.IsNextMapShow, "The battle or the pads are held.");
         Require(!player.IsDead && EnemyManager.Instance.enemyList.Count == 0, "The last wave has not been cleared away.");
         Require(player.JoyMove.joystick.Activated && CanWalk, "The joystick is held.");

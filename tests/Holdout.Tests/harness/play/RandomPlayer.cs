@@ -196,7 +196,7 @@ public sealed partial class RandomPlayer : IDisposable
     private void FellEnemies()
     {
         Note("fell enemies");
-        for (int rounds = 40; rounds > 0 && GameManager.Instance.IsWaveRunning && !PlayerController.Instance.IsDead; rounds--)
+        for (int rounds = 40; rounds > 0 && IsWaveRunning && !PlayerController.Instance.IsDead; rounds--)
         {
             if (!World.Current.IsHeld) EnemyManager.Instance.enemyList.ForEach(enemy => enemy.Dead());
             Wait(PulseFrames);
