@@ -83,6 +83,8 @@ public sealed partial class UIHomePanel : BasePanel
     /// <summary>Shrinks the main buttons away while a pad's popup is up, and brings them back.</summary>
     public void ShowBtn(bool IsShow)
     {
+        // A last stride or a new fence can carry the player onto a pad, whose popup would cover the fence mode's way out.
+        if (!IsShow && view == View.Fences) SwitchTo(View.Base);
         Go.Interactable = Fence.Interactable = Door.Interactable = Mercenary.Interactable = IsShow;
         mainButtons.ScaleTo(IsShow ? 1 : 0, MakeWaySeconds);
         isMakingWay = !IsShow;

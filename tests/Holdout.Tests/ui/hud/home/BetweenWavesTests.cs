@@ -213,6 +213,19 @@ public class BetweenWavesTests
     }
 
     [Fact]
+    public void A_pad_that_opens_its_popup_ends_the_fence_mode()
+    {
+        using var game = TestGame.AtLevel(4, openRooms: 2);
+        game.Press(game.Hud.Fence);
+        game.Player.Node.Position = game.OnMap<WeaponUpgradeEnv>().Node.Position;
+        game.WaitUntil(game.IsShown<UIWeaponUpgradePanel>);
+
+        game.WalkTo(game.RoomCentre(1));
+        game.Wait(0.5);
+        game.PressGo();
+    }
+
+    [Fact]
     public void The_shops_diamond_cooldown_ends_by_itself()
     {
         using var game = TestGame.AtLevel(1, prepare: save => (save.OpenGemTime, save.GemTime) = (true, GameClock.Now + 60));
