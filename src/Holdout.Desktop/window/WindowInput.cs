@@ -66,6 +66,8 @@ internal sealed class WindowInput(GameWindow window, InputState input)
             }
 
             // A key that is up again already still counts as down for this frame, or a quick Ctrl+V would lose its Ctrl.
+            // So does a Ctrl that came up in the very frame in which the other key went down.
+            isHeld |= key == Key.Control && struck.Count > 0;
             if (wasStruck) input.PressKey(key);
             else if (!isHeld) input.ReleaseKey(key);
         }

@@ -104,6 +104,19 @@ public class BaseTests
     }
 
     [Fact]
+    public void The_camera_shows_every_door_of_the_room_and_all_that_stands_nine_units_around()
+    {
+        using var game = TestGame.AtLevel(Levels.FirstTestLevel);
+        Vector3 centre = game.Player.Node.Position;
+        IEnumerable<Vector3> ring = Enumerable.Range(0, 24)
+            .Select(i => centre + Vector3.Transform(new Vector3(0, 0, 9), Rotations.FromEuler(0, i * 15, 0)));
+
+        Assert.All(
+            ring.Concat(game.Map.RoomList[0].DoorList.Select(door => door.Node.Position)).Select(Camera.Main!.WorldToScreen),
+            point => Assert.True(Screen.SafeArea.Contains(new Vector2(point.X, point.Y))));
+    }
+
+    [Fact]
     public void During_a_tour_the_camera_leaves_and_the_joystick_moves_nothing()
     {
         using var game = TestGame.AtLevel(2);

@@ -77,9 +77,7 @@ public sealed partial class GameManager
     public void NextLv()
     {
         WonLevel = Save.Level;
-
-        // The last level stays, to be played again.
-        if (LevelConfig.list.ContainsKey(Save.Level + 1)) Save.Level++;
+        Save.Level = Levels.Next;
         LevelEnd();
         EnemyManager.Instance.CleanEnemyList(true);
         AudioMgr.Play(MusicAudio.LevelVictory);

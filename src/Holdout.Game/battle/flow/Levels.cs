@@ -9,6 +9,9 @@ public static class Levels
 
     public static Class_LevelConfig Current => LevelConfig.list[Save.Level];
 
+    /// <summary>Where a win leads. The last level stays, to be played again.</summary>
+    public static int Next => LevelConfig.list.ContainsKey(Save.Level + 1) ? Save.Level + 1 : Save.Level;
+
     public static bool IsBossLevel => IsBoss(Current);
 
     /// <summary>The idle income; past the table's end it stays at the last row's.</summary>

@@ -24,7 +24,7 @@ public sealed partial class UIHomePanel
         Gift?.Miss();
         SwitchTo(View.Wave);
         NowLv.Value = Formats.Number(ShownNumber(Save.Level));
-        NextLv.Value = Formats.Number(ShownNumber(Save.Level) + 1);
+        NextLv.Value = Formats.Number(ShownNumber(Levels.Next));
         (ImageSlider.Value, ImageSlider.Caption.Value) = (0, "");
         SkillShow();
     }
