@@ -33,6 +33,7 @@ public sealed class GameWindow : IDisposable
         RaylibLog.IsOpeningWindow = false;
         Raylib.SetExitKey(KeyboardKey.Null);
         DeviceName = Gl.DeviceName;
+        if (DrawsInSoftware) NativeHeap.KeepFreedMemory();
         if (hidden) return;
 
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
