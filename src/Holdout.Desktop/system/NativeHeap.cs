@@ -15,7 +15,10 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address)) return;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        {
+            return;
+        }
         var mallopt = (delegate* unmanaged<int, int, int>)address;
         mallopt(TrimThreshold, 64 * Megabyte);
         mallopt(MapThreshold, 4 * Megabyte);

@@ -4,7 +4,8 @@ namespace Holdout.Engine;
 public sealed class Figure(FigureJoint[] joints, Animator animator) : Visual
 {
     private readonly Matrix4x4[] posed = new Matrix4x4[joints.Length];
-    private readonly float reach = joints.Max(joint => joint.Mesh is { } mesh ? mesh.BoundsCenter.Length() + mesh.BoundsExtents.Length() : 0);
+    private readonly float reach =
+        joints.Max(joint => joint.Mesh is { } mesh ? mesh.BoundsCenter.Length() + mesh.BoundsExtents.Length() : 0);
     private long posedInFrame = -1;
 
     /// <inheritdoc cref="MeshRenderer.Tint"/>

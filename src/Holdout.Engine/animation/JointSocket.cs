@@ -1,6 +1,8 @@
 namespace Holdout.Engine;
 
-/// <summary>Marks a node whose <see cref="HeldMesh"/>es seem to ride on a joint. The nodes stay put, so rules never depend on a pose.</summary>
+/// <summary>
+/// Marks a node whose <see cref="HeldMesh"/>es seem to ride on a joint. The nodes stay put, so rules never depend on a pose.
+/// </summary>
 public sealed class JointSocket(Figure figure, int joint) : Component
 {
     /// <summary>Where something placed on the figure at rest appears in the present pose.</summary>

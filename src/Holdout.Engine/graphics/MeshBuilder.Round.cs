@@ -15,7 +15,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>An upright cylinder. <paramref name="taper"/> is the radius of its top relative to its bottom.</summary>
     public MeshBuilder Cylinder(
-        Color color, Vector3 centre, float radius, float height, Vector3 turn = default, int sides = 8, float taper = 1, bool smooth = false)
+        Color color, Vector3 centre, float radius, float height, Vector3 turn = default, int sides = 8, float taper = 1,
+        bool smooth = false)
     {
         return At(centre, _ =>
         {

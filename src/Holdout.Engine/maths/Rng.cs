@@ -8,7 +8,9 @@ public static class Rng
 
     public static float Range(float min, float max) => World.Current.Random.Range(min, max);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="end"/>; min when that is empty.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="end"/>; min when that is empty.
+    /// </summary>
     public static int Range(int min, int end) => end > min ? World.Current.Random.Next(min, end) : min;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

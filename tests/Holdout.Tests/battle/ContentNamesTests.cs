@@ -22,7 +22,8 @@ public partial class ContentNamesTests
         string[] effects =
         [
             .. Named(EffectRequest(), code),
-            .. WeaponConfig.list.Values.SelectMany(row => (string[])[row.BulletName, row.BulletShellName, row.BulleHitName, row.BulletFireName]),
+            .. WeaponConfig.list.Values.SelectMany(row =>
+                (string[])[row.BulletName, row.BulletShellName, row.BulleHitName, row.BulletFireName]),
             .. GuardConfig.list.Values.SelectMany(row => (string[])[row.BulletName, row.BulleHitName]),
         ];
 

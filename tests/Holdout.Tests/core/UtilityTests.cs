@@ -31,7 +31,8 @@ public sealed class UtilityTests : TestWorld
     {
         Assert.Equal(["1:02:05", "62:05", "100:00:00"], new[] { Tool.GetTimeFormat(3725), Tool.GetTimeFormat2(3725), 360_000L.ToHour() });
         Assert.Equal(["01", "2:05", "00:00:59"], new[] { (-61L).ToSecond(), 125L.ToMinute(), Util.TimeFormatString(59) });
-        Assert.Equal(["1.2K", "2M", "1000"], new[] { (1250, 1), (2.5e6, 0), (999.5, 0) }.Select(c => Tool.GetRewardFormat(c.Item1, c.Item2)));
+        Assert.Equal(["1.2K", "2M", "1000"],
+            new[] { (1250, 1), (2.5e6, 0), (999.5, 0) }.Select(c => Tool.GetRewardFormat(c.Item1, c.Item2)));
         Assert.Equal([3000, 10000, 1500, 50, 0], new[] { 0, 1, 4, 1000, 1001 }.Select(Tool.GetRewardCoin));
     }
 

@@ -36,7 +36,8 @@ public class FirstWorldTests(ITestOutputHelper output)
         Assert.Superset(
             new HashSet<string>
             {
-                "level1-lesson-move", "level2-tour", "level2-lesson-upgrade", "level3-tour", "level5-UISkinTryPanel", "level11-world-complete",
+                "level1-lesson-move", "level2-tour", "level2-lesson-upgrade", "level3-tour", "level5-UISkinTryPanel",
+                "level11-world-complete",
             },
             steps.ToHashSet());
         Assert.Contains(steps, step => step.EndsWith("turret-built", StringComparison.Ordinal));

@@ -36,5 +36,6 @@ public class RealWindowTests
     private static SKColor ColorAt(SKBitmap picture, Vector2 point) =>
         picture.GetPixel((int)(point.X / Screen.Width * picture.Width), (int)((1 - point.Y / Screen.Height) * picture.Height));
 
-    private static bool IsAlike(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 20;
+    private static bool IsAlike(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 20;
 }

@@ -23,7 +23,8 @@ public sealed partial class Text
         return new Vector2(LeftOfLine(width) + ems * size, TopOfLines - (line + 0.5f) * LineHeight * size);
     }
 
-    private float TopOfLines => float.Lerp(RectNode.Rect.Y + paragraph.Lines.Count * LineHeight * shownSize, RectNode.Rect.Max.Y, Alignment.Y);
+    private float TopOfLines =>
+        float.Lerp(RectNode.Rect.Y + paragraph.Lines.Count * LineHeight * shownSize, RectNode.Rect.Max.Y, Alignment.Y);
 
     private float LeftOfLine(float ems) => RectNode.Rect.X + (RectNode.Width - ems * shownSize) * Alignment.X;
 }

@@ -77,7 +77,8 @@ public static class EffectImages
     private static void Radial(SKCanvas canvas, params (float Radius, byte Alpha)[] stops)
     {
         using var shader = SKShader.CreateRadialGradient(default, 1,
-            [.. stops.Select(stop => SKColors.White.WithAlpha(stop.Alpha))], [.. stops.Select(stop => stop.Radius)], SKShaderTileMode.Clamp);
+            [.. stops.Select(stop => SKColors.White.WithAlpha(stop.Alpha))], [.. stops.Select(stop => stop.Radius)],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(-1, -1, 2, 2, paint);
     }

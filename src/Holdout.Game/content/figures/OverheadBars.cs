@@ -1,6 +1,8 @@
 namespace Holdout.Game;
 
-/// <summary>The bars over figures and the numbers that float up from them. Bars are plain rectangles, so a whole wave's draw as one.</summary>
+/// <summary>
+/// The bars over figures and the numbers that float up from them. Bars are plain rectangles, so a whole wave's draw as one.
+/// </summary>
 public static class OverheadBars
 {
     private const float Border = 4;

@@ -24,7 +24,8 @@ public sealed class ButtonAnimation : ComponentSingletonBase<ButtonAnimation>
     }
 
     /// <summary>A refusal: a sideways shake, a click, then the action if there is one.</summary>
-    public void ButtonShake(Button button, Action? action = null) => Play(button, action, button.Node.TweenShake(ShakeSeconds, ShakeStrength));
+    public void ButtonShake(Button button, Action? action = null) =>
+        Play(button, action, button.Node.TweenShake(ShakeSeconds, ShakeStrength));
 
     private void Play(Button button, Action? action, Tween feedback)
     {

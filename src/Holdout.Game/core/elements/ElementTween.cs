@@ -83,7 +83,10 @@ public abstract class ElementTween : Component
             .SetLoops(Tween.Forever).SetId(TweenId).OnCycleComplete(() =>
             {
                 // An interval shorter than the wobble would pile them up.
-                if (wobble is not { IsActive: true }) wobble = makeWobble().SetEase(ease).SetLoops(WobblesInARow).SetId(TweenId).SetTarget(this);
+                if (wobble is not { IsActive: true })
+                {
+                    wobble = makeWobble().SetEase(ease).SetLoops(WobblesInARow).SetId(TweenId).SetTarget(this);
+                }
             });
     }
 

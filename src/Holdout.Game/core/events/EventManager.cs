@@ -36,7 +36,8 @@ public static class EventManager
 
     public static void DispatchEvent<T1, T2>(string eventName, T1 first, T2 second) => Call(eventName, [first, second]);
 
-    public static void DispatchEvent<T1, T2, T3>(string eventName, T1 first, T2 second, T3 third) => Call(eventName, [first, second, third]);
+    public static void DispatchEvent<T1, T2, T3>(string eventName, T1 first, T2 second, T3 third) =>
+        Call(eventName, [first, second, third]);
 
     /// <summary>An argument without a type cannot be dispatched; use a generic form.</summary>
     public static void DispatchEvent(string onLanguageChange1, object onLanguageChange2) => throw new NotImplementedException();

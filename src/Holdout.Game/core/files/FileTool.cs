@@ -10,7 +10,8 @@ public static class FileTool
     public static string ServerExtensionDataPath => RootPath + "ServerExtensionData/";
 
     /// <summary>Replaces the file with the text and a line end.</summary>
-    public static void createORwriteFile(string fileName, string info) => SafeFile.Write(Resolve(fileName), Encoding.UTF8.GetBytes(info + "\n"));
+    public static void createORwriteFile(string fileName, string info) =>
+        SafeFile.Write(Resolve(fileName), Encoding.UTF8.GetBytes(info + "\n"));
 
     /// <summary>The file's first line; nothing when it cannot be read.</summary>
     public static string? ReadFile(string fileName) => Read(fileName, path => File.ReadLines(path).FirstOrDefault(), Log.Info);

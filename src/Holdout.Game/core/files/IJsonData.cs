@@ -50,7 +50,10 @@ public abstract class IJsonData<T> : SingletonBase<T> where T : class, new()
 
     private void Write(string json)
     {
-        if ((IsEncryptData ? DesCode.EncryptDES(json, DesCode.PassWord) : json) is { } stored) FileTool.createORwriteFile(DataFileName, stored);
+        if ((IsEncryptData ? DesCode.EncryptDES(json, DesCode.PassWord) : json) is { } stored)
+        {
+            FileTool.createORwriteFile(DataFileName, stored);
+        }
         else Log.Error($"Cannot encipher {DataFileName}; the file is left as it was.");
     }
 }

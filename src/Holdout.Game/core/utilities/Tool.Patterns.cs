@@ -23,5 +23,6 @@ public static partial class Tool
     /// <summary>Whether a name consists of Chinese characters, ASCII letters and digits alone.</summary>
     public static bool CheckNickName(string name) => Regex.IsMatch(name, @"^[\u4E00-\u9FA5A-Za-z0-9]+\z");
 
-    public static string[] GetStringSplit(string targetStr, char[] splits) => targetStr.Split(splits, StringSplitOptions.RemoveEmptyEntries);
+    public static string[] GetStringSplit(string targetStr, char[] splits) =>
+        targetStr.Split(splits, StringSplitOptions.RemoveEmptyEntries);
 }

@@ -30,7 +30,8 @@ public static class TweenExt
     public static string ToMinute(this long seconds) => $"{Math.Abs(seconds) / 60}:{seconds.ToSecond()}";
 
     /// <summary>As in 01:02:05.</summary>
-    public static string ToHour(this long seconds) => $"{Math.Abs(seconds) / 3600:00}:{Math.Abs(seconds) / 60 % 60:00}:{seconds.ToSecond()}";
+    public static string ToHour(this long seconds) =>
+        $"{Math.Abs(seconds) / 3600:00}:{Math.Abs(seconds) / 60 % 60:00}:{seconds.ToSecond()}";
 
     /// <summary>A point on a circle in the xy plane, at a whole number of degrees from the start up to, but not at, the end.</summary>
     public static Vector3 RandomCircle(Vector3 centre, float radius, int startRange, int endRange)

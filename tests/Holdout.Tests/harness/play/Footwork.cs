@@ -2,7 +2,9 @@ using Cell = (int X, int Z);
 
 namespace Holdout.Tests;
 
-/// <summary>Picks where to run in a fight: a spot with room around it and the enemy at arm's length, by a way that nobody can cut off.</summary>
+/// <summary>
+/// Picks where to run in a fight: a spot with room around it and the enemy at arm's length, by a way that nobody can cut off.
+/// </summary>
 public sealed class Footwork
 {
     private const float Horizon = 16;
@@ -56,7 +58,8 @@ public sealed class Footwork
         chasers.AddRange(EnemyManager.Instance.enemyList
             .Where(enemy => !enemy.isDead && Vector3.Distance(enemy.Node.Position, here) < Horizon + ComfortableGap)
             .Where(enemy => enemy.EnemyRunState is not (EnemyRunState.RunToDoor or EnemyRunState.AttackDoor))
-            .Select(enemy => (enemy.Node.Position.WithY(0), enemy.enemyInfo.Speed, enemy.enemyInfo.enemyType == EnemyType.Boos ? BossGirth : 0)));
+            .Select(enemy => (enemy.Node.Position.WithY(0), enemy.enemyInfo.Speed,
+                enemy.enemyInfo.enemyType == EnemyType.Boos ? BossGirth : 0)));
         missiles.Clear();
         missiles.AddRange(EnemyManager.Instance.LanceList
             .Select(spear => (spear.Node.Position.WithY(0), spear.Node.Forward.WithY(0) * SpearSpeed, 0f)));

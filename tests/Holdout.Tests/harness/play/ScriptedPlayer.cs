@@ -50,7 +50,9 @@ public sealed partial class ScriptedPlayer(Action frame)
         return false;
     }
 
-    /// <summary>Gets ready, presses Go unless a wave is running, and plays until the wave is won or given up and its result is gone.</summary>
+    /// <summary>
+    /// Gets ready, presses Go unless a wave is running, and plays until the wave is won or given up and its result is gone.
+    /// </summary>
     /// <returns>False if the game time ran out first.</returns>
     public bool PlayWave(double seconds = 1800)
     {

@@ -59,7 +59,8 @@ public class BackpackTests
     {
         using var game = OpenBackpack(30, save => (save.CoinNum, save.WeaponInfos[6].KillNum) = (2000, 12840));
         (int Level, bool Due, int Lit, int Gold)[] cases =
-            [(9, false, 0, 0), (10, true, 0, 0), (10, false, 1, 0), (25, false, 2, 0), (100, true, 5, 4), (100, false, 5, 5), (83, false, 5, 3)];
+            [(9, false, 0, 0), (10, true, 0, 0), (10, false, 1, 0), (25, false, 2, 0), (100, true, 5, 4),
+                (100, false, 5, 5), (83, false, 5, 3)];
         foreach ((int i, var each) in cases.Index())
         {
             WeaponInfo gun = Save.WeaponInfos[i];

@@ -17,7 +17,8 @@ public class LosePanelTests
         if (stats > 3) save.CurSpeedlevel = PlayerSpeedConfig.list.Count;
     }
 
-    private static int[] StatLevels(PlayerData save) => [save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CurHplevel, save.CurSpeedlevel];
+    private static int[] StatLevels(PlayerData save) =>
+        [save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CurHplevel, save.CurSpeedlevel];
 
     [Theory]
     [InlineData(0, "攻击", 10)]

@@ -161,7 +161,8 @@ public class PadPopupTests
         game.Press(popup.Try);
         game.WatchVideo();
 
-        Assert.Equal((true, 2, false, false), (DataMgr.IsTryWeapon, DataMgr.TryWeaponID, game.Save.WeaponInfos[1].IsUnLock, popup.IsOnShow));
+        Assert.Equal((true, 2, false, false),
+            (DataMgr.IsTryWeapon, DataMgr.TryWeaponID, game.Save.WeaponInfos[1].IsUnLock, popup.IsOnShow));
         game.Wait(0.5);
         game.Press(UIHomePanel.Instance.Go);
         Assert.Equal(GameState.Playing, DataMgr.gameState);

@@ -83,7 +83,8 @@ public class ResultsStayUpTests
     [InlineData(2)]
     public void A_finished_world_shows_its_totals_and_ends_only_by_its_button(int seed)
     {
-        using var game = TestGame.AtLevel(LastLevelOfFirstWorld, Saves.AllRooms, save => (save.NowCoinNum, save.NowDiomandNum) = (1250, 48));
+        using var game = TestGame.AtLevel(LastLevelOfFirstWorld, Saves.AllRooms,
+            save => (save.NowCoinNum, save.NowDiomandNum) = (1250, 48));
         game.WinWave();
         var finish = game.Panel<UIFinishPanel>();
         game.WaitUntil(() => finish.IsOnShow);

@@ -49,7 +49,8 @@ public class DetailTests
 
         game.Press(detail.UpGrade);
         game.Press(detail.UpGrade);
-        Assert.Equal((100, TurretCost(5, 100)), (game.SaveOnDisk.GuardBatteryInfos[4].Level, game.SaveOnDisk.GuardBatteryInfos[4].UpGradeNum));
+        Assert.Equal((100, TurretCost(5, 100)),
+            (game.SaveOnDisk.GuardBatteryInfos[4].Level, game.SaveOnDisk.GuardBatteryInfos[4].UpGradeNum));
         Assert.Equal(("满级", "满级", false), (detail.BtnName.Value, detail.LoadText.Value, detail.Attack.Next.IsRunning));
         Assert.Equal(Math.Pow(GuardUpgradeConfig.list[5100].Range, 2), detail.guard!.Range, tolerance: 0.01);
         game.Wait(1);
@@ -63,7 +64,8 @@ public class DetailTests
     [Fact]
     public void A_weapon_rises_for_coins_and_breaks_through_at_the_tenth_level()
     {
-        using var game = TestGame.AtLevel(12, prepare: save => (save.WeaponInfos[0].WeaponLv, save.CoinNum, save.DiomandNum) = (9, 450, 25));
+        using var game = TestGame.AtLevel(12,
+            prepare: save => (save.WeaponInfos[0].WeaponLv, save.CoinNum, save.DiomandNum) = (9, 450, 25));
         game.Press(UIMainPanel.Instance.Equip);
         game.Press(UIBackpackPanel.Instance.WeaponItems[0].Item);
         game.Wait(0.5);
@@ -132,7 +134,8 @@ public class DetailTests
                 game.Save.WeaponInfos[id - 1].WeaponLv = game.Save.GuardBatteryInfos[id % 5].Level = level;
                 weapon.UpdateWeaponMes(id, IsShow: false);
                 turret.UpdateMes(id % 5 + 1, ISRe: false);
-                Assert.All(stats, stat => Assert.Matches(@"^\d+(\.\d\d?)? ([+-]?\d+(\.\d\d?)?)?$", $"{stat.Value.Value} {stat.Next.Value}"));
+                Assert.All(stats, stat => Assert.Matches(@"^\d+(\.\d\d?)? ([+-]?\d+(\.\d\d?)?)?$",
+                    $"{stat.Value.Value} {stat.Next.Value}"));
                 if (level % 33 == 0) Assert.Empty(game.TextProblems());
             }
         }

@@ -71,7 +71,8 @@ public static class Guns
         .Barrel(Gold, 0.4f, 0.48f, 0.17f, rise: 0.04f)
         .Barrel(Gunmetal, 0.6f, 0.72f, 0.2f, rise: 0.04f)
         .Cylinder(Gunmetal, new(0, Bore + 0.04f, -0.36f), 0.21f, 0.16f, Lengthwise, 10, taper: 0.75f)
-        .Lathe(Scarlet, new(0, Bore + 0.04f, 0.72f), [new(0.1f, 0), new(0.17f, 0.08f), new(0.12f, 0.2f), new(0, 0.34f)], Lengthwise, 10, true)
+        .Lathe(Scarlet, new(0, Bore + 0.04f, 0.72f), [new(0.1f, 0), new(0.17f, 0.08f), new(0.12f, 0.2f), new(0, 0.34f)],
+            Lengthwise, 10, true)
         .Block(Gunmetal, 0.12f, 0.32f, 0.08f, 0.14f, rise: 0.24f)
         .Box(Ink, new(0, 0, 0.34f), new(0.08f, 0.22f, 0.1f))
         .Build(), 1);

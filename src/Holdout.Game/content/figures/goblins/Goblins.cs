@@ -64,7 +64,8 @@ public static class Goblins
         {
             Color colour = feather % 2 == 0 ? Bone : Scarlet;
             goblin.Head.At(new(0, 0.12f, -0.1f), crest => crest
-                .Lathe(colour, default, [new(0.02f, 0), new(0.11f, 0.36f), new(0, 0.6f)], sides: 3, smooth: true), new(-15, 0, feather * 26));
+                .Lathe(colour, default, [new(0.02f, 0), new(0.11f, 0.36f), new(0, 0.6f)], sides: 3, smooth: true),
+                new(-15, 0, feather * 26));
         }
         goblin.Extra.At(goblin.Hand, spear => spear
             .Tube(Wood, new(0, -0.4f, 0), new(0, 1, 0), 0.04f, sides: 4)

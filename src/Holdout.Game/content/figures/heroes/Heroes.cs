@@ -52,7 +52,8 @@ public static class Heroes
         var hero = new HeroParts(Tanned, Color.Hex(0xF1E2BE), Color.Hex(0x3F68A8), Leather);
         hero.AddFace(Tanned, Leather);
         hero.AddCap(Leather);
-        hero.OnFace(11, -20, moustache => moustache.Ellipsoid(Leather, default, new(0.13f, 0.05f, 0.055f), new(0, -18, 0)), bothSides: true);
+        hero.OnFace(11, -20, moustache => moustache.Ellipsoid(Leather, default, new(0.13f, 0.05f, 0.055f), new(0, -18, 0)),
+            bothSides: true);
         hero.Head.At(new(0, 0.28f, -0.04f), hat => hat
             .Lathe(Wood, default, [new(0, -0.02f), new(0.7f, -0.02f), new(0.92f, 0.12f), new(0.68f, 0.04f), new(0, 0.04f)], sides: Round)
             .Lathe(Wood, default, [new(0.47f, 0), new(0.38f, 0.48f), new(0.28f, 0.53f), new(0, 0.44f)], sides: Round)
@@ -106,7 +107,8 @@ public static class Heroes
             .Ellipsoid(Scarlet, new(0, 0.52f, -0.14f), new(0.12f, 0.34f, 0.52f), new(-15, 0, 0), 10)
             .Mirrored(side => side
                 .Cylinder(DeepGold, new(0.53f, 0, 0), 0.17f, 0.1f, new(0, 0, 90))
-                .Extrude(Bone, new(0.54f, 0, 0), [new(0, -0.08f), new(0.3f, 0.12f), new(0.38f, 0.66f), new(0, 0.24f)], 0.07f, new(0, 30, 0)));
+                .Extrude(Bone, new(0.54f, 0, 0), [new(0, -0.08f), new(0.3f, 0.12f), new(0.38f, 0.66f), new(0, 0.24f)],
+                    0.07f, new(0, 30, 0)));
         hero.OnFace(21, 1, bothSides: true, shapes: eye => eye
             .Glowing(light => light.Ellipsoid(Cyan, default, new(0.1f, 0.04f, 0.055f), new(0, 12, 0))));
         hero.OnBothArms(arm => arm.Dome(Gold, hero.Shoulder + new Vector3(0.04f, -0.02f, 0), new(0.3f, 0.26f, 0.3f), new(0, 0, -25), 10));
@@ -138,7 +140,8 @@ public static class Heroes
             .Sphere(Gold, new(-0.2f, 0.42f, 0.46f), 0.08f, sides: 6)
             .Ellipsoid(Ink, new(0, -0.38f, 0.24f), new(0.3f, 0.16f, 0.2f));
         hero.AddBackpack(Leather);
-        hero.Body.Rod(Gunmetal, new(-0.22f, 1.3f, -0.6f), new(-0.3f, 2.4f, -0.75f), 0.025f).Sphere(Scarlet, new(-0.3f, 2.4f, -0.75f), 0.07f);
+        hero.Body.Rod(Gunmetal, new(-0.22f, 1.3f, -0.6f), new(-0.3f, 2.4f, -0.75f), 0.025f)
+            .Sphere(Scarlet, new(-0.3f, 2.4f, -0.75f), 0.07f);
         return hero.Build();
     }
 

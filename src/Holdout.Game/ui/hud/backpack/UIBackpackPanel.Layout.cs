@@ -37,7 +37,8 @@ public sealed partial class UIBackpackPanel
     private RectNode worn = null!;
 
     protected override void BuildLayout(RectNode root) => root.With(Page(
-        Row(BtnWeapon = TabButton("Weapons", Icons.Weapon(1), out WeaponSelect), BtnSkin = TabButton("Skins", Icons.Skin(1), out SkinSelect)),
+        Row(BtnWeapon = TabButton("Weapons", Icons.Weapon(1), out WeaponSelect),
+            BtnSkin = TabButton("Skins", Icons.Skin(1), out SkinSelect)),
         WeaponMes = WeaponTab(),
         SkinMes = SkinTab().Hidden()));
 

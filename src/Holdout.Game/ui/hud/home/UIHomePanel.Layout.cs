@@ -148,7 +148,8 @@ public sealed partial class UIHomePanel
 
     private RectNode TrialOffer() => Card(Tone.Diamond,
         TryUseweaponText = Label().Sized(230, 48),
-        Group(230, 150, Rays(230), WeaponIcon = Icon(null, 170), WeaponLv = Label("", Theme.SmallType, Palette.Lemon).At(Anchor.BottomRight)),
+        Group(230, 150, Rays(230), WeaponIcon = Icon(null, 170),
+            WeaponLv = Label("", Theme.SmallType, Palette.Lemon).At(Anchor.BottomRight)),
         Row(Icon(Icons.Video, 60), Label("Try it!")).Gap(10),
         UseWeaponSlider = Bar(Tone.Coin, 230, 30)).Gap(8).At(Anchor.BottomLeft, Margin, 110);
 

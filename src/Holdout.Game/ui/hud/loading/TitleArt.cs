@@ -35,7 +35,8 @@ public static class TitleArt
     {
         foreach ((int x, int y) in new[] { (50, 350), (492, 322) })
         {
-            p.Fade(Box(x - 70, y, 140, 26, 13) + Disc(x - 18, y, 22) + Disc(x + 20, y + 2, 16), Cream.WithAlpha(0.8f), Pink.WithAlpha(0.4f));
+            p.Fade(Box(x - 70, y, 140, 26, 13) + Disc(x - 18, y, 22) + Disc(x + 20, y + 2, 16), Cream.WithAlpha(0.8f),
+                Pink.WithAlpha(0.4f));
         }
         Shape mountains = Poly(-20, 700, -20, 450, 40, 410, 150, 520, Middle, 560, 400, 500, 500, 400, 560, 460, 560, 700);
         p.Fade(mountains.Rounded(8), Violet.Darker(0.2f), Pink);

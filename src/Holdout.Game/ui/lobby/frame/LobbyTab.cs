@@ -39,7 +39,8 @@ public sealed class LobbyTab(PanelNow id, PanelType page, int firstLevel) : UICo
     {
         (Icon.Sprite, caption.Value) = (icon, name);
         var face = new Insets(5, 26, 5, 10);
-        Button = Pressable(Layer(Picture(Theme.CardFace(Tone.Plain)).Tinted(Palette.Silver).Fill(face), caption.Over(Anchor.Bottom, 0, 50)));
+        Button = Pressable(Layer(Picture(Theme.CardFace(Tone.Plain)).Tinted(Palette.Silver).Fill(face),
+            caption.Over(Anchor.Bottom, 0, 50)));
         Selected = Layer(Picture(Theme.CardFace(Tone.Coin)).Fill(new Insets(0, 2, 0, 10)), Label(name).Over(Anchor.Bottom, 0, 54));
         return new RectNode(name, 0, TabBarHeight).Grow().With(Button, Selected, Icon, padlock, Tip).Add(this);
     }

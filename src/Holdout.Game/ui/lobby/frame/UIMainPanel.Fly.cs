@@ -10,7 +10,8 @@ public sealed partial class UIMainPanel
     /// <param name="Dit3">Those for the Home tab.</param>
     /// <param name="from">Where on the screen they burst from; its middle unless given.</param>
     public void Fly(
-        int Coinnum, int GemNum, Dictionary<Sprite, int> Dit1, Dictionary<Sprite, int> Dit2, Dictionary<Sprite, int> Dit3, Vector3? from = null)
+        int Coinnum, int GemNum, Dictionary<Sprite, int> Dit1, Dictionary<Sprite, int> Dit2, Dictionary<Sprite, int> Dit3,
+        Vector3? from = null)
     {
         if (Save.Level < FirstFlyLevel)
         {

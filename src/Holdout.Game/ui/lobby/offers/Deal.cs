@@ -1,6 +1,8 @@
 namespace Holdout.Game;
 
-/// <summary>The road that every pack takes from its button to the save: videos if it costs any, the frame step's queue, the grant.</summary>
+/// <summary>
+/// The road that every pack takes from its button to the save: videos if it costs any, the frame step's queue, the grant.
+/// </summary>
 public static class Deal
 {
     /// <summary>Grants in the next frame step, and saves once everything has been handed over.</summary>

@@ -1,6 +1,8 @@
 namespace Holdout.Game;
 
-/// <summary>The reward pass: a free and a premium reward at every fifth level. The premium track is open to all, for a video a step.</summary>
+/// <summary>
+/// The reward pass: a free and a premium reward at every fifth level. The premium track is open to all, for a video a step.
+/// </summary>
 public sealed partial class UIPassRewardPanel : BasePanel
 {
     private const int LevelsPerStep = 5;

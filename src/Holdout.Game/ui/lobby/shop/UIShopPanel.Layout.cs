@@ -70,7 +70,8 @@ public sealed partial class UIShopPanel
 
     private RectNode OfferCard() => Card(Tone.Danger, Row(
         Display(400, 390, PackArt.Supplies),
-        Column(Title("Special Offer", Palette.Lemon), Tiles(OfferItems, 150), Offer = Price().Sized(490, ButtonHeight).ShowVideo()).Grow()));
+        Column(Title("Special Offer", Palette.Lemon), Tiles(OfferItems, 150),
+            Offer = Price().Sized(490, ButtonHeight).ShowVideo()).Grow()));
 
     private RectNode FreeDiamondCard() => Card(Tone.Go, Row(
         Display(190, 180, PackArt.FreeDiamonds),

@@ -11,7 +11,8 @@ public sealed class UIWeaponUpgradePanel : UpgradeStation
     public static UIWeaponUpgradePanel Instance = null!;
 
     public UpgradeCard Attack { get; } = UpgradeCard.Create(UpgradeTrack.Attack, Icons.Attack, "Attack", Tone.Danger, isBonus: true);
-    public UpgradeCard Speed { get; } = UpgradeCard.Create(UpgradeTrack.AttackRate, Icons.AttackRate, "Fire rate", Tone.Video, isBonus: true);
+    public UpgradeCard Speed { get; } =
+        UpgradeCard.Create(UpgradeTrack.AttackRate, Icons.AttackRate, "Fire rate", Tone.Video, isBonus: true);
     public RectNode Arrow { get; } = Icon(Icons.ArrowDown, ArrowSize).Hidden().RectNode;
     public PriceButton Attackbtn => Attack.Button;
     public PriceButton Speedbtn => Speed.Button;
