@@ -16,7 +16,7 @@ internal static class Sweep
         double longest = 0;
         while (levels.TryPeek(out int level))
         {
-            using var run = new RandomRun(seed: level, save => Prepare(save, level));
+            using var run = new TrialRun(seed: level, save => Prepare(save, level));
             var player = new ScriptedPlayer(run.Frame);
             try
             {
@@ -25,8 +25,8 @@ internal static class Sweep
                 {
                     level = levels.Dequeue();
                     double start = run.Seconds;
-                    RandomRun.Require(player.WinLevel(SecondsPerLevel), $"did not end: {ScriptedPlayer.Situation}");
-                    RandomRun.Require(GameManager.Instance.WonLevel == level, $"was booked as level {GameManager.Instance.WonLevel}");
+                    TrialRun.Require(player.WinLevel(SecondsPerLevel), $"did not end: {ScriptedPlayer.Situation}");
+                    TrialRun.Require(GameManager.Instance.WonLevel == level, $"was booked as level {GameManager.Instance.WonLevel}");
                     longest = Math.Max(longest, run.Seconds - start);
                     Console.Error.WriteLine($"level {level}: {run.Seconds - start:F0} s");
                 }

@@ -1,4 +1,4 @@
-using static Holdout.Tests.RandomRun;
+using static Holdout.Tests.TrialRun;
 
 namespace Holdout.Tests;
 

@@ -14,7 +14,7 @@ public sealed partial class RandomPlayer : IDisposable
     private static readonly string[] Words = ["Ann", " ", "守住", "<color=#FF0000>", "\n\t", "{0}", "😀", new('W', 300)];
 
     private readonly Random random;
-    private readonly RandomRun run;
+    private readonly TrialRun run;
     private readonly Thumb thumb;
     private readonly (int Weight, Action Make)[] moves;
     private readonly Dictionary<Control, int> timesTapped = [];
@@ -23,7 +23,7 @@ public sealed partial class RandomPlayer : IDisposable
     public RandomPlayer(int seed)
     {
         random = new Random(seed);
-        run = new RandomRun(seed * 1000, RandomSaves.For(seed, random));
+        run = new TrialRun(seed * 1000, RandomSaves.For(seed, random));
         thumb = new Thumb(run.Frame);
         moves =
         [

@@ -1,7 +1,7 @@
 namespace Holdout.Tests;
 
 /// <summary>The game as random play and the sweep run it: no window, a clock that can be set back, and a check after every frame.</summary>
-public sealed class RandomRun : TimeProvider, IDisposable
+public sealed class TrialRun : TimeProvider, IDisposable
 {
     private const int BootSeconds = 10;
 
@@ -11,7 +11,7 @@ public sealed class RandomRun : TimeProvider, IDisposable
     private int seed;
 
     /// <param name="prepare">Changes the new record that the game starts from; without it, this is a first run.</param>
-    public RandomRun(int seed, Action<PlayerData>? prepare)
+    public TrialRun(int seed, Action<PlayerData>? prepare)
     {
         this.seed = seed;
         Log.Written += Record;
