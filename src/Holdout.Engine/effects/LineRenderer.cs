@@ -14,8 +14,6 @@ public sealed class LineRenderer(int positionCount = 2) : Ribbon
         set => Array.Resize(ref positions, value);
     }
 
-    public Vector3 GetPosition(int index) => positions[index];
-
     public void SetPosition(int index, Vector3 position) => positions[index] = position;
 
     protected internal override void Draw(DrawList list)

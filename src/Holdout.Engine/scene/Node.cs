@@ -19,7 +19,6 @@ public partial class Node(string name = "")
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
 
     /// <summary>Puts a node under this one with its local placement unchanged.</summary>
     public T AddChild<T>(T child) where T : Node
@@ -76,16 +75,6 @@ public partial class Node(string name = "")
             if (node == ancestor) return true;
         }
         return false;
-    }
-
-    /// <summary>The direct child of that name.</summary>
-    public Node? FindChild(string childName)
-    {
-        foreach (Node child in children)
-        {
-            if (child.Name == childName) return child;
-        }
-        return null;
     }
 
     /// <summary>The first node of that name anywhere beneath this one, active or not.</summary>

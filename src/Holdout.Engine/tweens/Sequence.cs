@@ -41,8 +41,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(Tweens.Delay(0, callback));
 
-    public Sequence InsertCallback(float at, Action callback) => Insert(at, Tweens.Delay(0, callback));
-
     private protected override void Begin()
     {
     }

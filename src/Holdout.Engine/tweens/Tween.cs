@@ -19,7 +19,6 @@ public abstract class Tween
     private double elapsed;
     private int cyclesDone;
     private bool hasBegun;
-    private Action? onUpdate;
     private Action? onCycleComplete;
     private Action? onComplete;
 
@@ -82,12 +81,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action callback)
-    {
-        onUpdate = callback;
-        return this;
-    }
-
     public Tween OnCycleComplete(Action callback)
     {
         onCycleComplete = callback;
@@ -132,7 +125,6 @@ public abstract class Tween
         cyclesDone = cycles;
         Show(cycle, finished || Duration == 0 ? 1 : (float)(time / Duration - cycles));
 
-        Log.Guard(onUpdate);
         if (cycleEnded && IsActive) Log.Guard(onCycleComplete);
         if (!finished || !IsActive) return;
         if (!IsNested) IsActive = false;

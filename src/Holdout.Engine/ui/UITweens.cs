@@ -18,8 +18,5 @@ public static class UITweens
     public static Tween TweenAnchoredPosition(this RectNode node, Vector2 end, float duration) => Tweens.Of(
         node, static n => n.AnchoredPosition.AsVector4(), static (n, v) => n.AnchoredPosition = v.AsVector2(), end.AsVector4(), duration);
 
-    public static Tween TweenSize(this RectNode node, Vector2 end, float duration) =>
-        Tweens.Of(node, static n => n.Size.AsVector4(), static (n, v) => n.Size = v.AsVector2(), end.AsVector4(), duration);
-
     private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
 }

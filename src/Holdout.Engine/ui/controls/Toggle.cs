@@ -19,7 +19,5 @@ public class Toggle : Control
         }
     }
 
-    public void SetWithoutNotify(bool on) => isOn = on;
-
     protected override void OnClick() => IsOn = !IsOn;
 }

@@ -35,7 +35,6 @@ public static class Icons
     public static Sprite Mercenary { get; } = Paint(PortraitArt.Mercenary);
 
     public static Sprite Heart { get; } = Paint(p => SignArt.Heart(p, Palette.Red));
-    public static Sprite HeartEmpty { get; } = Paint(p => SignArt.Heart(p, Palette.Iron));
     public static Sprite Attack { get; } = Paint(SignArt.Sword);
     public static Sprite AttackRate { get; } = Paint(SignArt.Bullets);
     public static Sprite Speed { get; } = Paint(SignArt.Boot);

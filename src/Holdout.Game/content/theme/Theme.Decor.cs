@@ -27,9 +27,6 @@ public static partial class Theme
     /// <summary>A soft white spot, to be tinted.</summary>
     public static Sprite Glow { get; } = Picture(128, 128, p => p.Radiate(Disc(64, 64, 64), Color.White, Color.White.WithAlpha(0)));
 
-    /// <summary>A white disc, to be tinted.</summary>
-    public static Sprite Circle { get; } = Picture(192, 192, p => p.Shine(Disc(96, 96, 95), 1));
-
     /// <summary>A white ring, to be tinted or filled round as a timer.</summary>
     public static Sprite Ring { get; } = Picture(192, 192, p => p.Shine(Disc(96, 96, 86).Stroke(18), 1));
 
