@@ -20,6 +20,34 @@ public class EnemyTests
         game.WaitUntil(() => game.Player.curHp < game.Player.maxHp, seconds: 90);
     }
 
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(1003)]
+    [InlineData(1004)]
+    [InlineData(1005)]
+    [InlineData(Arena.Boss)]
+    public void A_raider_that_reaches_the_player_winds_up_before_the_touch_and_is_swinging_as_the_hit_lands(int kind)
+    {
+        using var game = TestGame.AtLevel(6, Saves.AllRooms);
+        game.WalkTo(game.RoomCentre(2));
+        game.Quieten().HoldFire();
+        Enemy raider = Arena.Spawn(Arena.Toughest(kind));
+        float Apart() => Vector3.Distance(raider.Node.Position.WithY(0), game.Player.Node.Position.WithY(0));
+        string Clip() => raider.Get<Animator>().State;
+
+        float swingBegan = 0;
+        game.WaitUntil(() =>
+        {
+            if (swingBegan == 0 && Clip() == "Punch") swingBegan = Apart();
+            return game.Player.curHp < game.Player.maxHp;
+        }, seconds: 90);
+
+        Assert.Equal("Punch", Clip());
+        Assert.True(swingBegan > Apart(), $"Began to swing {swingBegan} from the player, hit him from {Apart()}.");
+        game.Wait(3.5);
+        Assert.Equal(("Punch", game.Player.maxHp - 2), (Clip(), game.Player.curHp));
+    }
+
     [Fact]
     public void A_touch_costs_one_hit_every_three_seconds()
     {

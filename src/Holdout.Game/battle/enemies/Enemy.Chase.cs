@@ -135,7 +135,7 @@ public sealed partial class Enemy
         Vector3 toPlayer = ToPlayer;
         StepToward((Player.Position + new Vector3(offernum, 0, offernum)).WithY(WalkHeight), t);
         Node.Forward = Vector3.Lerp(Node.Forward, toPlayer, 0.1f).WithY(0);
-        if (toPlayer.LengthSquared() <= AttackDis * AttackDis) Attack();
+        if (toPlayer.LengthSquared() <= punchDisSqr) Attack();
         else StopAttack();
     }
 

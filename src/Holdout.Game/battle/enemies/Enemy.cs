@@ -6,6 +6,9 @@ public sealed partial class Enemy : Component
 {
     public const int Outside = -1;
 
+    /// <summary>How much farther than a touch it begins to swing: about a third of a second's walk, its wind-up.</summary>
+    private const float PunchLead = 0.6f;
+
     public required EnemyPanel Panel;
 
     /// <summary>The body, which flashes at a hit and pales in death.</summary>
@@ -17,8 +20,12 @@ public sealed partial class Enemy : Component
     /// <summary>Where spears and bombs leave the hand.</summary>
     public required Node LancePar;
 
-    /// <summary>How near the player it has to be to swing.</summary>
-    public float AttackDis = 0.12f;
+    /// <summary>How far beyond the edge of its body it swings at the player.</summary>
+    /// <remarks>
+    /// Bodies hold a raider a good arm's length from the player, and a touch reaches a little farther; so it winds up
+    /// before it touches, and the hit that the touch deals is seen with its blow.
+    /// </remarks>
+    public float AttackDis = PlayerDetectMgr.detectRadius + PunchLead;
 
     /// <summary>The door of its spawn place.</summary>
     public Door? Doortarget;
@@ -31,6 +38,7 @@ public sealed partial class Enemy : Component
     private Node Player = null!;
     private bool IsInit;
     private bool IsPlayerDie;
+    private float punchDisSqr;
 
     public EnemyInfo enemyInfo { get; private set; }
     public EnemyRunState EnemyRunState { get; private set; }
@@ -50,6 +58,7 @@ public sealed partial class Enemy : Component
         AnimatorManager.Init();
         ResetChase();
         ResetHealth();
+        punchDisSqr = MathF.Pow(cha.Radius * Node.LocalScale.X + AttackDis, 2);
 
         // The bars keep their size, whatever the enemy's.
         Panel.InitCanvans(info.enemyType == EnemyType.Boos);

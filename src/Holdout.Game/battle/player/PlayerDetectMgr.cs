@@ -3,7 +3,8 @@ namespace Holdout.Game;
 /// <summary>Looks around the player once a frame: for enemies that touch, pickups in reach, the gun's next target and the room.</summary>
 public sealed class PlayerDetectMgr : Component
 {
-    private const float detectRadius = 0.8f;
+    /// <summary>How near an enemy has to come to hurt the player.</summary>
+    public const float detectRadius = 0.8f;
     private const float CoinRadius = 5;
     private const float SightHeight = 0.5f;
     private const int NoRoom = -1;
