@@ -71,6 +71,30 @@ public sealed class MapTests
         Screenshots.Take($"map{number}-above", 1080, 1920);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_mercenary_waits_on_his_room_s_floor_with_no_wall_behind_his_head(int number)
+    {
+        using TestGame game = OnMap(number);
+        while (OpenRooms.Count() < Map.RoomList.Count) OpenNextRoom(game);
+        Node mercenary = Map.Node.FindInChildren<Mercenary>()!.Node;
+        game.Player.Node.Position = mercenary.Position + new Vector3(-2.5f, 0, -3.5f);
+        game.Wait(1);
+
+        // Figures lean away from the camera, so his head is seen against the floor behind him.
+        Camera camera = Camera.Main!;
+        (float sine, float cosine) = float.SinCos(float.DegreesToRadians(camera.FigureLean));
+        float height = Heroes.Mercenary.Height;
+        Vector3 head = mercenary.Position + new Vector3(0, height * cosine, height * sine);
+        Vector3 sight = (head - camera.Node.Position).Normalized();
+        float toFloor = head.Y / -sight.Y;
+
+        Assert.Same(Room.Under(mercenary.Position), Room.Under(head + sight * toFloor));
+        Assert.False(Physics.Raycast(head, sight, toFloor, Masks.RayWall, out RayHit wall), $"His head is seen on {wall.Collider?.Node.Path}.");
+    }
+
     private static TestGame OnMap(int number)
     {
         int level = LevelConfig.list.First(row => (int)row.Value.map == number).Key;

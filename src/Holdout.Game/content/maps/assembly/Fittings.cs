@@ -69,7 +69,7 @@ internal static class Fittings
     public static void MercenaryPost(Node room, RoomCorner corner, Node body)
     {
         room.AddChild(body);
-        (body.LocalPosition, body.LocalEulerAngles) = (corner.Station, new Vector3(0, 180, 0));
+        (body.LocalPosition, body.LocalEulerAngles) = (corner.Post, new Vector3(0, 180, 0));
         var pad = new FloorPad(body, "HirePad", default, Palette.Olive, Icons.Mercenary, "Hire");
         (pad.Node.Position, pad.Node.Rotation) = (room.TransformPoint(corner.Pad), Quaternion.Identity);
         body.Get<Mercenary>().MerTri = pad.Node.Add(new MerTri { image = pad.Rim });

@@ -13,5 +13,11 @@ internal readonly record struct RoomCorner(bool IsNorth, bool IsEast)
     /// <summary>Against a wall, behind the pad or beside it, where it hides nothing from the camera.</summary>
     public Vector3 Station => Direction * (IsNorth ? new Vector3(4.8f, 0, 6.5f) : new Vector3(5.6f, 0, 4.3f));
 
+    /// <summary>
+    /// Where a figure waits by the pad, on open floor: the camera sees him lean up the screen, so in the north corners
+    /// he stands beside the pad, toward the middle, lest his head rise into the wall behind.
+    /// </summary>
+    public Vector3 Post => Direction * (IsNorth ? new Vector3(2.9f, 0, 3.4f) : new Vector3(3.4f, 0, 2));
+
     public bool Touches(Compass side) => Vector3.Dot(Direction, side.Outward()) > 0;
 }
