@@ -23,6 +23,12 @@ public abstract class Control : UIComponent
 
     protected abstract void OnClick();
 
+    /// <summary>Acts as a tap on the control would, for a key that stands for it.</summary>
+    public void Click()
+    {
+        if (Interactable && IsRunning) OnClick();
+    }
+
     internal void Press()
     {
         IsPressed = true;
