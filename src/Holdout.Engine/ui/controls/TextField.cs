@@ -15,7 +15,7 @@ public sealed class TextField : Control
     public int CharacterLimit;
 
     /// <param name="label">Shows the value, or its end when it is too long.</param>
-    /// <param name="placeholder">Shown while the field is empty and not being edited.</param>
+    /// <param name="placeholder">Shown while the field is empty, also while it is being edited.</param>
     public TextField(Text label, Graphic? placeholder = null)
     {
         (this.label, this.placeholder) = (label, placeholder);
@@ -25,6 +25,9 @@ public sealed class TextField : Control
 
     public event Action<string>? Changed;
     public event Action<string>? EditingEnded;
+
+    /// <summary>Whether the field holds as many characters as it takes.</summary>
+    public bool IsFull => CharacterLimit > 0 && Value.EnumerateRunes().Count() >= CharacterLimit;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Value
@@ -80,16 +83,19 @@ public sealed class TextField : Control
         if (input.WasPressed(Key.Enter)) Unfocus();
     }
 
+    // What no installed font can draw would show as an empty box, so it is not taken.
     private void Append(IEnumerable<Rune> characters)
     {
         int room = CharacterLimit > 0 ? CharacterLimit - Value.EnumerateRunes().Count() : int.MaxValue;
-        Value += string.Concat(characters.Where(character => !Rune.IsControl(character)).Take(room));
+        Value += string.Concat(characters.Where(CanShow).Take(room));
     }
+
+    private bool CanShow(Rune character) => !Rune.IsControl(character) && !Fonts.GlyphOf(character, label.Bold).IsMissing;
 
     private void Show()
     {
         framesSinceKey = 0;
-        placeholder?.Enabled = Value.Length == 0 && !IsFocused;
+        placeholder?.Enabled = Value.Length == 0;
         label.Value = Value;
         if (!label.Overflows || label.RectNode.Width <= 0) return;
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Holdout.Engine;
 
 /// <summary>Chinese and Latin text in its node's rectangle.</summary>
@@ -9,6 +11,7 @@ public sealed partial class Text : Graphic, IMeasurable
     private (string Value, bool Bold, bool RichText)? parsed;
     private (Vector2 Box, float Size, float MinSize, float LineHeight, bool Wrap)? fittedFor;
     private float shownSize;
+    private bool isShortened;
 
     public float FontSize = 36;
     public bool Bold;
@@ -22,6 +25,19 @@ public sealed partial class Text : Graphic, IMeasurable
     public bool ShrinkToFit;
 
     public float MinFontSize = 20;
+
+    /// <summary>Cuts a text that leaves its rectangle even at its smallest, and ends it with "…". <see cref="Value"/> stays whole.</summary>
+    public bool Shortens;
+
+    /// <summary>Whether the text is shown cut, as <see cref="Shortens"/> allows.</summary>
+    public bool IsShortened
+    {
+        get
+        {
+            Fit();
+            return isShortened;
+        }
+    }
 
     /// <summary>From one baseline to the next, in font sizes.</summary>
     public float LineHeight = 1.25f;
@@ -108,9 +124,25 @@ public sealed partial class Text : Graphic, IMeasurable
         float least = ShrinkToFit ? Math.Clamp(MinFontSize, 1, Math.Max(1, FontSize)) : FontSize;
         if (fittedFor == (RectNode.Size, FontSize, least, LineHeight, Wrap)) return;
         fittedFor = (RectNode.Size, FontSize, least, LineHeight, Wrap);
+        if (isShortened) paragraph.Set(Value, Bold, RichText);
+        isShortened = false;
 
         shownSize = FontSize;
         while (shownSize > least && (!FitsAt(shownSize) || paragraph.SplitsWord)) shownSize = Math.Max(least, shownSize * ShrinkStep);
+        if (Shortens && RectNode.Width > 0 && !FitsAt(shownSize)) Shorten();
+    }
+
+    private void Shorten()
+    {
+        isShortened = true;
+        int end = Value.Length;
+        while (end > 0)
+        {
+            Rune.DecodeLastFromUtf16(Value.AsSpan(0, end), out _, out int length);
+            end -= length;
+            paragraph.Set(string.Concat(Value.AsSpan(0, end), "…"), Bold, RichText);
+            if (FitsAt(shownSize)) return;
+        }
     }
 
     private bool FitsAt(float size)

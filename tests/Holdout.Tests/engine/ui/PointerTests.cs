@@ -131,6 +131,28 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("a名一二三四", field.Value);
     }
 
+    [Fact]
+    public void A_text_field_shows_its_placeholder_whenever_it_is_empty_and_takes_only_what_a_font_can_draw()
+    {
+        Text label = ui.Put(new Text { FontSize = 40 }, 170);
+        Text hint = ui.Put(new Text { Value = "Your name" }, 170);
+        TextField field = label.Node.Add(new TextField(label, hint) { CharacterLimit = 4 });
+
+        ui.Tap(field);
+        Assert.True(hint.Enabled);
+        ui.Type("a");
+        Assert.False(hint.Enabled);
+        ui.PressKeys(Key.Backspace);
+        Assert.True((hint.Enabled, field.IsFocused) == (true, true), "Emptied while typing, the field shows its placeholder again.");
+
+        ui.Type("a\U0001F600b");
+        Assert.False(label.HasMissingGlyph);
+        Assert.Contains(field.Value, new[] { "a\U0001F600b", "ab" });
+        Assert.False(field.IsFull);
+        ui.Type("cde");
+        Assert.True(field.IsFull);
+    }
+
     private ScrollView List(out Button[] rows)
     {
         var list = ScrollView.Create("List");

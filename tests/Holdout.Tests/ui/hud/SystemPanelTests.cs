@@ -13,6 +13,8 @@ public class SystemPanelTests
         var settings = game.Open<UISettingPanel>();
         game.Tap(settings.toggleSound);
         game.Press(settings.Account.btnADID);
+        var toast = game.Panel<UITips>();
+        Assert.Equal((true, UISettingADID.CopiedTip), (toast.IsOnShow, toast.txtTips.Value));
         game.Photograph("settings");
         game.Tap(settings.toggleMusic);
         game.PressAndSettle(settings.Btn_Close);
@@ -21,6 +23,29 @@ public class SystemPanelTests
         Assert.All(AudioMgr.This.Node.FindAllInChildren<AudioSource>(), source => Assert.True(source.Mute));
         settings = game.KillAndRestart().Open<UISettingPanel>();
         Assert.False(settings.toggleSound.IsOn || settings.toggleMusic.IsOn);
+    }
+
+    [Fact]
+    public void Escape_ends_the_typing_then_closes_the_top_popup_as_its_close_button_does_but_leaves_a_panel_without_one()
+    {
+        using var game = TestGame.AtLevel(12);
+        var settings = game.Open<UISettingPanel>();
+        var form = game.Open<UIFeedback>();
+        game.Tap(form.inputComment);
+        game.PressKeys(Key.Escape);
+        Assert.Equal((false, true), (form.inputComment.IsFocused, form.IsOnShow));
+
+        game.PressKeys(Key.Escape);
+        game.Wait(0.5);
+        Assert.Equal((false, true), (form.IsOnShow, settings.IsOnShow));
+        game.PressKeys(Key.Escape);
+        game.Wait(0.5);
+        Assert.False(settings.IsOnShow);
+
+        game.LoseWave();
+        game.PressKeys(Key.Escape);
+        game.Wait(0.5);
+        Assert.True(game.IsShown<UIFailPanel>());
     }
 
     [Fact]
@@ -71,6 +96,11 @@ public class SystemPanelTests
         var form = game.Panel<UIFeedback>();
         game.Tap(form.inputComment);
         game.Type("The goblins keep breaking my favourite door, and I would like a moat. 谢谢");
+        Assert.Equal("72/140", form.txtRoom.Value);
+        game.Type(new string('x', 70));
+        Assert.Equal(("Full: 140 characters at most", 140), (form.txtRoom.Value, form.inputComment.Value.Length));
+        game.PressKeys(Key.Backspace);
+        Assert.Equal("139/140", form.txtRoom.Value);
         game.Photograph("feedback");
         game.PressAndSettle(form.btnSubmit);
         Assert.False(form.IsOnShow);

@@ -63,11 +63,13 @@ public class LeaderboardTests
     }
 
     [Theory]
-    [InlineData("守卫基地的小队长", "守卫基地的小队长")]
-    [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙丙丁戊己")]
-    [InlineData("<color=#F00>a\tb", "<color=#F00>ab")]
-    [InlineData("", "")]
-    public void The_profile_keeps_a_checked_name_and_an_avatar(string typed, string kept)
+    [InlineData("守卫基地的小队长", "守卫基地的小队长", false)]
+    [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙丙丁戊己庚辛", true)]
+    [InlineData("Sergeant Maximilian Featherstonehaugh of the Western Gate", "Sergeant Maximilian Featherstonehaugh of the Western Gate", true)]
+    [InlineData("<color=#F00>a\tb", "<color=#F00>ab", false)]
+    [InlineData("", "", false)]
+    public void The_profile_keeps_the_name_as_typed_and_an_avatar_and_the_board_shortens_a_long_name_to_fit(
+        string typed, string kept, bool isShortened)
     {
         using var game = TestGame.AtLevel(6);
         (game.Save.Name, game.Save.IconId) = ("A", 0);
@@ -86,6 +88,9 @@ public class LeaderboardTests
 
         Assert.Equal((kept, 13, false), (game.SaveOnDisk.Name, game.SaveOnDisk.IconId, editor.IsRunning));
         Assert.Equal((kept, false, Avatars.All[12]), (board.OwnRow.Name.Value, board.OwnRow.Name.RichText, board.OwnRow.Icon.Sprite));
+        game.Frames();
+        Assert.Equal(isShortened, board.OwnRow.Name.IsShortened);
+        Assert.Empty(game.TextProblems());
         game.Photograph($"rank-name-{kept.Length}");
     }
 

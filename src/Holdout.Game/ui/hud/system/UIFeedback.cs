@@ -8,6 +8,9 @@ public sealed class UIFeedback : BasePanel
     private const int LongestComment = 140;
 
     public TextField inputComment = null!;
+
+    /// <summary>How much of the comment's room is used; it says so when the comment can take no more.</summary>
+    public Text txtRoom = null!;
     public Button btnClose = null!, btnSubmit = null!;
 
     public override void Init()
@@ -15,12 +18,14 @@ public sealed class UIFeedback : BasePanel
         base.Init();
         btnClose.OnPress(CloseSelf);
         btnSubmit.OnPress(CloseSelf);
+        inputComment.Changed += _ => ShowRoom();
     }
 
     public override void Show()
     {
         base.Show();
         inputComment.Value = "";
+        ShowRoom();
     }
 
     protected override void BuildLayout(RectNode root)
@@ -29,7 +34,16 @@ public sealed class UIFeedback : BasePanel
             Icon(Icons.Pencil, 180),
             Label("What could be better?", Theme.ButtonType),
             inputComment = Field("Write here...", LongestComment).Sized(0, 340),
+            txtRoom = Note().Sized(0, 44).Wide().Align(Anchor.Right),
             btnSubmit = Button("Done")).WithRibbon(Tone.Video));
         foreach (Text text in inputComment.Node.FindAllInChildren<Text>()) text.Align(Anchor.TopLeft).Fill(30).Wrap = true;
+    }
+
+    private void ShowRoom()
+    {
+        int used = inputComment.Value.EnumerateRunes().Count();
+        (txtRoom.Value, txtRoom.Color) = inputComment.IsFull
+            ? ($"Full: {LongestComment} characters at most", Palette.Red)
+            : ($"{used}/{LongestComment}", Palette.Mist);
     }
 }

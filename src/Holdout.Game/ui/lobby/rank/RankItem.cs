@@ -23,7 +23,7 @@ public sealed class RankItem : UIComponent
     public static RankItem Create(Tone tone = Tone.Plain)
     {
         var row = new RankItem();
-        (row.Name.RichText, row.Name.MinFontSize) = (false, 22);
+        (row.Name.RichText, row.Name.MinFontSize, row.Name.Shortens) = (false, 30, true);
         return Row(
             Group(MedalSize, MedalSize, row.Frist, row.Second, row.Third, row.Rank),
             row.Icon,

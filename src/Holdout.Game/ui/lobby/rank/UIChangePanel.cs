@@ -6,8 +6,6 @@ namespace Holdout.Game;
 /// <summary>The profile editor: the name and the avatar that stand on the leaderboard.</summary>
 public sealed class UIChangePanel : BasePanel
 {
-    public const int NameLimit = 16;
-
     public static UIChangePanel Instance = null!;
 
     public readonly List<IconItem> iconItems = [.. IconList.Select(_ => IconItem.Create())];
@@ -37,9 +35,10 @@ public sealed class UIChangePanel : BasePanel
         ShowAvatar();
     }
 
+    /// <summary>The name is kept as it was typed, however long; where it is shown, it is shortened to fit.</summary>
     public void EndValue(string s)
     {
-        Name.Value = Save.Name = string.Concat(s.EnumerateRunes().Where(character => !Rune.IsControl(character)).Take(NameLimit));
+        Name.Value = Save.Name = string.Concat(s.EnumerateRunes().Where(character => !Rune.IsControl(character)));
         DataMgr.SavePlayerData();
     }
 
@@ -53,8 +52,8 @@ public sealed class UIChangePanel : BasePanel
     protected override void BuildLayout(RectNode root) => root.With(
         Popup("Profile",
             Row(Icon = Icon(null, 200),
-                Column(Row(Icon(Icons.Pencil, 50), Note($"Name (up to {NameLimit} characters)")).Gap(8).Align(Anchor.Left),
-                    Name = Field("Your name", NameLimit)).Gap(10).Grow()),
+                Column(Row(Icon(Icons.Pencil, 50), Note("Name")).Gap(8).Align(Anchor.Left),
+                    Name = Field("Your name")).Gap(10).Grow()),
             Heading("Avatar"),
             Well(Grid(4, 168, 168, [.. iconItems]).Gap(24)),
             Ok = Button("OK", Tone.Go)));
