@@ -145,9 +145,9 @@ public sealed class PointerTests : IDisposable
         ui.PressKeys(Key.Backspace);
         Assert.True((hint.Enabled, field.IsFocused) == (true, true), "Emptied while typing, the field shows its placeholder again.");
 
-        ui.Type("a\U0001F600b");
+        ui.Type("a\U0001FAE8b");
         Assert.False(label.HasMissingGlyph);
-        Assert.Contains(field.Value, new[] { "a\U0001F600b", "ab" });
+        Assert.Contains(field.Value, new[] { "a\U0001FAE8b", "ab" });
         Assert.False(field.IsFull);
         ui.Type("cde");
         Assert.True(field.IsFull);
