@@ -13,10 +13,9 @@ public sealed class Thumb(Action frame)
     /// <summary>The letter keys and the arrow keys, each as right, left, up and down.</summary>
     public static readonly Key[] Letters = [Key.D, Key.A, Key.W, Key.S], Arrows = [Key.Right, Key.Left, Key.Up, Key.Down];
 
-    private readonly HashSet<Key> held = [];
-
     private static readonly Vector2[] RestingPlaces = [new(700, 620), new(540, 1000), new(540, 1300), new(300, 1500), new(540, 1650)];
 
+    private readonly HashSet<Key> held = [];
     private Vector2? pressedAt;
 
     /// <summary>The keys to walk by, right, left, up and down; nothing for the joystick.</summary>
@@ -25,7 +24,7 @@ public sealed class Thumb(Action frame)
     private static InputState Input => World.Current.Input;
     private static Vector3 Position => PlayerController.Instance.Node.Position;
 
-    /// <summary>Holds the stick toward a direction on the ground for one frame; a length of 1 is a full run.</summary>
+    /// <summary>Holds the stick, or the keys, toward a direction on the ground for one frame; a length of 1 is a full run.</summary>
     public void Push(Vector3 direction)
     {
         if (Keys is not null)
