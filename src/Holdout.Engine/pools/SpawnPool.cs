@@ -8,8 +8,8 @@ public sealed class SpawnPool : Component
 
     public TemplateLibrary Templates { get; } = new();
 
-    /// <summary>How many copies have been built, whether in use or spare.</summary>
-    public int CopyCount => copies.Count;
+    /// <summary>How many copies are out and not given back. A copy switched off without coming back is lost to the pool.</summary>
+    public int InUseCount => copies.Values.Count(copy => copy.InUse);
 
     /// <summary>An active copy under the pool's node, posed as its template is; nothing for an unknown name.</summary>
     public Node? Take(string name)

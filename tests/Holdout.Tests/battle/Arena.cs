@@ -3,7 +3,12 @@ namespace Holdout.Tests;
 /// <summary>A running wave whose enemies are only those that the test puts there.</summary>
 public static class Arena
 {
-    public const int Grunt = 1001, SpearThrower = 1006, BombThrower = 1007, Boss = 1008;
+    /// <summary>The first plain walker, and the one kind of each way of fighting.</summary>
+    public static readonly int Grunt = KindThat(EnemyType.Normal), SpearThrower = KindThat(EnemyType.Spear),
+        BombThrower = KindThat(EnemyType.Throw), Boss = KindThat(EnemyType.Boos);
+
+    /// <summary>The number of every kind of raider.</summary>
+    public static TheoryData<int> EveryKind => [.. Goblins.Kinds.Select(kind => kind.Code)];
 
     /// <summary>On the test yard: one room, with the player at its centre.</summary>
     public static TestGame Open(Action<PlayerData>? prepare = null) => TestGame.AtLevel(Levels.FirstTestLevel, prepare: prepare).Quieten();
@@ -32,6 +37,8 @@ public static class Arena
         enemy.PlayerDie();
         return enemy;
     }
+
+    private static int KindThat(EnemyType fights) => Goblins.Kinds.First(kind => kind.Fights == fights).Code;
 
     public static int DamageTaken(this Enemy enemy) => enemy.MaxHp - enemy.CurHp;
 

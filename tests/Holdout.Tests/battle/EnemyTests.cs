@@ -3,13 +3,7 @@ namespace Holdout.Tests;
 public class EnemyTests
 {
     [Theory]
-    [InlineData(1001)]
-    [InlineData(1003)]
-    [InlineData(1004)]
-    [InlineData(1005)]
-    [InlineData(Arena.SpearThrower)]
-    [InlineData(Arena.BombThrower)]
-    [InlineData(Arena.Boss)]
+    [MemberData(nameof(Arena.EveryKind), MemberType = typeof(Arena))]
     public void Every_kind_breaks_in_crosses_the_base_and_hurts_the_player(int kind)
     {
         using var game = TestGame.AtLevel(6, Saves.AllRooms);

@@ -10,15 +10,11 @@ public class LongPlayTests
     {
         using var game = TestGame.AtLevel(FirstLevel, Saves.AllRooms, save => save.IsMerc = save.isAppReviewed = true);
         PlayRound(game);
-        (int Nodes, int Tweens, int Handlers) before = Tally(game);
-        int copiesBefore = CopyCount(game);
+        (int Nodes, int Copies, int Tweens, int Handlers) before = Tally(game);
 
         for (int round = 0; round < 50 / LevelsPerRound; round++) PlayRound(game);
 
         Assert.Equal(before, Tally(game));
-
-        // A pool keeps as many copies as its busiest moment needed, which chance can still raise a little.
-        Assert.InRange(CopyCount(game), 0, copiesBefore + 40);
     }
 
     private static void PlayRound(TestGame game)
@@ -41,15 +37,18 @@ public class LongPlayTests
         game.Wait(10);
     }
 
-    private static (int Nodes, int Tweens, int Handlers) Tally(TestGame game)
+    /// <remarks>
+    /// Copies are counted as those out of their pool: how many a pool has built follows its busiest moment, which the timing
+    /// of a wave can raise, while a copy that is switched off without being given back stays out for good.
+    /// </remarks>
+    private static (int Nodes, int Copies, int Tweens, int Handlers) Tally(TestGame game)
     {
         int handlers = typeof(DataMgr).GetFields().Where(field => field.IsStatic)
             .Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
-        return (NodesInUse(game.World.Root), game.World.Tweens.ActiveCount, handlers);
+        int copiesOut = game.World.Pools.Values.Sum(pool => pool.InUseCount);
+        return (NodesInUse(game.World.Root), copiesOut, game.World.Tweens.ActiveCount, handlers);
     }
 
     private static int NodesInUse(Node node) =>
         1 + node.Children.Where(child => child.ActiveSelf || node.Find<SpawnPool>() is null).Sum(NodesInUse);
-
-    private static int CopyCount(TestGame game) => game.World.Pools.Values.Sum(pool => pool.CopyCount);
 }

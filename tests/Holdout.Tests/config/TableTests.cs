@@ -42,7 +42,7 @@ public class TableTests
     {
         Assert.Equal([1, 2, 3, 4, 5, 101, 6, 7], WeaponConfig.list.Keys);
         Assert.Equal([.. Enumerable.Range(1, 1510), .. Enumerable.Range(10001, 100)], LevelConfig.list.Keys);
-        Assert.Equal([9602, 9603, 9604, 9608, 9605, 9606], EnemyConfig.list.Keys.Skip(152).Take(6));
+        Assert.Equal([9602, 9603, 9604, 9608, 9605, 9606], EnemyConfig.list.Keys.SkipWhile(key => key != 9602).Take(6));
         Assert.Equal(("_50001", "50027"), (ADConfig.list.Keys.First(), ADConfig.list.Keys.Last()));
         Assert.Equal(HundredLevelsEach(7), WeaponUpgradeConfig.list.Keys);
         Assert.Equal(HundredLevelsEach(5), GuardUpgradeConfig.list.Keys);
@@ -78,16 +78,8 @@ public class TableTests
     [Fact]
     public void Every_row_that_another_names_exists()
     {
-        Assert.All(LevelConfig.list.Values, level =>
-        {
-            double[] enemies =
-            [
-                level.Enemy1Id, level.Enemy2Id, level.Enemy3Id, level.Enemy4Id,
-                level.Enemy5Id, level.Enemy6Id, level.Enemy7Id, level.Enemy8Id,
-            ];
-            Assert.All(enemies, id => Assert.True(id == 0 || EnemyConfig.list.ContainsKey((int)id), $"Enemy {id}"));
-            Assert.Contains(RoomConfig.list.Values, room => room.MapID == level.map);
-        });
+        // The enemies that levels name are checked with the rest of what makes a wave.
+        Assert.All(LevelConfig.list.Values, level => Assert.Contains(RoomConfig.list.Values, room => room.MapID == level.map));
         Assert.All(RoomConfig.list.Values.GroupBy(room => room.MapID),
             map => Assert.Equal(Enumerable.Range(1, map.Count()), map.Select(room => (int)room.Id)));
         Assert.All(PassLevelConfig.list.Values, step => Assert.True(ADConfig.list.ContainsKey($"{(int)step.ADType}")));

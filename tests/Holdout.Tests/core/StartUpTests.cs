@@ -19,6 +19,11 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Every_kind_of_panel_is_in_the_catalog_once() =>
+        Assert.Equal(Enum.GetValues<PanelType>().Where(type => type != PanelType.None).Order(),
+            PanelCatalog.List().Select(entry => entry.panelType).Order());
+
+    [Fact]
     public void A_new_save_gets_its_starter_offer_name_and_id_once()
     {
         using var game = new TestGame();

@@ -2,7 +2,10 @@ namespace Holdout.Tests;
 
 public class RandomPlayTests
 {
-    /// <summary>Every kind of starting save once. The benchmark program's "fuzz" plays more seeds for longer.</summary>
+    /// <summary>
+    /// Every kind of starting save once; one seed in four is a first run, whose lessons are played at random too. The benchmark
+    /// program's "fuzz" plays more seeds for longer.
+    /// </summary>
     public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 8)];
 
     [Theory]

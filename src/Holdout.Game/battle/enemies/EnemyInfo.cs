@@ -8,13 +8,8 @@ public readonly struct EnemyInfo(Class_EnemyConfig row, Vector3 roomPos)
     /// <summary>The name of its template.</summary>
     public readonly string EnemyName = $"{(int)row.Name}";
 
-    public readonly EnemyType enemyType = (int)row.Name switch
-    {
-        1006 => EnemyType.Spear,
-        1007 => EnemyType.Throw,
-        1008 => EnemyType.Boos,
-        _ => EnemyType.Normal,
-    };
+    /// <summary>How it fights, by its kind; a kind that is not listed would walk and punch.</summary>
+    public readonly EnemyType enemyType = Goblins.Of(row.Name)?.Fights ?? EnemyType.Normal;
 
     /// <summary>How far it throws.</summary>
     public readonly float Dis = (float)row.Dis;

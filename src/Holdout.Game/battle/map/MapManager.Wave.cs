@@ -41,16 +41,8 @@ public sealed partial class MapManager
 
     public void InitLevelConfig()
     {
-        Class_LevelConfig level = Levels.Current;
         LevelEnemyData.Clear();
-        ReadOnlySpan<(double Id, double Count)> columns =
-        [
-            (level.Enemy1Id, level.Enemy1Num), (level.Enemy2Id, level.Enemy2Num),
-            (level.Enemy3Id, level.Enemy3Num), (level.Enemy4Id, level.Enemy4Num),
-            (level.Enemy5Id, level.Enemy5Num), (level.Enemy6Id, level.Enemy6Num),
-            (level.Enemy7Id, level.Enemy7Num), (level.Enemy8Id, level.Enemy8Num),
-        ];
-        foreach ((double id, double count) in columns)
+        foreach ((double id, double count) in Levels.Current.Slots)
         {
             if (id != 0) LevelEnemyData.Add((int)id, (int)count);
         }

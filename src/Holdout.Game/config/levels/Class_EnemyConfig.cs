@@ -5,7 +5,10 @@ public sealed class Class_EnemyConfig
 {
     public readonly double EnemyId;
 
-    /// <summary>Kind code, which is also the name of the pooled template.</summary>
+    /// <summary>
+    /// Not a name but the number of the enemy's kind, one of <see cref="Goblins.Kinds"/> (1001, 1003 and so on). Written out, it
+    /// is also the name of the pooled template.
+    /// </summary>
     public readonly double Name;
 
     public readonly double Size;

@@ -31,6 +31,13 @@ public sealed class Class_LevelConfig
     public readonly double Enemy8Id;
     public readonly double Enemy8Num;
 
+    /// <summary>The eight slots in order, the empty ones too.</summary>
+    public (double Id, double Count)[] Slots =>
+    [
+        (Enemy1Id, Enemy1Num), (Enemy2Id, Enemy2Num), (Enemy3Id, Enemy3Num), (Enemy4Id, Enemy4Num),
+        (Enemy5Id, Enemy5Num), (Enemy6Id, Enemy6Num), (Enemy7Id, Enemy7Num), (Enemy8Id, Enemy8Num),
+    ];
+
     /// <summary>Coins of the flying gift, and the base of the coins-for-diamonds offer.</summary>
     public readonly double FlyBoxRewardMult;
 

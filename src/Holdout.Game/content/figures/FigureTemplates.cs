@@ -3,7 +3,6 @@ namespace Holdout.Game;
 /// <summary>Joins the models to their colliders and components, under the names by which the tables and the battle ask for them.</summary>
 public static partial class FigureTemplates
 {
-    private const string BossKind = "1008";
     private const float GoblinHeight = 1.6f;
     private const float HeroHeight = 2.4f;
 
@@ -19,7 +18,7 @@ public static partial class FigureTemplates
             string name = $"Player{index + 1}";
             worldObjects.Add(name, () => Skin(name, skin));
         }
-        foreach (string kind in Goblins.ByKind.Keys) worldObjects.Add(kind, () => Goblin(kind));
+        foreach (GoblinKind kind in Goblins.Kinds) worldObjects.Add(kind.Name, () => Goblin(kind));
         worldObjects.Add(nameof(Mercenary), () => CreateMercenary().Node);
         worldObjects.Add(nameof(GuardNpc), () => CreateGuardNpc().Node);
 
@@ -67,17 +66,17 @@ public static partial class FigureTemplates
         return Heroes.AddGunMount(figure);
     }
 
-    private static Node Goblin(string kind)
+    private static Node Goblin(GoblinKind kind)
     {
-        FigureModel model = Goblins.ByKind[kind];
-        var node = new Node(kind) { Layer = Layers.Enemy, Tag = Tags.Enemy };
+        FigureModel model = kind.Model;
+        var node = new Node(kind.Name) { Layer = Layers.Enemy, Tag = Tags.Enemy };
         Figure figure = model.AddTo(node);
         node.Add(new CharacterController { Radius = model.Radius, Height = GoblinHeight, Centre = Vector3.UnitY * GoblinHeight / 2 });
         node.Add(new EnemyAnimatorManager { Animator = node.Get<Animator>() });
         node.Add(new Enemy
         {
             Figure = figure,
-            Panel = OverheadBars.ForEnemy(node, model.Height * LeaningHeight + 0.1f, kind == BossKind),
+            Panel = OverheadBars.ForEnemy(node, model.Height * LeaningHeight + 0.1f, kind.IsBoss),
             FrozenTX = StatusLooks.Frost(node, model.Radius * 3.2f),
             ElectricTX = StatusLooks.Sparks(node, GoblinHeight),
             LancePar = node.AddChild("LancePar", new Vector3(0.25f, 1, 0.2f)),

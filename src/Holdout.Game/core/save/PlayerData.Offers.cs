@@ -69,8 +69,8 @@ public sealed partial class PlayerData
     // Leaderboards
     public long KillRankEndTime;
     public long LevelRankEndTime;
-    public int KillNum;
-    public int Passlevel;
+    public int KillNum; // dead: meant as the kill board's score, nothing raises it (docs/architecture.md lists the counters)
+    public int Passlevel; // dead: meant as the level board's score, nothing raises it
     public long LastKillRankEndTime;
     public long LastLevelRankEndTime;
 

@@ -37,7 +37,7 @@ public sealed partial class PlayerData
     public int Level = 1; // the level played next
     public int MapNum = 1;
     public double UnlockHightestLevel = 1;
-    public double EnterHightestLevel;
+    public double EnterHightestLevel; // raised at every wave's start; nothing reads it
     public double PassHighestLevel;
     public int UnrewardedLevel; // won, but its rewards are still to be handed out
     public int LastLevelCoin;

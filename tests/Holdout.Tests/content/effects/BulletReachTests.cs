@@ -61,7 +61,7 @@ public sealed class BulletReachTests : IDisposable
     private void AssertHitsUpTo(float range, string shooter, Action<Node> fireAt)
     {
         Class_EnemyConfig smallest = EnemyConfig.list.Values.Where(row => row.Hp > SurvivesAHit)
-            .MinBy(row => row.Size * Goblins.ByKind[$"{(int)row.Name}"].Radius)!;
+            .MinBy(row => row.Size * Goblins.Of(row.Name)!.Model.Radius)!;
         var info = new EnemyInfo(smallest, Vector3.Zero);
         for (float distance = NearestTarget; distance <= range; distance += Spacing)
         {

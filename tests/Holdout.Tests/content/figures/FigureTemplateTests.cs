@@ -30,7 +30,7 @@ public sealed class FigureTemplateTests : IDisposable
     [InlineData("IsDie IsAttack IsSpear IsLaugh", "DieEvent")]
     public void A_goblins_clips_report_their_moments(string parameters, string expected)
     {
-        Animator animator = Goblins.ByKind["1006"].AddTo(world.Spawn()).Get<Animator>();
+        Animator animator = Goblins.Kinds.First(kind => kind.Fights == EnemyType.Spear).Model.AddTo(world.Spawn()).Get<Animator>();
         List<string> heard = [];
         animator.ClipEvent += heard.Add;
 
@@ -42,5 +42,5 @@ public sealed class FigureTemplateTests : IDisposable
 
     [Fact]
     public void Goblins_that_come_by_the_hundred_stay_cheap_to_draw() =>
-        Assert.All(Goblins.ByKind.Where(kind => kind.Key != "1008"), kind => Assert.InRange(kind.Value.TriangleCount, 1, 300));
+        Assert.All(Goblins.Kinds.Where(kind => !kind.IsBoss), kind => Assert.InRange(kind.Model.TriangleCount, 1, 300));
 }

@@ -38,7 +38,7 @@ public sealed class LineUpTests : IDisposable
     [InlineData("die", "IsDie", 0.7, 120)]
     public void Goblins_up_close(string name, string parameter, double seconds, float yaw)
     {
-        foreach ((int index, FigureModel goblin) in Goblins.ByKind.Values.Index())
+        foreach ((int index, FigureModel goblin) in Goblins.Kinds.Select(kind => kind.Model).Index())
         {
             goblin.AddTo(Stand(index, columns: 2, new Vector2(2.4f, 2.5f), yaw)).Get<Animator>().SetBool(parameter, true);
         }
@@ -67,12 +67,15 @@ public sealed class LineUpTests : IDisposable
     [Fact]
     public void A_crowd_from_the_battle_camera()
     {
-        float[] sizes = [1.3f, 1.6f, 1.2f, 1.2f, 1.6f, 1.6f, 2.5f];
-        for (int i = 0; i < 35; i++)
+        // Five of every kind, each at the size at which the table first sends it.
+        IReadOnlyList<GoblinKind> kinds = Goblins.Kinds;
+        for (int i = 0; i < 5 * kinds.Count; i++)
         {
-            Node node = Place(new Vector3(i % 7 * 2.3f - 7.5f, 0, i / 7 * 3), i / 7 * 72 + 180);
-            node.LocalScale = new Vector3(sizes[i % 7]);
-            Goblins.ByKind.Values.ElementAt(i % 7).AddTo(node);
+            GoblinKind kind = kinds[i % kinds.Count];
+            (int column, int row) = (i % kinds.Count, i / kinds.Count);
+            Node node = Place(new Vector3((column - (kinds.Count - 1) / 2f) * 2.3f, 0, row * 3), row * 72 + 180);
+            node.LocalScale = new Vector3((float)EnemyConfig.list.Values.First(enemy => enemy.Name == kind.Code).Size);
+            kind.Model.AddTo(node);
             world.Frames(3);
         }
         for (int i = 0; i < 12; i++) Arm(Heroes.Skins[i % 6], Place(new Vector3(i % 6 * 2.4f - 6, 0, -4 - i / 6 * 3), i / 6 * 150), i % 8);

@@ -71,6 +71,8 @@ public sealed partial class RandomPlayer
         Require(OpenPanels.All(IsAtHome), "A popup has been left open.");
     }
 
-    private static bool IsAtHome(BasePanel panel) => panel is UIHomePanel or UIMainPanel or UITips
-        || MapManager.Instance._map.Node.FindAllInChildren<Pad>().Exists(pad => pad.IsOccupied);
+    private static bool IsAtHome(BasePanel panel) =>
+        IsHomeScreen(panel) || MapManager.Instance._map.Node.FindAllInChildren<Pad>().Exists(pad => pad.IsOccupied);
+
+    private static bool IsHomeScreen(BasePanel panel) => panel is UIHomePanel or UIMainPanel or UITips;
 }

@@ -69,6 +69,7 @@ public sealed partial class RandomPlayer : IDisposable
         if (World.Current.QuitRequested) Restart();
         else if (VideoCard.Instance.IsShowing) AnswerVideo();
         else move();
+        CheckWayOn();
 
         // Mostly too soon for the last move to have played out.
         Wait(random.Next(4) == 0 ? random.Next(90) : random.Next(2 * PulseFrames));
@@ -152,7 +153,7 @@ public sealed partial class RandomPlayer : IDisposable
 
     private void Wander()
     {
-        Note("wander");
+        Note($"wander{PickWayOfWalking()}");
         float angle = random.Range(0, MathF.Tau);
         for (int frames = random.Next(60); frames > 0; frames--) thumb.Push(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)));
         thumb.Release();
@@ -164,7 +165,7 @@ public sealed partial class RandomPlayer : IDisposable
         Component[] pads = [.. map.FindAllInChildren<Pad>(), .. map.FindAllInChildren<UnLockEnv>()];
         if (pads.Length == 0 || !CanWalk) return;
         Component pad = Pick(pads, pad => 1.0 / pads.Count(other => other.GetType() == pad.GetType()));
-        Note($"walk to {pad.GetType().Name}");
+        Note($"walk to {pad.GetType().Name}{PickWayOfWalking()}");
 
         // A tap at the pad's edge takes effect just as the player steps on.
         if (random.Next(2) == 0)
@@ -181,9 +182,17 @@ public sealed partial class RandomPlayer : IDisposable
     private void Charge()
     {
         if (!CanWalk || EnemyManager.Instance.enemyList.MinBy(enemy => enemy.targetDir.LengthSquared()) is not { } enemy) return;
-        Note("charge");
+        Note($"charge{PickWayOfWalking()}");
         thumb.WalkTo(enemy.Node.Position, giveUp: () => !CanWalk);
         Hammer();
+    }
+
+    /// <summary>Half of the walks go by the keys, which reach the player by another way than the stick does.</summary>
+    /// <returns>How, for the diary.</returns>
+    private string PickWayOfWalking()
+    {
+        thumb.Keys = random.Next(4) switch { 0 => Thumb.Letters, 1 => Thumb.Arrows, _ => null };
+        return thumb.Keys is null ? "" : $" by {thumb.Keys[2]}";
     }
 
     private void Fight()

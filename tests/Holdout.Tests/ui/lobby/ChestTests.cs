@@ -40,6 +40,9 @@ public class ChestTests
         var opening = game.Panel<UIChestOpenPanel>();
         Assert.Equal(opening.index.Single().Num, game.SaveOnDisk.WeaponInfos[opening.index[0].id - 1].UpGradeNum);
         Assert.Equal((false, true, 200), (game.SaveOnDisk.IsWeaponChestFree, game.SaveOnDisk.IsTowerChestFree, game.Save.DiomandNum));
+
+        // The countdown moves with the chest's clock, which need not tick in the frame of the grant.
+        game.WaitUntil(() => page.Time.Value != "00H00M00S", seconds: 0.1);
         Assert.Equal("05H59M59S", page.Time.Value);
 
         AwaitCard(game);

@@ -2,20 +2,28 @@ using static Holdout.Game.FigurePaints;
 
 namespace Holdout.Game;
 
-/// <summary>The seven kinds of raider, at size 1. Each has a colour and an outline of its own, to be told apart in a crowd.</summary>
+/// <summary>
+/// Every kind of raider, at size 1: the one list that the templates, the spawner and the tests read. Each has a colour and an
+/// outline of its own, to be told apart in a crowd.
+/// </summary>
 public static class Goblins
 {
-    /// <summary>The models by the kind codes of the enemy table.</summary>
-    public static IReadOnlyDictionary<string, FigureModel> ByKind { get; } = new Dictionary<string, FigureModel>
-    {
-        ["1001"] = Grunt(),
-        ["1003"] = Brute(),
-        ["1004"] = CoinCarrier(),
-        ["1005"] = DiamondCarrier(),
-        ["1006"] = Spearman(),
-        ["1007"] = Bomber(),
-        ["1008"] = King(),
-    };
+    /// <summary>The kinds, by the numbers that the enemy table's <c>Name</c> column holds. A kind not listed cannot be spawned.</summary>
+    public static IReadOnlyList<GoblinKind> Kinds { get; } =
+    [
+        new(1001, EnemyType.Normal, Grunt()),
+        new(1003, EnemyType.Normal, Brute()),
+        new(1004, EnemyType.Normal, CoinCarrier()),
+        new(1005, EnemyType.Normal, DiamondCarrier()),
+        new(1006, EnemyType.Spear, Spearman()),
+        new(1007, EnemyType.Throw, Bomber()),
+        new(1008, EnemyType.Boos, King()),
+    ];
+
+    private static readonly Dictionary<int, GoblinKind> ByCode = Kinds.ToDictionary(kind => kind.Code);
+
+    /// <summary>The kind that an enemy table row names, if there is a model for it.</summary>
+    public static GoblinKind? Of(double code) => ByCode.GetValueOrDefault((int)code);
 
     private static FigureModel Grunt()
     {
