@@ -40,6 +40,8 @@ public class ChestTests
         var opening = game.Panel<UIChestOpenPanel>();
         Assert.Equal(opening.index.Single().Num, game.SaveOnDisk.WeaponInfos[opening.index[0].id - 1].UpGradeNum);
         Assert.Equal((false, true, 200), (game.SaveOnDisk.IsWeaponChestFree, game.SaveOnDisk.IsTowerChestFree, game.Save.DiomandNum));
+        Assert.Equal(new PlayerData().AdNum, game.SaveOnDisk.AdNum);
+        game.Wait(1);
         Assert.Equal("05H59M59S", page.Time.Value);
 
         AwaitCard(game);
