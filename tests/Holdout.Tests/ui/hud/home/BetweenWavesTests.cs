@@ -111,23 +111,29 @@ public class BetweenWavesTests
         Assert.Equal((false, false, true), (game.Hud.Skill.IsRunning, game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void After_a_claim_the_gift_packs_rest_until_a_window_ends_or_the_game_restarts(bool restarts)
+    [Fact]
+    public void Claiming_a_gift_pack_offers_the_other_at_once_and_a_restart_keeps_the_turn()
     {
         using var game = WithEveryEntry();
-        game.Press(game.Hud.NoAD1);
-        game.Wait(0.5);
-        game.Press(game.Panel<UINoadPanel>().Btn1);
-        game.Wait(2);
-        game.Hud.UpdateLv(false);
-        Assert.False(game.Hud.NoAD1.IsRunning || game.Hud.NoAD2.IsRunning);
+        Claim(game.Hud.NoAD1, game.Panel<UINoadPanel>().Btn1);
+        Assert.Equal((false, true, "12:00:00"), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning, game.Hud.GiftTime2.Value));
+        Assert.Equal(31, game.Save.AdNum);
+        game.Photograph("hud-second-gift-pack");
 
-        if (restarts) game.Restart();
-        else game.Clock.Advance(TimeSpan.FromHours(13));
-        game.Wait(1);
-        Assert.Equal((!restarts, restarts), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning));
+        game.Restart();
+        game.Wait(1.1);
+        Assert.Equal((false, true), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning));
+        Assert.Matches("^11:59:5[0-9]$", game.Hud.GiftTime2.Value);
+        Claim(game.Hud.NoAD2, game.Panel<UINoadPanel>().Btn2);
+        Assert.Equal((true, false, "12:00:00"), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning, game.Hud.GiftTime1.Value));
+
+        void Claim(Button entry, Button claim)
+        {
+            game.Press(entry);
+            game.Wait(0.5);
+            game.Press(claim);
+            game.Frames(2);
+        }
     }
 
     [Theory]
