@@ -61,6 +61,30 @@ public class DetailTests
         Assert.False(game.SaveOnDisk.GuardState.Single(slot => slot.Id == detail.guard.id).GuardState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_detail_stays_the_slots_after_the_fragment_offer(bool pays)
+    {
+        using var game = TestGame.AtLevel(12, openRooms: 4, save => save.BuildTurrets(level: 5, kinds: 5));
+        game.WalkTo(game.OnMap<GuardUpgradeEnv>());
+        (UITowerSelectPanel detail, UIClipPayPanel offer) = (game.Panel<UITowerSelectPanel>(), game.Panel<UIClipPayPanel>());
+        game.Press(detail.UpGrade);
+        game.Wait(0.3);
+        if (pays)
+        {
+            game.Press(offer.Pay);
+            game.WatchVideo();
+        }
+        else game.Press(offer.Close);
+        game.Wait(0.3);
+
+        Assert.Equal((false, true, true, false), (offer.IsRunning, detail.IsR, detail.Repia.IsRunning, game.World.UI.IsModalUp));
+        game.Photograph(pays ? "turret-slot-after-bundle" : "turret-slot-after-offer");
+        game.WalkTo(game.RoomCentre(1));
+        Assert.False(detail.IsRunning);
+    }
+
     [Fact]
     public void A_weapon_rises_for_coins_and_breaks_through_at_the_tenth_level()
     {
