@@ -206,6 +206,54 @@ public class BetweenWavesTests
     }
 
     [Fact]
+    public void A_mercenary_hired_for_diamonds_serves_on_after_a_restart_until_the_level_is_lost()
+    {
+        using var game = TestGame.AtLevel(9, prepare: save =>
+            (save.IsFristMerc, save.MercTime, save.MercDay, save.DiomandNum) = (false, 2, GameClock.DayOfMonth, 40));
+        game.Press(game.Hud.Mercenary);
+        game.KillAndRestart();
+        game.Wait(1);
+        Assert.Equal((true, false, 10), (game.Player.mercenary is not null, game.Hud.Mercenary.IsRunning, game.Save.DiomandNum));
+        game.Photograph("hud-mercenary-after-restart");
+
+        game.LoseWave();
+        game.Decline();
+        game.KillAndRestart();
+        game.Wait(1);
+        Assert.Equal((false, true), (game.Player.mercenary is not null, game.Hud.Mercenary.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fences_that_stood_when_the_game_stopped_stand_again_and_none_is_lost(bool isKilled)
+    {
+        using var game = TestGame.AtLevel(4, prepare: save => (save.FenceNum, save.IsShowFenceOpen) = (27, false));
+        var spot = new Vector2(330, 1060);
+        game.Press(game.Hud.Fence);
+        game.Drag(spot, spot + new Vector2(420, 0), frames: 30);
+        List<Fence> placed = StandingFences();
+        Assert.InRange(placed.Count, 3, 26);
+        placed[0].Hit(1);
+        (Vector3, int)[] stood = [.. placed.Select(fence => (fence.Node.Position, fence.CurHp))];
+        DataMgr.SavePlayerData();
+
+        // A fence put up after the last save goes back to the count with the rest of what was not saved.
+        game.Drag(spot + new Vector2(0, 160), spot + new Vector2(200, 160), frames: 10);
+        if (isKilled) game.KillAndRestart();
+        else game.Restart();
+        game.Wait(0.5);
+
+        List<Fence> standing = StandingFences();
+        if (isKilled) Assert.Equal(stood, standing.Select(fence => (fence.Node.Position, fence.CurHp)));
+        Assert.Equal(27, game.Save.FenceNum + standing.Count);
+        Assert.Equal(Formats.Number(game.Save.FenceNum), game.Hud.FenceNum.Value);
+        Assert.Contains(standing, fence => fence.CurHp == 1);
+
+        List<Fence> StandingFences() => MapManager.Instance._map.Node.FindAllInChildren<Fence>();
+    }
+
+    [Fact]
     public void The_first_loss_from_level_five_starts_the_equip_guide()
     {
         using var game = TestGame.AtLevel(6);
