@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Holdout.Tests;
 
@@ -37,9 +38,21 @@ public sealed class SaveStoreTests : TestWorld
         object written = Filled(typeof(PlayerData), null, ref next);
         Write(Main, (PlayerData)written);
 
-        Assert.Equal(149, typeof(PlayerData).GetFields().Length);
+        Assert.Equal(151, typeof(PlayerData).GetFields().Length);
         Assert.Equivalent(written, QuellinFW.Tool.DeserializeObjectFromFile<PlayerData>(Main, BuildSettings.SaveCipherText), strict: true);
         Assert.All(typeof(PlayerData).GetFields(), field => Assert.Contains($"\"{field.Name}\":", ReadJson(Main)));
+    }
+
+    [Fact]
+    public void A_save_from_before_the_fence_and_hire_records_loads_as_it_was()
+    {
+        Write(Main, new PlayerData { CoinNum = 7, FenceNum = 24, IsMerc = true });
+        string older = Regex.Replace(ReadJson(Main), @",?""(FenceInfos|IsMercHired)"":(\[\]|false)", "");
+        Assert.DoesNotContain("IsMercHired", older);
+        WriteJson(Main, older.Replace("{,", "{", StringComparison.Ordinal));
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal((7, 24, true, 0, false), (Save.CoinNum, Save.FenceNum, Save.IsMerc, Save.FenceInfos.Count, Save.IsMercHired));
     }
 
     [Fact]

@@ -7,14 +7,24 @@ public sealed class Fence : Component
     public int CurHp;
     public bool IsBroken;
 
-    public void Init() => (IsBroken, CurHp) = (false, MaxHp);
+    /// <summary>Its line in the save, which follows its damage and goes with it.</summary>
+    public FenceInfo Record { get; private set; } = new();
+
+    /// <summary>Stands the fence up as its record says; a new record, or one that does not fit, stands whole.</summary>
+    public void Init(FenceInfo record)
+    {
+        if (record.FenceHp < 1 || record.FenceHp > MaxHp) record.FenceHp = MaxHp;
+        (Record, IsBroken, CurHp) = (record, false, record.FenceHp);
+    }
 
     public void Hit(int hit)
     {
         if (IsBroken) return;
         CurHp -= hit;
+        Record.FenceHp = CurHp;
         if (CurHp > 0) return;
         IsBroken = true;
+        Save.FenceInfos.Remove(Record);
         ResourcesManager.Instance.RecycleObj(Node);
     }
 

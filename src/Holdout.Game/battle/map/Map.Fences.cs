@@ -31,14 +31,18 @@ public sealed partial class Map
         return true;
     }
 
-    /// <summary>Puts up a whole fence; it goes when the map does.</summary>
-    public Fence PlaceFence(Vector3 pos)
+    /// <summary>Puts up a whole fence, turned by degrees about the upright. It is kept in the save and goes when the map does.</summary>
+    public Fence PlaceFence(Vector3 pos, float yaw = 0)
     {
-        Fence fence = ResourcesManager.Instance.LoadObj("Fence").Get<Fence>();
-        fence.Node.MountOn(Node);
-        fence.Node.Position = pos.WithY(0);
-        fence.Init();
-        return fence;
+        var record = new FenceInfo { X = pos.X, Z = pos.Z, Yaw = yaw };
+        Save.FenceInfos.Add(record);
+        return PutUp(record);
+    }
+
+    /// <summary>Stands the saved fences again where they stood when the game stopped.</summary>
+    public void PutUpSavedFences()
+    {
+        foreach (FenceInfo record in Save.FenceInfos) PutUp(record);
     }
 
     /// <summary>Takes the selected fence back into stock.</summary>
@@ -47,6 +51,7 @@ public sealed partial class Map
         if (SelectFence is not { } fence) return;
         SelectFence = null;
         if (fence.IsBroken) return;
+        Save.FenceInfos.Remove(fence.Record);
         ResourcesManager.Instance.RecycleObj(fence.Node);
         Save.FenceNum++;
         UIHomePanel.Instance.UpdateFenceNum();
@@ -58,6 +63,16 @@ public sealed partial class Map
         SelectFence.BeSelect(false);
         UIHomePanel.Instance.CheckRemove(false);
         SelectFence = null;
+    }
+
+    private Fence PutUp(FenceInfo record)
+    {
+        Fence fence = ResourcesManager.Instance.LoadObj("Fence").Get<Fence>();
+        fence.Node.MountOn(Node);
+        fence.Node.Position = new Vector3(record.X, 0, record.Z);
+        fence.Node.EulerAngles = new Vector3(0, record.Yaw, 0);
+        fence.Init(record);
+        return fence;
     }
 
     private void Select(Fence fence)

@@ -23,6 +23,7 @@ public sealed partial class Map : Component
     {
         Initmap(num);
         SetRoom();
+        PutUpSavedFences();
         GameManager.Instance.PlayerBornPos = RoomList[0].RoomCenentPoint;
     }
 

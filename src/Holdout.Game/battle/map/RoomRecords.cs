@@ -1,6 +1,6 @@
 namespace Holdout.Game;
 
-/// <summary>The saved state of a world's rooms: which are open, what is owed, and their doors, turret slots and chests.</summary>
+/// <summary>The saved state of a world's rooms: which are open, what is owed, their doors, turret slots and chests, and its fences.</summary>
 public static class RoomRecords
 {
     public static IEnumerable<Class_RoomConfig> RowsOf(int map) => RoomConfig.list.Values.Where(room => (int)room.MapID == map);
@@ -14,6 +14,7 @@ public static class RoomRecords
         save.RoomNeedNum.Clear();
         save.GuardState.Clear();
         save.DoorInfos.Clear();
+        save.FenceInfos.Clear();
         foreach (Class_RoomConfig room in RowsOf(map).OrderBy(room => room.Id))
         {
             int id = (int)room.Id;

@@ -23,7 +23,7 @@ public sealed class FenceTri() : PopupPad(PanelType.UIFencePanel)
     {
         foreach (Node spot in Spots.FindAll(spot => !HasFence(spot)))
         {
-            MapManager.Instance._map.PlaceFence(spot.Position).Node.Rotation = spot.Rotation;
+            MapManager.Instance._map.PlaceFence(spot.Position, spot.EulerAngles.Y);
         }
         AudioMgr.Play(MusicAudio.GuardUpgradeBuild);
     }

@@ -47,7 +47,7 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         UpdateHp();
         UpdateSpeed();
         DismissMercenary();
-        if (Save.IsMerc) CallAfter(0.5f, SpawnMercenary);
+        if (Save.IsMerc || Save.IsMercHired) CallAfter(0.5f, SpawnMercenary);
     }
 
     /// <summary>Gives a new save its hit points and a record for each skin.</summary>
@@ -153,6 +153,9 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         IsBeHit = false;
         StandUp();
         playerDetectMgr.ForgetRoom();
+
+        // One hired at the HUD serves until the level is lost or the world is left.
+        Save.IsMercHired = false;
         DismissMercenary();
         if (Save.IsMerc) SpawnMercenary();
     }

@@ -8,9 +8,10 @@ public static class ShowAdsEvent
 
     /// <summary>Grants at once for a ticket or to a player without advertisements; otherwise at the end of the frame step.</summary>
     /// <param name="back">The grant; it always receives true.</param>
-    public static void ShowReward(string stName, string playName, Action<bool> back)
+    /// <param name="isVideoWatched">The player has just watched a video to its end for this reward, so it takes no ticket as well.</param>
+    public static void ShowReward(string stName, string playName, Action<bool> back, bool isVideoWatched = false)
     {
-        if (Save.AdNum >= 1)
+        if (!isVideoWatched && Save.AdNum >= 1)
         {
             Save.AdNum--;
             GameManager.Instance.ADNumChange();

@@ -70,4 +70,6 @@ public sealed partial class PlayerData
     [JsonRequired] public List<List<DoorInfo>> DoorInfos = []; // one list for each room that has doors
     [JsonRequired] public List<TreasureInfo> TreasureInfos = [];
     public bool IsMerc; // a room's mercenary was hired
+    public List<FenceInfo> FenceInfos = []; // the fences that stand on the map; absent from older saves
+    public bool IsMercHired; // one hired at the HUD is out until the next lost level or world; absent from older saves
 }

@@ -22,6 +22,7 @@ internal static class SaveCheck
         RequireAll(data.GuardState, slot => slot.BatteryId == 0 || GuardConfig.list.ContainsKey(slot.BatteryId), nameof(data.GuardState));
         RequireAll(data.DoorInfos, doors => !doors.Contains(null!), nameof(data.DoorInfos));
         Require(!data.TreasureInfos.Contains(null!), nameof(data.TreasureInfos));
+        Require(!data.FenceInfos.Contains(null!), nameof(data.FenceInfos));
 
         // A list that counts as seeded is indexed without a further look.
         Require(data.IsInitWeapon || data.WeaponInfos.Count >= data.CurWeaponId, nameof(data.WeaponInfos));

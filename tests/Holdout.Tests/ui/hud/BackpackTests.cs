@@ -38,6 +38,28 @@ public class BackpackTests
     }
 
     [Fact]
+    public void A_tap_beside_a_pop_up_closes_it_and_reaches_the_tile_or_tab_beneath()
+    {
+        using var game = TestGame.AtLevel(20);
+        game.Press(UIMainPanel.Instance.Equip);
+        game.WaitUntil(game.IsShown<UIWeaponSelectPanel>);
+        game.Wait(0.3);
+
+        TapThrough(Backpack.WeaponItems[3].Item);
+        Assert.True(game.IsShown<UIWeaponSelectPanel>() && UIWeaponSelectPanel.Instance.Select is null);
+        Assert.Equal(4, LockPopUp.weaponInfo.Id);
+        TapThrough(Backpack.BtnSkin);
+        Assert.True(Backpack.SkinMes.ActiveSelf && !game.IsShown<UIWeaponSelectPanel>());
+
+        void TapThrough(Button beneath)
+        {
+            Assert.NotEqual(beneath, game.World.UI.ControlAt(beneath.RectNode.ScreenRect.Center));
+            game.TapAt(beneath.RectNode.ScreenRect.Center);
+            game.Wait(0.5);
+        }
+    }
+
+    [Fact]
     public void The_guide_leads_to_the_weapon_page_and_the_stage_comes_back_afterwards()
     {
         using var game = TestGame.AtLevel(5, prepare: save => save.CoinNum = 500);

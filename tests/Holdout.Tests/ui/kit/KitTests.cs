@@ -42,6 +42,48 @@ public sealed class KitTests : IDisposable
         Assert.Equal(1, closed);
     }
 
+    [Theory]
+    [InlineData("coins", "more coins", true)]
+    [InlineData("coins", "diamonds", false)]
+    [InlineData("free", "video", false)]
+    [InlineData("tickets", "video", false)]
+    [InlineData("diamonds", "free", true)]
+    [InlineData("diamonds", "sold out", true)]
+    public void A_price_that_turns_to_another_currency_waits_for_a_fresh_press(string before, string after, bool takesAtOnce)
+    {
+        var button = Price("Buy");
+        var presses = 0;
+        button.OnTap(() => presses++);
+        screen.With(button);
+        ShowAs(before);
+        world.Frames();
+        world.Tap(button);
+        Assert.Equal(1, presses);
+
+        ShowAs(after);
+        for (int tap = 0; tap < 4; tap++)
+        {
+            world.Tap(button);
+            world.Wait(PriceButton.SettleSeconds / 2);
+        }
+        Assert.Equal(takesAtOnce ? 5 : 1, presses);
+
+        world.Wait(PriceButton.SettleSeconds);
+        world.Tap(button);
+        Assert.Equal(takesAtOnce ? 6 : 2, presses);
+
+        void ShowAs(string price) => _ = price switch
+        {
+            "coins" => button.ShowCoins(100),
+            "more coins" => button.ShowCoins(200),
+            "diamonds" => button.ShowDiamonds(30),
+            "tickets" => button.ShowTickets(),
+            "video" => button.ShowVideo(),
+            "free" => button.ShowFree(),
+            _ => button.ShowUnavailable(price),
+        };
+    }
+
     [Fact]
     public void Figures_have_two_decimals_at_most_and_countdowns_stop_at_zero()
     {

@@ -40,6 +40,7 @@ public class ChestTests
         var opening = game.Panel<UIChestOpenPanel>();
         Assert.Equal(opening.index.Single().Num, game.SaveOnDisk.WeaponInfos[opening.index[0].id - 1].UpGradeNum);
         Assert.Equal((false, true, 200), (game.SaveOnDisk.IsWeaponChestFree, game.SaveOnDisk.IsTowerChestFree, game.Save.DiomandNum));
+        Assert.Equal(new PlayerData().AdNum, game.SaveOnDisk.AdNum);
 
         // The countdown moves with the chest's clock, which need not tick in the frame of the grant.
         game.WaitUntil(() => page.Time.Value != "00H00M00S", seconds: 0.1);

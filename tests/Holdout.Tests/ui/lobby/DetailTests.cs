@@ -61,6 +61,30 @@ public class DetailTests
         Assert.False(game.SaveOnDisk.GuardState.Single(slot => slot.Id == detail.guard.id).GuardState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_detail_stays_the_slots_after_the_fragment_offer(bool pays)
+    {
+        using var game = TestGame.AtLevel(12, openRooms: 4, save => save.BuildTurrets(level: 5, kinds: 5));
+        game.WalkTo(game.OnMap<GuardUpgradeEnv>());
+        (UITowerSelectPanel detail, UIClipPayPanel offer) = (game.Panel<UITowerSelectPanel>(), game.Panel<UIClipPayPanel>());
+        game.Press(detail.UpGrade);
+        game.Wait(0.3);
+        if (pays)
+        {
+            game.Press(offer.Pay);
+            game.WatchVideo();
+        }
+        else game.Press(offer.Close);
+        game.Wait(0.3);
+
+        Assert.Equal((false, true, true, false), (offer.IsRunning, detail.IsR, detail.Repia.IsRunning, game.World.UI.IsModalUp));
+        game.Photograph(pays ? "turret-slot-after-bundle" : "turret-slot-after-offer");
+        game.WalkTo(game.RoomCentre(1));
+        Assert.False(detail.IsRunning);
+    }
+
     [Fact]
     public void A_weapon_rises_for_coins_and_breaks_through_at_the_tenth_level()
     {
@@ -81,6 +105,7 @@ public class DetailTests
         Assert.Equal((0, 10), (game.SaveOnDisk.CoinNum, game.SaveOnDisk.WeaponInfos[0].WeaponLv));
         Assert.Equal(("0/1", (0, 0)), (detail.Clipnum.Value, detail.Stars.Shown));
         game.Photograph("weapon-breakthrough");
+        game.Wait(PriceButton.SettleSeconds);
 
         var offer = game.Panel<UIClipPayPanel>();
         game.Press(detail.Break);
@@ -104,6 +129,30 @@ public class DetailTests
         game.Photograph("weapon-top");
         game.Press(detail.Close);
         Assert.Equal((false, true), (detail.IsRunning, PlayerShowPlace.Instance.Camera.ActiveSelf));
+    }
+
+    [Fact]
+    public void Quick_taps_on_upgrade_stop_at_the_breakthrough_until_a_fresh_press()
+    {
+        using var game = TestGame.AtLevel(12, prepare: save =>
+        {
+            (save.WeaponInfos[0].WeaponLv, save.WeaponInfos[0].UpGradeNum, save.CoinNum, save.DiomandNum) = (8, 5, 5000, 100);
+        });
+        var detail = game.Open<UIWeaponInfoPanel>();
+        detail.UpdateWeaponMes(1, IsShow: true);
+        game.Frames();
+        Vector2 place = detail.UpGrade.RectNode.ScreenRect.Center;
+        for (int tap = 0; tap < 12; tap++)
+        {
+            game.TapAt(place);
+            game.Wait(0.15);
+        }
+        Assert.Equal((10, true, 100), (game.Save.WeaponInfos[0].WeaponLv, game.Save.WeaponInfos[0].IsBreak, game.Save.DiomandNum));
+
+        game.Wait(PriceButton.SettleSeconds);
+        game.TapAt(place);
+        game.Wait(0.3);
+        Assert.Equal((false, 100 - detail.GemNum), (game.Save.WeaponInfos[0].IsBreak, game.Save.DiomandNum));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed partial class UIHomePanel
     private const int MercenaryPrice = 30;
 
     /// <summary>A second mercenary would only replace the first.</summary>
-    private static bool HasMercenary => Save.IsMerc || PlayerController.Instance.mercenary is not null;
+    private static bool HasMercenary => Save.IsMerc || Save.IsMercHired || PlayerController.Instance.mercenary is not null;
 
     private static bool HireCostsDiamonds => !Save.IsFristMerc && Save.MercTime >= CheapHiresPerDay;
 
@@ -48,6 +48,7 @@ public sealed partial class UIHomePanel
     {
         Save.IsFristMerc = false;
         Save.MercTime++;
+        Save.IsMercHired = true;
         PlayerController.Instance.SpawnMercenary();
         DataMgr.IsMercUse = true;
         SetMerc();

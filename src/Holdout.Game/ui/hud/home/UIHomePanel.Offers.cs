@@ -7,9 +7,6 @@ public sealed partial class UIHomePanel
     private const int OffersLevel = 5;
     private const int GiftPackLevel = 7;
 
-    private bool wasFirstGiftPack;
-    private bool isGiftPackClaimed;
-
     /// <summary>When the shop's free-diamond cooldown was last looked at.</summary>
     private double GemTimeNow;
 
@@ -41,16 +38,11 @@ public sealed partial class UIHomePanel
         PassNum.Value = Formats.Number(waiting);
     }
 
+    /// <summary>Shows the current pack, which a claim turns to the other one with a fresh window.</summary>
     public void GiftTimeChange()
     {
         bool first = Save.IsOneGift;
-        if (first != wasFirstGiftPack)
-        {
-            // A window that was left before its end was claimed. The packs are free, so the next is not offered on its heels.
-            (long clock, long end) = GiftWindow(!first);
-            (wasFirstGiftPack, isGiftPackClaimed) = (first, Math.Max(clock, GameClock.Now) <= end);
-        }
-        bool isOffered = Save.Level >= GiftPackLevel && !isGiftPackClaimed;
+        bool isOffered = Save.Level >= GiftPackLevel;
         NoAD1.SetShown(isOffered && first);
         NoAD2.SetShown(isOffered && !first);
         (long Clock, long End) running = GiftWindow(first);
@@ -78,7 +70,6 @@ public sealed partial class UIHomePanel
 
     private void InitOffers()
     {
-        wasFirstGiftPack = Save.IsOneGift;
         Vip.OnPress(Btn_Vip);
         Stater.OnPress(Btn_Stater);
         NoAD1.OnPress(Btn_Gift1);

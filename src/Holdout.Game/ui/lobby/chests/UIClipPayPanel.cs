@@ -106,6 +106,11 @@ public sealed class UIClipPayPanel : BasePanel
     {
         Hide();
         if (IsWeapon) UIWeaponInfoPanel.Instance.UpdateWeaponMes(id, IsShow: true);
-        else UITowerSelectPanel.Instance.UpdateMes(id, ISRe: false);
+        else
+        {
+            // Opened from a slot, the detail stays the slot's: the player may walk off it or take the turret down.
+            UITowerSelectPanel detail = UITowerSelectPanel.Instance;
+            detail.UpdateMes(id, detail.IsR);
+        }
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         base.Init();
         Instance = this;
         Close.OnTap(() => presses.Pulse(Close, ReturnToBackpack));
+
+        // At every tenth level the breakthrough for diamonds comes up where the upgrade for coins was.
+        UpGrade.SharesPlaceWith(Break);
         Break.OnTap(() => Improve(Break, BreakThrough));
         UpGrade.OnTap(() =>
         {

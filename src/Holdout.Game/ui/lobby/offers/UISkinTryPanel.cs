@@ -72,7 +72,7 @@ public sealed partial class UISkinTryPanel : OfferPanel
     private void Btn_Try() => Press(Try, () => AdSdkController.Instance.ShowVideoAd(() =>
     {
         // Unlock, pressed just before the video began, has started the wave already.
-        if (Node.ActiveSelf) RewardedVideo.Skip(SDKCustomEventName.Skintrying, Lend);
+        if (Node.ActiveSelf) RewardedVideo.Watched(SDKCustomEventName.Skintrying, Lend);
     }));
 
     private void Lend()

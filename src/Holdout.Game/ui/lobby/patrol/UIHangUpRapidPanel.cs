@@ -53,7 +53,7 @@ public sealed class UIHangUpRapidPanel : BasePanel
 
     private void AfterVideo()
     {
-        if (!isPaid && Save.HangUpADTime >= 1) RewardedVideo.Skip(SDKCustomEventName.HangUpClaim, Grant);
+        if (!isPaid && Save.HangUpADTime >= 1) RewardedVideo.Watched(SDKCustomEventName.HangUpClaim, Grant);
     }
 
     private void Grant()

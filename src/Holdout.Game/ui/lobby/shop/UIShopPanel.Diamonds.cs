@@ -14,7 +14,7 @@ public sealed partial class UIShopPanel
     private static bool CanClaimFreeDiamonds => !Save.OpenGemTime && Save.GemADTime < FreeClaimsPerDay;
 
     /// <summary>The reward of the free diamonds' video.</summary>
-    public void BtnGemADGetReward() => RewardedVideo.Skip(SDKCustomEventName.FreeGetGems, () =>
+    public void BtnGemADGetReward() => RewardedVideo.Watched(SDKCustomEventName.FreeGetGems, () =>
     {
         (Save.OpenGemTime, Save.GemTime) = (true, GameClock.Now + FreeCooldownSeconds);
         Save.GemADTime++;

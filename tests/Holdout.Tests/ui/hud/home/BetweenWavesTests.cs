@@ -111,23 +111,29 @@ public class BetweenWavesTests
         Assert.Equal((false, false, true), (game.Hud.Skill.IsRunning, game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void After_a_claim_the_gift_packs_rest_until_a_window_ends_or_the_game_restarts(bool restarts)
+    [Fact]
+    public void Claiming_a_gift_pack_offers_the_other_at_once_and_a_restart_keeps_the_turn()
     {
         using var game = WithEveryEntry();
-        game.Press(game.Hud.NoAD1);
-        game.Wait(0.5);
-        game.Press(game.Panel<UINoadPanel>().Btn1);
-        game.Wait(2);
-        game.Hud.UpdateLv(false);
-        Assert.False(game.Hud.NoAD1.IsRunning || game.Hud.NoAD2.IsRunning);
+        Claim(game.Hud.NoAD1, game.Panel<UINoadPanel>().Btn1);
+        Assert.Equal((false, true, "12:00:00"), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning, game.Hud.GiftTime2.Value));
+        Assert.Equal(31, game.Save.AdNum);
+        game.Photograph("hud-second-gift-pack");
 
-        if (restarts) game.Restart();
-        else game.Clock.Advance(TimeSpan.FromHours(13));
-        game.Wait(1);
-        Assert.Equal((!restarts, restarts), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning));
+        game.Restart();
+        game.Wait(1.1);
+        Assert.Equal((false, true), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning));
+        Assert.Matches("^11:59:5[0-9]$", game.Hud.GiftTime2.Value);
+        Claim(game.Hud.NoAD2, game.Panel<UINoadPanel>().Btn2);
+        Assert.Equal((true, false, "12:00:00"), (game.Hud.NoAD1.IsRunning, game.Hud.NoAD2.IsRunning, game.Hud.GiftTime1.Value));
+
+        void Claim(Button entry, Button claim)
+        {
+            game.Press(entry);
+            game.Wait(0.5);
+            game.Press(claim);
+            game.Frames(2);
+        }
     }
 
     [Theory]
@@ -197,6 +203,54 @@ public class BetweenWavesTests
         Assert.Equal((isHired, !isHired), (game.Player.mercenary is not null, game.Hud.Mercenary.IsRunning));
         Assert.Equal((left, tickets, isHired ? hires + 1 : hires), (game.SaveOnDisk.DiomandNum, game.SaveOnDisk.AdNum, game.Save.MercTime));
         Assert.Equal(0, game.Restart(away: TimeSpan.FromDays(1)).Save.MercTime);
+    }
+
+    [Fact]
+    public void A_mercenary_hired_for_diamonds_serves_on_after_a_restart_until_the_level_is_lost()
+    {
+        using var game = TestGame.AtLevel(9, prepare: save =>
+            (save.IsFristMerc, save.MercTime, save.MercDay, save.DiomandNum) = (false, 2, GameClock.DayOfMonth, 40));
+        game.Press(game.Hud.Mercenary);
+        game.KillAndRestart();
+        game.Wait(1);
+        Assert.Equal((true, false, 10), (game.Player.mercenary is not null, game.Hud.Mercenary.IsRunning, game.Save.DiomandNum));
+        game.Photograph("hud-mercenary-after-restart");
+
+        game.LoseWave();
+        game.Decline();
+        game.KillAndRestart();
+        game.Wait(1);
+        Assert.Equal((false, true), (game.Player.mercenary is not null, game.Hud.Mercenary.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fences_that_stood_when_the_game_stopped_stand_again_and_none_is_lost(bool isKilled)
+    {
+        using var game = TestGame.AtLevel(4, prepare: save => (save.FenceNum, save.IsShowFenceOpen) = (27, false));
+        var spot = new Vector2(330, 1060);
+        game.Press(game.Hud.Fence);
+        game.Drag(spot, spot + new Vector2(420, 0), frames: 30);
+        List<Fence> placed = StandingFences();
+        Assert.InRange(placed.Count, 3, 26);
+        placed[0].Hit(1);
+        (Vector3, int)[] stood = [.. placed.Select(fence => (fence.Node.Position, fence.CurHp))];
+        DataMgr.SavePlayerData();
+
+        // A fence put up after the last save goes back to the count with the rest of what was not saved.
+        game.Drag(spot + new Vector2(0, 160), spot + new Vector2(200, 160), frames: 10);
+        if (isKilled) game.KillAndRestart();
+        else game.Restart();
+        game.Wait(0.5);
+
+        List<Fence> standing = StandingFences();
+        if (isKilled) Assert.Equal(stood, standing.Select(fence => (fence.Node.Position, fence.CurHp)));
+        Assert.Equal(27, game.Save.FenceNum + standing.Count);
+        Assert.Equal(Formats.Number(game.Save.FenceNum), game.Hud.FenceNum.Value);
+        Assert.Contains(standing, fence => fence.CurHp == 1);
+
+        List<Fence> StandingFences() => MapManager.Instance._map.Node.FindAllInChildren<Fence>();
     }
 
     [Fact]

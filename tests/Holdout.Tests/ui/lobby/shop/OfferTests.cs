@@ -149,7 +149,7 @@ public class OfferTests
     public void A_borrowed_skin_lasts_one_level()
     {
         using var game = Customer();
-        game.Buy(OfferSkin(game, 4).Try, videos: 1, new(Tickets: -1));
+        game.Buy(OfferSkin(game, 4).Try, videos: 1, default);
         Assert.Equal((true, 4, true), (DataMgr.IstrySkin, DataMgr.TrySkinID, GameManager.Instance.IsWaveRunning));
         game.WinWave();
         Assert.Equal((false, false, 1), (DataMgr.IstrySkin, game.Save.playerInfos[3].IsUnlock, game.Save.CurPlayerId));

@@ -67,9 +67,9 @@ public class ShopTests
     }
 
     [Fact]
-    public void Free_diamonds_come_every_five_minutes_and_eleven_times_a_day()
+    public void Free_diamonds_come_every_five_minutes_and_eleven_times_a_day_and_the_video_leaves_the_tickets_alone()
     {
-        using var game = Customer(prepare: save => (save.AdNum, save.GemADTime, save.GemDay) = (0, 10, GameClock.DayOfMonth));
+        using var game = Customer(prepare: save => (save.AdNum, save.GemADTime, save.GemDay) = (3, 10, GameClock.DayOfMonth));
         var shop = game.EnterShop();
         game.Buy(shop.GemAD, videos: 1, new(Diamonds: 10));
         Assert.Equal("00:05:00", shop.TimeGem.Value);
