@@ -10,6 +10,10 @@ public static class Arena
     /// <summary>The number of every kind of raider.</summary>
     public static TheoryData<int> EveryKind => [.. Goblins.Kinds.Select(kind => kind.Code)];
 
+    /// <summary>The kinds that fight with their fists: all but the throwers.</summary>
+    public static TheoryData<int> EveryPuncher =>
+        [.. Goblins.Kinds.Where(kind => kind.Fights is EnemyType.Normal or EnemyType.Boos).Select(kind => kind.Code)];
+
     /// <summary>On the test yard: one room, with the player at its centre.</summary>
     public static TestGame Open(Action<PlayerData>? prepare = null) => TestGame.AtLevel(Levels.FirstTestLevel, prepare: prepare).Quieten();
 

@@ -15,11 +15,7 @@ public class EnemyTests
     }
 
     [Theory]
-    [InlineData(1001)]
-    [InlineData(1003)]
-    [InlineData(1004)]
-    [InlineData(1005)]
-    [InlineData(Arena.Boss)]
+    [MemberData(nameof(Arena.EveryPuncher), MemberType = typeof(Arena))]
     public void A_raider_that_reaches_the_player_winds_up_before_the_touch_and_is_swinging_as_the_hit_lands(int kind)
     {
         using var game = TestGame.AtLevel(6, Saves.AllRooms);
