@@ -6,8 +6,11 @@ public static partial class GameScene
     private const float PlayerHeight = 2.4f;
     private const float PlayerBarHeight = 3.9f;
 
-    /// <summary>High enough to show the player's room with its doors, near enough that the fog touches only the distance.</summary>
-    private static readonly Vector3 CameraOffset = new(0, 26, -26);
+    /// <summary>
+    /// High enough that, from wherever the player stands to use his room, its pads and doors stay inside the part of the screen
+    /// that the HUD leaves free; the fog starts beyond it.
+    /// </summary>
+    private static readonly Vector3 CameraOffset = new(0, 33, -33);
 
     private static void AddBattle(World world, AdSdkController bridge)
     {
