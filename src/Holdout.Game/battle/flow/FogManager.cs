@@ -3,8 +3,7 @@ namespace Holdout.Game;
 /// <summary>The distance fog: white on ordinary levels, red and closing in on a boss level.</summary>
 public sealed class FogManager : Component
 {
-    // Beyond the player's room, which lies some 47 units from the camera.
-    private const float StartDistance = 50;
+    private const float StartDistance = 40;
 
     /// <summary>The camera looks far over the land; thicker fog would pale the raiders on their way in.</summary>
     private const float HazeDensity = 0.16f;
@@ -14,12 +13,12 @@ public sealed class FogManager : Component
 
     private static Fog Fog => World.Current.Graphics.Fog;
 
-    public void InitLevel() => Set(Color.White, end: 70, HazeDensity);
+    public void InitLevel() => Set(Color.White, end: 60, HazeDensity);
 
     public void InitBoosLevel()
     {
-        Set(Color.Red, end: 110, BossDensity);
-        Tweens.Value(Fog.End, 60, 0.8f, static end => Fog.End = end).SetTarget(this);
+        Set(Color.Red, end: 100, BossDensity);
+        Tweens.Value(Fog.End, 50, 0.8f, static end => Fog.End = end).SetTarget(this);
     }
 
     private void Set(Color color, float end, float density)

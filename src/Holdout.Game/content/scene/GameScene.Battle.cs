@@ -8,9 +8,12 @@ public static partial class GameScene
 
     /// <summary>
     /// High enough that, from wherever the player stands to use his room, its pads and doors stay inside the part of the screen
-    /// that the HUD leaves free; the fog starts beyond it.
+    /// that the HUD leaves free.
     /// </summary>
     private static readonly Vector3 CameraOffset = new(0, 33, -33);
+
+    /// <summary>The fog's distances suit a camera ten units nearer the player; standing back, this one sees it as that one would.</summary>
+    private const float FogSetBack = 10;
 
     private static void AddBattle(World world, AdSdkController bridge)
     {
@@ -28,7 +31,7 @@ public static partial class GameScene
         world.Root.AddChild(nameof(BulletManager)).Add<BulletManager>();
 
         Node camera = world.Root.AddChild("Camera");
-        camera.Add(new Camera { FieldOfView = 50, FigureLean = 22 });
+        camera.Add(new Camera { FieldOfView = 50, FigureLean = 22, FogSetBack = FogSetBack });
         camera.Add(new PlayerCamera { playerTran = player, pos = CameraOffset, angle = new Vector3(45, 0, 0) });
 
         // Fences are the player's own and must not pen him in; the mercenary is never in anyone's way.

@@ -45,7 +45,8 @@ public sealed class HudFramingTests
                     Vector2 seen = OnScreen(point);
                     string? cover = !Screen.SafeArea.Contains(seen) ? (mustSeeAll || isHero ? "the screen's edge" : null)
                         : hud.Find(box => box.Box.Contains(seen)).Name;
-                    if (cover is not null) hidden.Add($"map {map} with {open} open, from {spot - room.Node.Position}: {what} under {cover}");
+                    if (cover is null) continue;
+                    hidden.Add($"map {map} with {open} open, from {spot - room.Node.Position}: {what} under {cover}");
                 }
             }
         }
@@ -66,7 +67,8 @@ public sealed class HudFramingTests
 
         Rect message = game.Hud.WinMes.ScreenRect;
         Assert.True(game.Hud.WinMes.ActiveInHierarchy);
-        Assert.Empty(HeroParts(game).Concat(RoomParts(room)).Where(part => message.Contains(OnScreen(part.Point))).Select(part => part.What));
+        IEnumerable<(string What, Vector3 Point, bool IsHero)> parts = HeroParts(game).Concat(RoomParts(room));
+        Assert.Empty(parts.Where(part => message.Contains(OnScreen(part.Point))).Select(part => part.What));
     }
 
     [Fact]
@@ -88,7 +90,8 @@ public sealed class HudFramingTests
                 Rect box = gift.button.RectNode.ScreenRect;
                 if (flight == 0 && Math.Abs(box.Center.X - hero.Center.X) < 8) game.Photograph("hud-gift-passing-the-hero");
                 if (Overlap(box, hero)) faults.Add($"the gift at {box.Center} covers the hero at {hero}");
-                faults.AddRange(HudButtons(game).Where(button => Overlap(button.Box, box)).Select(button => $"the gift at {box.Center} meets {button.Name}"));
+                faults.AddRange(HudButtons(game).Where(button => Overlap(button.Box, box))
+                    .Select(button => $"the gift at {box.Center} meets {button.Name}"));
                 game.Wait(0.1);
             }
         }
