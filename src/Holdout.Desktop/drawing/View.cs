@@ -1,7 +1,7 @@
 namespace Holdout.Desktop;
 
 /// <summary>How a pass sees its geometry: the way from its space to a target's pixels, and the fog in between.</summary>
-internal readonly record struct View(Matrix4x4 Projection, Fog? Fog, float FogDensity = 0)
+internal readonly record struct View(Matrix4x4 Projection, Fog? Fog, float FogDensity = 0, float FogSetBack = 0)
 {
     /// <summary>Shader text for the fog of a vertex, whose w is its depth. It is clamped per pixel: a floor is one large quad.</summary>
     public const string VertexFog = """
@@ -42,7 +42,8 @@ internal readonly record struct View(Matrix4x4 Projection, Fog? Fog, float FogDe
             0, -zoom, 0, 0,
             0, 0, (camera.Far + camera.Near) / depth, 1,
             0, 0, -2 * camera.Far * camera.Near / depth, 0);
-        return new View(toCamera * perspective, camera.UseFog && fog.Enabled ? fog : null, fog.MaxDensity * lighting.FogShare);
+        return new View(
+            toCamera * perspective, camera.UseFog && fog.Enabled ? fog : null, fog.MaxDensity * lighting.FogShare, camera.FogSetBack);
     }
 
     public void ApplyTo(ShaderProgram shader)
@@ -51,6 +52,6 @@ internal readonly record struct View(Matrix4x4 Projection, Fog? Fog, float FogDe
         shader.Set("projection", Projection);
         shader.Set("fogColor", Fog?.Color ?? Color.Black);
         shader.Set("fogRange",
-            Fog is null ? Vector3.Zero : new Vector3(Fog.Start, 1 / Math.Max(Fog.End - Fog.Start, ShortestFog), FogDensity));
+            Fog is null ? Vector3.Zero : new Vector3(Fog.Start + FogSetBack, 1 / Math.Max(Fog.End - Fog.Start, ShortestFog), FogDensity));
     }
 }

@@ -14,6 +14,9 @@ public sealed class Camera : Component
     /// <summary>Light of its own, in place of the scene's.</summary>
     public Lighting? Lighting;
 
+    /// <summary>How much farther than its fog's distances say the fog begins and ends, for a camera that stands back.</summary>
+    public float FogSetBack;
+
     /// <summary>Degrees by which figures are drawn leaning towards +z, so that a view from above shows more than their hats.</summary>
     public float FigureLean;
 

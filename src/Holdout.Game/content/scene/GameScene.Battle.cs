@@ -6,8 +6,14 @@ public static partial class GameScene
     private const float PlayerHeight = 2.4f;
     private const float PlayerBarHeight = 3.9f;
 
-    /// <summary>High enough to show the player's room with its doors, near enough that the fog touches only the distance.</summary>
-    private static readonly Vector3 CameraOffset = new(0, 26, -26);
+    /// <summary>
+    /// High enough that, from wherever the player stands to use his room, its pads and doors stay inside the part of the screen
+    /// that the HUD leaves free.
+    /// </summary>
+    private static readonly Vector3 CameraOffset = new(0, 33, -33);
+
+    /// <summary>The fog's distances suit a camera ten units nearer the player; standing back, this one sees it as that one would.</summary>
+    private const float FogSetBack = 10;
 
     private static void AddBattle(World world, AdSdkController bridge)
     {
@@ -25,7 +31,7 @@ public static partial class GameScene
         world.Root.AddChild(nameof(BulletManager)).Add<BulletManager>();
 
         Node camera = world.Root.AddChild("Camera");
-        camera.Add(new Camera { FieldOfView = 50, FigureLean = 22 });
+        camera.Add(new Camera { FieldOfView = 50, FigureLean = 22, FogSetBack = FogSetBack });
         camera.Add(new PlayerCamera { playerTran = player, pos = CameraOffset, angle = new Vector3(45, 0, 0) });
 
         // Fences are the player's own and must not pen him in; the mercenary is never in anyone's way.

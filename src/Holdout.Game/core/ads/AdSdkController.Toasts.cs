@@ -2,14 +2,15 @@ namespace Holdout.Game;
 
 public sealed partial class AdSdkController
 {
-    private const float ToastStartY = -120;
-    private const float ToastEndY = 20;
+    // Above the hero, who stands in the middle of the screen, and below the level strip.
+    private const float ToastStartY = 280;
+    private const float ToastEndY = 420;
     private const float ToastRiseSeconds = 0.5f;
     private const float ToastStaySeconds = 1;
 
     private readonly List<Text> cache = [];
 
-    /// <summary>Shows a short message in the middle of the screen; several can be up at once.</summary>
+    /// <summary>Shows a short message above the hero; several can be up at once.</summary>
     public Text CreateDebugTxt(string content)
     {
         Text label = cache.Find(copy => !copy.Node.Parent!.ActiveSelf) ?? AddToast();

@@ -6,12 +6,21 @@ namespace Holdout.Game;
 public abstract class FlyingGift : UIComponent
 {
     private const float dis_X = 800;
-    private const float LaneHeight = 1200;
+
+    /// <summary>The height of the sky that the gift crosses; the HUD places it.</summary>
+    public const float LaneHeight = 600;
+
+    /// <summary>
+    /// The sky that the gift crosses is drawn at half its height, and the gift at twice its own, so that the whole swing
+    /// fits between the hero and the Go button without squashing the gift.
+    /// </summary>
+    private const float SkyHeightScale = 0.5f;
+
     private const float CrossingSeconds = 12;
     private const float SwingSeconds = 4;
     private const int SecondsBetweenGifts = 60;
 
-    private readonly Image Icon = Kit.Icon(null, 104);
+    private readonly Image Icon = Kit.Icon(null, 80);
     private readonly Text text = Label();
     private Tween? s;
     private bool isClaimed;
@@ -90,12 +99,15 @@ public abstract class FlyingGift : UIComponent
 
     private Node Build(Sprite parachute)
     {
-        button = Pressable(Group(220, 320,
-            Picture(parachute, 220, 220).At(Anchor.Top),
-            Icon(Theme.Slot(Tone.Plain), 140).At(Anchor.Bottom).With(
+        button = Pressable(Group(170, 240,
+            Picture(parachute, 170, 170).At(Anchor.Top),
+            Icon(Theme.Slot(Tone.Plain), 112).At(Anchor.Bottom).With(
                 Icon,
                 text.Over(Anchor.Bottom),
-                Icon(Icons.Video, 64).Over(Anchor.TopRight, -4, -8)))).OnTap(BtnClick);
-        return Group(Screen.Width, LaneHeight, button).Add(this).Node;
+                Icon(Icons.Video, 52).Over(Anchor.TopRight, -4, -8)))).OnTap(BtnClick);
+        button.Node.LocalScale = new Vector3(1, 1 / SkyHeightScale, 1);
+        RectNode sky = Group(Screen.Width, LaneHeight, button);
+        sky.LocalScale = new Vector3(1, SkyHeightScale, 1);
+        return Group(Screen.Width, LaneHeight, sky).Add(this).Node;
     }
 }

@@ -7,7 +7,14 @@ public sealed partial class UIHomePanel
 {
     private const float Margin = 24;
     private const float EntrySize = 132;
-    private const float ActionSize = 160;
+    private const float ActionSize = 150;
+    private const float GoWidth = 340, GoHeight = 164;
+
+    /// <summary>How much higher than Go the side buttons stand, so that the price under them clears the tab bar.</summary>
+    private const float PriceRoom = 40;
+
+    /// <summary>Low enough that a gift passes below the hero's feet, high enough that it passes above Go and Repair.</summary>
+    private const float GiftLaneBottom = 353;
     private const float BelowTopBar = -TopBarHeight - 14;
     private const float EntriesTop = BelowTopBar - 10;
 
@@ -48,7 +55,9 @@ public sealed partial class UIHomePanel
     private RectNode skills = null!;
     private RisingLabel levelCoins = null!;
 
+    // A gift drifts beneath the buttons, so that it never hides one.
     protected override void BuildLayout(RectNode root) => root.With(
+        giftLayer = Group(Screen.Width, FlyingGift.LaneHeight).At(Anchor.Bottom, 0, GiftLaneBottom),
         baseView = Layer(LevelHeader(), LeftEntries(), RightEntries(), MainButtons()),
         PreMes = FenceView().Hidden(),
         LevelPer = WaveView().Hidden(),
@@ -56,8 +65,7 @@ public sealed partial class UIHomePanel
         Hint = HintBanner.Create().At(Anchor.Bottom, 0, TabBarHeight + 260).Hidden(),
         Figer = DragHint.Create("Drag anywhere to move", "or use the W A S D keys", Theme.JoystickBase)
             .At(Anchor.Bottom, 0, TabBarHeight + 40).Hidden(),
-        levelCoins = RisingLabel.Of(Pill(Icon(Icons.Coin), LvCoinNum = Title("", Palette.Lemon)).Over(Anchor.Center, 0, 240)),
-        giftLayer = Layer());
+        levelCoins = RisingLabel.Of(Pill(Icon(Icons.Coin), LvCoinNum = Title("", Palette.Lemon)).Over(Anchor.Center, 0, 240)));
 
     private static ThemedButton Entry(Sprite icon, string caption, Tone plate) => IconButton(icon, caption, plate, EntrySize).Hidden();
 
@@ -105,15 +113,16 @@ public sealed partial class UIHomePanel
 
     private RectNode MainButtons()
     {
-        Go = Button("GO", Tone.Go, Icons.Battle).Sized(390, 164);
+        Go = Button("GO", Tone.Go, Icons.Battle).Sized(GoWidth, GoHeight);
         Go.Icon.Sized(104);
         Go.Caption.FontSize = 84;
         Go.Caption.OutlineWidth = 8;
-        return mainButtons = Group(Screen.Width, 220,
-            Group(390, 164, goPulse = Group(390, 164, Go), Arrow = Pointer(new(-300, 0), new(-248, 0), 0.75f).Tilted(90)),
-            Fence = IconButton(Icons.Fence, "Fences", Tone.Plain, ActionSize).At(Anchor.Left, Margin + 10),
-            Mercenary = Priced(Icons.Mercenary, "Hire", Tone.Video, out MercText).At(Anchor.Left, Margin + 10, 250),
-            Door = Priced(Icons.Hammer, "Repair", Tone.Offer, out DoorText).At(Anchor.Right, -Margin - 10, 30)
+        // One row low on the screen: anything higher would stand over the far side of the room the player looks across.
+        return mainButtons = Group(Screen.Width, GoHeight,
+            Group(GoWidth, GoHeight, goPulse = Group(GoWidth, GoHeight, Go), Arrow = Pointer(new(-280, 0), new(-228, 0), 0.75f).Tilted(90)),
+            Fence = IconButton(Icons.Fence, "Fences", Tone.Plain, ActionSize).At(Anchor.Left, Margin - 4, PriceRoom),
+            Mercenary = Priced(Icons.Mercenary, "Hire", Tone.Video, out MercText).At(Anchor.Left, Margin + ActionSize + 6, PriceRoom),
+            Door = Priced(Icons.Hammer, "Repair", Tone.Offer, out DoorText).At(Anchor.Right, -Margin + 4, PriceRoom)
                 .With(DoorArrow = Pointer(new(-170, 0), new(-240, 0), 0.7f).Tilted(90)))
             .At(Anchor.Bottom, 0, TabBarHeight + 40);
     }
@@ -153,11 +162,12 @@ public sealed partial class UIHomePanel
         Row(Icon(Icons.Video, 60), Label("Try it!")).Gap(10),
         UseWeaponSlider = Bar(Tone.Coin, 230, 30)).Gap(8).At(Anchor.BottomLeft, Margin, 110);
 
+    // Where the kill bar was, above the room: the doors that the wave broke and their badges stay in sight.
     private RectNode WinMessage() => Group(760, 420,
         Rays(720),
         Icon(Icons.Star, 130).Tilted(15).Over(Anchor.Center, -150, 105),
         Icon(Icons.Star, 130).Tilted(-15).Over(Anchor.Center, 150, 105),
         Icon(Icons.Star, 180).Over(Anchor.Center, 0, 135),
         Ribbon(Title("VICTORY"), Tone.Offer),
-        Pill(WinLv = Label("", Theme.ButtonType)).Over(Anchor.Center, 0, -110)).Over(Anchor.Center, 0, 400);
+        Pill(WinLv = Label("", Theme.ButtonType)).Over(Anchor.Center, 0, -110)).At(Anchor.Top, 0, BelowTopBar - 30);
 }
