@@ -24,7 +24,7 @@ public class StandingOnPadsTests
         ["weapon trial"] = (game => game.OnMap<WeaponTryEnv>(), IsOccupied),
         ["turret slot"] = (game => game.OnMap<GuardUpgradeEnv>(), IsOccupied),
         ["fence"] = (game => game.OnMap<FenceTri>(), IsOccupied),
-        ["hire"] = (game => game.OnMap<MerTri>(), (game, pad) => game.Save.IsMerc || ((MerTri)pad).image.Color == Color.Green),
+        ["hire"] = (game => game.OnMap<MerTri>(), (_, pad) => ((MerTri)pad).image.Color == Color.Green),
         ["repair"] = (DamageADoorFacingTheCamera, (_, pad) => !((RepairTri)pad).Door.IsWorst),
         ["room"] = (game => game.OnMap<UnLockEnv>(pad => pad.ID == RoomPadOpenRooms), (game, _) => game.Save.CoinNum < Coins),
     };
@@ -42,6 +42,7 @@ public class StandingOnPadsTests
 
         float shortBy = WalkUpFromTheCamerasSide(game, middle);
         game.WaitUntil(() => answered(game, pad), seconds: 1, $"the {kind} pad at {middle} answering with the feet {shortBy} short");
+        Assert.Equal(Color.Green, Mark(pad)!.Color);
     }
 
     [Theory]
@@ -66,6 +67,16 @@ public class StandingOnPadsTests
     }
 
     private static bool IsOccupied(TestGame game, Component pad) => ((Pad)pad).IsOccupied;
+
+    /// <summary>The picture that lights up under the player.</summary>
+    private static Image? Mark(Component pad) => pad switch
+    {
+        Pad station => station.Bottom,
+        MerTri hire => hire.image,
+        RepairTri repair => repair.Bottom,
+        UnLockEnv room => room.Bottom,
+        _ => null,
+    };
 
     private static Component DamageADoorFacingTheCamera(TestGame game)
     {
