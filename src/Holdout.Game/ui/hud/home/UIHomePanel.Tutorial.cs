@@ -107,7 +107,14 @@ public sealed partial class UIHomePanel
             case Lesson.Go when Go.IsRunning: Hint.Show(Icons.Goblin, "Press GO when you are ready!"); break;
             default: Hint.SetShown(false); break;
         }
-        if (PlayerCamera.Instance.IsByPlayerMove && (lesson is Lesson.Go or Lesson.None || (HoldsGoBack(lesson) && !IsGoHeldBack))) SetArrow(true);
+        if (!PlayerCamera.Instance.IsByPlayerMove)
+        {
+            Arrow.SetShown(false);
+            return;
+        }
+
+        // Go follows the lesson, so that the next lesson holds it back as a restart would, even if the last one had let it come.
+        if (lesson is Lesson.Go or Lesson.None || HoldsGoBack(lesson)) SetArrow(true);
         else Arrow.SetShown(false);
     }
 

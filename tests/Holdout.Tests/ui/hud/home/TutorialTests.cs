@@ -126,6 +126,19 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_next_lesson_holds_go_back_again_after_the_player_took_his_time_over_the_last()
+    {
+        using var game = new TestGame();
+        PlayThrough(game, "room");
+        game.WaitUntil(() => game.Hud.Go.IsRunning, LessonPatienceSeconds + 1);
+
+        game.WalkTo(game.OnMap<UnLockEnv>(pad => pad.ID == 1));
+        game.WaitUntil(() => game.Save.RoomState[1]);
+        game.Wait(0.5);
+        AssertHeldFor(game, "station");
+    }
+
+    [Fact]
     public void Go_comes_back_when_the_room_cannot_be_paid_for()
     {
         using var game = TestGame.AtLevel(1);
