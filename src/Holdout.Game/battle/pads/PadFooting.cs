@@ -13,9 +13,9 @@ public sealed class PadFooting : Component
 
     public required BoxCollider Volume;
 
-    private Vector2 shapedFor = new(float.NaN);
+    private (Vector2 Reach, float Scale) shapedFor = (new(float.NaN), float.NaN);
 
-    /// <summary>The shape is kept up to date in case the camera is framed anew or the player changes his clothes.</summary>
+    /// <summary>The shape is kept up to date in case the camera is framed anew, the player changes his clothes or the pad grows.</summary>
     protected override void OnFixedStep() => Reshape();
 
     protected override void OnEnable() => Reshape();
@@ -25,12 +25,12 @@ public sealed class PadFooting : Component
         if (PlayerCamera.Instance is not { } view || PlayerController.Instance?.Get<CapsuleCollider>() is not { } body) return;
         float scale = Node.WorldScale.X;
         Vector2 reach = view.LegsReach;
-        if (scale < ShapeTolerance || Vector2.Distance(reach, shapedFor) < ShapeTolerance) return;
-        shapedFor = reach;
+        if (scale < ShapeTolerance || (Vector2.Distance(reach, shapedFor.Reach) < ShapeTolerance && scale == shapedFor.Scale)) return;
+        shapedFor = (reach, scale);
 
         // The player's feet are a disc: he is felt once it touches the volume, so it is narrower than the mark by that much,
         // though not so much that a foot in a corner of the mark goes unfelt.
-        float half = MarkHalfSide - body.Radius / MathF.Sqrt(2) / scale, footRadius = body.Radius / scale;
+        float half = MathF.Max(0, MarkHalfSide - body.Radius / MathF.Sqrt(2) / scale), footRadius = body.Radius / scale;
         Vector3 low = new(-half, 0, -half), high = new(half, Volume.Size.Y, half);
 
         // Out to where the feet stand when the legs are seen over the middle.
