@@ -27,6 +27,7 @@ public class StandingOnPadsTests
         ["hire"] = (game => game.OnMap<MerTri>(), (_, pad) => ((MerTri)pad).image.Color == Color.Green),
         ["repair"] = (DamageADoorFacingTheCamera, (_, pad) => !((RepairTri)pad).Door.IsWorst),
         ["room"] = (game => game.OnMap<UnLockEnv>(pad => pad.ID == RoomPadOpenRooms), (game, _) => game.Save.CoinNum < Coins),
+        ["lesson room"] = (game => game.OnMap<UnLockEnv>(pad => pad.ID == 1), (game, _) => game.Save.CoinNum < Coins),
     };
 
     public static TheoryData<string> KindNames => [.. Kinds.Keys];
@@ -35,7 +36,8 @@ public class StandingOnPadsTests
     [MemberData(nameof(KindNames))]
     public void A_pad_answers_as_soon_as_the_heros_legs_are_seen_on_the_middle_of_its_mark(string kind)
     {
-        using var game = TestGame.AtLevel(12, kind == "room" ? RoomPadOpenRooms : OpenRooms, save => save.CoinNum = Coins);
+        (int level, int openRooms) = kind switch { "room" => (12, RoomPadOpenRooms), "lesson room" => (2, 1), _ => (12, OpenRooms) };
+        using var game = TestGame.AtLevel(level, openRooms, save => save.CoinNum = Coins);
         (Func<TestGame, Component> find, Func<TestGame, Component, bool> answered) = Kinds[kind];
         Component pad = find(game);
         Vector3 middle = pad.Node.Position;
