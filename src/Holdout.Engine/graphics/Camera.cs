@@ -3,6 +3,9 @@ namespace Holdout.Engine;
 /// <summary>A perspective view along its node's forward axis, drawn to the screen or into a texture.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>Between the feet and the hands, so that the one keep to their shadow and the other to their muzzle flash.</summary>
+    private const float LeanPivotHeight = 0.6f;
+
     /// <summary>The vertical opening in degrees.</summary>
     public float FieldOfView = 50;
     public float Near = 0.5f;
@@ -19,6 +22,16 @@ public sealed class Camera : Component
 
     /// <summary>Degrees by which figures are drawn leaning towards +z, so that a view from above shows more than their hats.</summary>
     public float FigureLean;
+
+    /// <summary>Takes a point of a figure on the ground, in world space, to where it is drawn for the <see cref="FigureLean"/>.</summary>
+    public Matrix4x4 Lean
+    {
+        get
+        {
+            (float sine, float cosine) = float.SinCos(float.DegreesToRadians(FigureLean));
+            return Matrix4x4.Identity with { M22 = cosine, M23 = sine, M43 = -sine * LeanPivotHeight };
+        }
+    }
 
     /// <summary>The running camera that draws to the screen.</summary>
     public static Camera? Main => World.Current.Graphics.Cameras.Find(static camera => camera.Target is null);

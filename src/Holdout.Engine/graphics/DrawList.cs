@@ -12,9 +12,6 @@ public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instan
 /// </summary>
 public sealed class DrawList
 {
-    /// <summary>Between the feet and the hands, so that the one keep to their shadow and the other to their muzzle flash.</summary>
-    private const float LeanPivotHeight = 0.6f;
-
     private readonly Dictionary<(Mesh, Blend), MeshBatch> batchOf = [];
     private readonly List<MeshBatch> batches = [];
     private readonly Plane[] frustum = new Plane[5];
@@ -40,8 +37,7 @@ public sealed class DrawList
     {
         Camera = camera;
         (CameraPosition, CameraRight, CameraUp) = (camera.Node.Position, camera.Node.Right, camera.Node.Up);
-        (float sine, float cosine) = float.SinCos(float.DegreesToRadians(camera.FigureLean));
-        lean = Matrix4x4.Identity with { M22 = cosine, M23 = sine, M43 = -sine * LeanPivotHeight };
+        lean = camera.Lean;
         foreach (MeshBatch batch in batches) batch.Instances.Clear();
         batches.Clear();
         Decals.Clear();

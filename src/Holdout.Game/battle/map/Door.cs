@@ -7,6 +7,7 @@ public sealed class Door : Component
 
     private const int DebrisPerGroup = 3;
     private const int DoorTutorialLevel = 3;
+    private const float WithdrawSeconds = 0.3f;
 
     /// <summary>The groups of planks, in the order in which they fall.</summary>
     public required List<WoodObj> Doorobj;
@@ -97,7 +98,7 @@ public sealed class Door : Component
         ShowAllPlanks();
         WriteRecord();
         UIHomePanel.Instance.SetRepair();
-        if (DoorIcon.ActiveSelf) WithdrawRepairOffer();
+        if (DoorIcon.ActiveSelf) WithdrawRepairOffer(isMended: true);
         AudioMgr.Play(MusicAudio.RepairDoor);
     }
 
@@ -110,7 +111,7 @@ public sealed class Door : Component
 
     public void GameStart()
     {
-        if (IsWorst) WithdrawRepairOffer();
+        if (IsWorst) WithdrawRepairOffer(isMended: false);
     }
 
     /// <summary>Takes the door out of service: it now stands between two open rooms.</summary>
@@ -128,10 +129,12 @@ public sealed class Door : Component
         if (info is not null) (info.DoorHp, info.IsBrken) = (CurHp, IsWorst);
     }
 
-    private void WithdrawRepairOffer()
+    /// <param name="isMended">The pad then lingers a moment as it shrinks, so that the player sees that it did what he came for.</param>
+    private void WithdrawRepairOffer(bool isMended)
     {
-        DoorIcon.ScaleTo(0, 0.3f).OnComplete(() => DoorIcon.SetActive(false));
-        RepairTri.SetActive(false);
+        DoorIcon.ScaleTo(0, WithdrawSeconds).OnComplete(() => DoorIcon.SetActive(false));
+        if (isMended && RepairTri.ActiveSelf) RepairTri.Get<RepairTri>().Withdraw(WithdrawSeconds);
+        else RepairTri.SetActive(false);
     }
 
     private void Shake()

@@ -8,14 +8,28 @@ public sealed class RepairTri : Component
 
     public Door Door { get; private set; } = null!;
 
+    /// <summary>The pad's picture, which turns green as it mends the door.</summary>
+    public Image? Bottom;
+
     private static bool IsInBusiness =>
         !DataMgr.IsNextMapShow && DataMgr.DoorRepair && Save.Level >= FirstLevel && PlayerCamera.Instance.IsByPlayerMove;
 
+    /// <summary>Shrinks away, and is gone.</summary>
+    public void Withdraw(float seconds) => Node.ScaleTo(0, seconds).OnComplete(() => Node.SetActive(false));
+
     protected override void OnWake() => Door = Node.FindInParents<Door>()!;
+
+    protected override void OnEnable()
+    {
+        Node.KillTweens();
+        Node.ScaleNow(1);
+        Bottom?.Color = Color.White;
+    }
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.Node.Tag != Tags.Player || !IsInBusiness) return;
+        if (other.Node.Tag != Tags.Player || !Door.IsWorst || !IsInBusiness) return;
+        Bottom?.Color = Color.Green;
         if (Save.Level <= LastTutorialLevel && Save.IsDoorArrowGuide) EndTutorial();
         Door.ResetHp();
     }

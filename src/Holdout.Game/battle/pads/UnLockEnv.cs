@@ -17,6 +17,9 @@ public sealed class UnLockEnv : Component
     public required Image Pro;
     public required Text Num;
 
+    /// <summary>The pad's picture, which is green while coins go into it.</summary>
+    public Image? Bottom;
+
     private bool _IsCanUnlock;
 
     /// <summary>The opening has not been scheduled yet.</summary>
@@ -64,6 +67,7 @@ public sealed class UnLockEnv : Component
         if (Save.Level == TutorialLevel && Save.IsShowGuideMap1) MapManager.Instance.ShowGuide(false);
         if (!_IsCanUnlock) return;
 
+        Bottom?.Color = Color.Green;
         int NowNum = Math.Min(NeedNum, Save.CoinNum), coin_last = 0, changes = 0;
         float seconds = (MaxNeed > SmallPrice ? 2f : 1f) * NowNum / MaxNeed;
         t = Tweens.Count(0, NowNum, seconds, data =>
@@ -137,10 +141,16 @@ public sealed class UnLockEnv : Component
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (other.Node.Tag == Tags.Player) t?.Kill();
+        if (other.Node.Tag != Tags.Player) return;
+        t?.Kill();
+        Bottom?.Color = Color.White;
     }
 
-    protected override void OnDisable() => t?.Kill();
+    protected override void OnDisable()
+    {
+        t?.Kill();
+        Bottom?.Color = Color.White;
+    }
 
     private static IEnumerator<Wait> coinMusic()
     {

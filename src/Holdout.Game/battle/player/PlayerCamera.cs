@@ -20,6 +20,8 @@ public sealed class PlayerCamera : ComponentSingletonBase<PlayerCamera>
     private float shakeScale = 0.3f;
     private Vector3 deltaPos, curCameraPos;
     private Quaternion curCameraRotate;
+    private Vector2 legsReach;
+    private long legsReachFrame = -1;
 
     /// <summary>False during a tour.</summary>
     public bool IsByPlayerMove { get; private set; } = true;
@@ -31,6 +33,18 @@ public sealed class PlayerCamera : ComponentSingletonBase<PlayerCamera>
     public Vector3 MovePos => ViewOf(MapManager.Instance._map.RoomTourPoint);
 
     public Vector3 MoveDoorPos => ViewOf(MapManager.Instance._map.DoorTourPoint);
+
+    /// <summary>How far past the player's feet his legs are seen on the floor while this camera follows him.</summary>
+    public Vector2 LegsReach
+    {
+        get
+        {
+            if (legsReachFrame == Time.FrameCount) return legsReach;
+            legsReachFrame = Time.FrameCount;
+            Figure? figure = PlayerController.Instance.PlayerTra?.Get<Figure>();
+            return legsReach = figure is null ? Vector2.Zero : SeenLegs.Reach(figure, Get<Camera>(), pos);
+        }
+    }
 
     public override void Init() => ResetPosAndRotate();
 

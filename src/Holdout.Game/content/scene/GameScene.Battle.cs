@@ -57,6 +57,7 @@ public static partial class GameScene
             playerDetectMgr = player.Add<PlayerDetectMgr>(),
             Panel = OverheadBars.ForHero(player, PlayerBarHeight),
         });
+        player.AddChild(FootRing.Create());
         return player;
     }
 }

@@ -5,6 +5,12 @@ namespace Holdout.Game;
 /// <summary>How defenders stand, run and fall, holding a long gun or a pistol.</summary>
 public static class HeroMotions
 {
+    /// <summary>How far a leg swings to either side of upright in a stride, in degrees.</summary>
+    public const float LegSwing = 52;
+
+    /// <summary>How high a stride lifts the whole figure.</summary>
+    public const float StrideBounce = 0.14f;
+
     private const float BreathSeconds = 2.4f;
     private const float StrideSeconds = 0.5f;
     private const int PistolMode = 1;
@@ -36,7 +42,7 @@ public static class HeroMotions
 
     private static AnimationClip Run(string name, Poser hold) => new(name, StrideSeconds, (pose, phase) =>
     {
-        Stride(pose, phase, legDegrees: 52, bounce: 0.14f);
+        Stride(pose, phase, LegSwing, StrideBounce);
         pose[Body].Turn = new Vector3(9, 0, Wave(phase) * 4);
         pose[Shoulders].Turn.X = -9;
         pose[Head].Turn = new Vector3(-13 + Wave(phase - 0.1f, 2) * 3, 0, -Wave(phase - 0.1f) * 5);

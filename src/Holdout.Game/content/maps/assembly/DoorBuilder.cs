@@ -58,7 +58,7 @@ internal static class DoorBuilder
     {
         var pad = new FloorPad(door, "RepairPad", new Vector3(0, 0, -RepairPadInset), Palette.Orange, Icons.Hammer, "Repair");
         pad.Node.LocalEulerAngles = new Vector3(0, -side.Yaw(), 0);
-        pad.Node.Add<RepairTri>();
+        pad.Node.Add(new RepairTri { Bottom = pad.Rim });
         pad.Node.SetActive(false);
         return pad.Node;
     }

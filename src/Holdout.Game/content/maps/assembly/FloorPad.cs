@@ -2,7 +2,7 @@ using static Holdout.Game.Kit;
 
 namespace Holdout.Game;
 
-/// <summary>The parts of a pad: a coloured mark with an icon and a caption, and the volume that feels the player's feet.</summary>
+/// <summary>The parts of a pad: a coloured mark with an icon and a caption, and the volume that feels the player.</summary>
 internal sealed class FloorPad
 {
     /// <summary>The side of the mark, in hundredths of a unit.</summary>
@@ -14,7 +14,7 @@ internal sealed class FloorPad
     private const float Lift = 0.03f;
     private const float CaptionType = 58;
 
-    // Low enough to be walked over and for the aiming ray to pass above; smaller than the mark, as the player is wide.
+    // Low enough to be walked over and for the aiming ray to pass above; its footprint follows the player's, and the camera.
     private static readonly Vector3 Volume = new(1.5f, 0.2f, 1.5f);
 
     private static readonly Sprite Face = Theme.Picture(128, 128, p =>
@@ -33,7 +33,8 @@ internal sealed class FloorPad
     {
         Node = parent.AddChild(name, position);
         Node.Layer = Layers.Pad;
-        Node.Add(new BoxCollider { IsTrigger = true, Size = Volume, Centre = new Vector3(0, Volume.Y / 2, 0) });
+        BoxCollider volume = Node.Add(new BoxCollider { IsTrigger = true, Size = Volume, Centre = new Vector3(0, Volume.Y / 2, 0) });
+        Node.Add(new PadFooting { MarkHalfSide = Side / 200, Volume = volume });
 
         // One canvas for all, as it alone fixes which lies on top.
         Mark = Node.AddChild(WorldCanvas.Decal("Mark", Side, Side).RectNode);

@@ -45,7 +45,7 @@ internal sealed partial class RoomBuilder
         pad.Label.With(Picture(Theme.Rounded, inside, inside).Tinted(Palette.Night), gauge);
         Text owed = Label("", 66).At(Anchor.Center, 0, -36);
         pad.Write(Icon(Icons.Coin, 76).At(Anchor.Center, 0, 32), owed);
-        return pad.Node.Add(new UnLockEnv { ID = next.Id - 1, CanVans = pad.Label, Pro = gauge, Num = owed });
+        return pad.Node.Add(new UnLockEnv { ID = next.Id - 1, CanVans = pad.Label, Pro = gauge, Num = owed, Bottom = pad.Rim });
     }
 
     private void AddFittings(Room room)

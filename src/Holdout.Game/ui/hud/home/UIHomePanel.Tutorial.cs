@@ -1,15 +1,22 @@
 namespace Holdout.Game;
 
 // The first three levels' lessons. What is due is read from the save, so it is the same after a restart, and Go is held back
-// only for as long as there is a lesson that the player is able to do.
+// only for as long as there is a lesson that the player is able to do, and he has not long left it aside.
 public sealed partial class UIHomePanel
 {
     private const int RoomLessonLevel = 2;
     private const int DoorLessonLevel = 3;
     private const int SecondRoom = 1;
 
+    /// <summary>How long Go waits for a lesson's pad while the player can walk. Then he may go on without it, the hint still up.</summary>
+    private const float LessonPatienceSeconds = 20;
+
     /// <summary>A pad's popup has the place of the main buttons.</summary>
     private bool isMakingWay;
+
+    /// <summary>The lesson that was last due, and for how long the player has been free to do it.</summary>
+    private Lesson pendingLesson;
+    private float pendingSeconds;
 
     private enum Lesson
     {
@@ -32,10 +39,13 @@ public sealed partial class UIHomePanel
 
     private static JoyMove Joystick => PlayerController.Instance.JoyMove;
 
+    /// <summary>Go waits for a lesson that the player has not yet had long to do, whether he came to it by play or by a restart.</summary>
+    private bool IsGoHeldBack => DueLesson() is var lesson && HoldsGoBack(lesson) && (lesson != pendingLesson || pendingSeconds < LessonPatienceSeconds);
+
     /// <summary>Points at Go, which this also brings back after a lesson.</summary>
     public void SetArrow(bool IsTrue)
     {
-        if (IsTrue && !Figer.Node.ActiveSelf) Go.SetShown(true);
+        if (IsTrue && !Figer.Node.ActiveSelf) Go.SetShown(!IsGoHeldBack);
         Arrow.SetShown(IsTrue && DueLesson() == Lesson.Go);
     }
 
@@ -86,6 +96,7 @@ public sealed partial class UIHomePanel
         if (Save.IsDoorArrowGuide && MapManager.Instance.CheckDoor() == 0) MapManager.Instance.ShowDoorguide(false);
 
         Lesson lesson = DueLesson();
+        CountPatience(lesson);
         Map map = MapManager.Instance._map;
         switch (lesson)
         {
@@ -96,8 +107,25 @@ public sealed partial class UIHomePanel
             case Lesson.Go when Go.IsRunning: Hint.Show(Icons.Goblin, "Press GO when you are ready!"); break;
             default: Hint.SetShown(false); break;
         }
-        if (PlayerCamera.Instance.IsByPlayerMove && lesson is Lesson.Go or Lesson.None) SetArrow(true);
+        if (!PlayerCamera.Instance.IsByPlayerMove)
+        {
+            Arrow.SetShown(false);
+            return;
+        }
+
+        // Go follows the lesson, so that the next lesson holds it back as a restart would, even if the last one had let it come.
+        if (lesson is Lesson.Go or Lesson.None || HoldsGoBack(lesson)) SetArrow(true);
         else Arrow.SetShown(false);
+    }
+
+    private static bool HoldsGoBack(Lesson lesson) => lesson is Lesson.BuyRoom or Lesson.VisitStation or Lesson.RepairDoor;
+
+    // A popup on the way is part of the wandering; a tour is not, as the player cannot walk.
+    private void CountPatience(Lesson lesson)
+    {
+        if (lesson == Lesson.UsePopup) lesson = pendingLesson;
+        if (lesson != pendingLesson) (pendingLesson, pendingSeconds) = (lesson, 0);
+        else if (PlayerCamera.Instance.IsByPlayerMove) pendingSeconds += Time.FixedDelta;
     }
 
     private void TourRoomPad()

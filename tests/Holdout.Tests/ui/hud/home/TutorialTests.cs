@@ -4,6 +4,9 @@ public class TutorialTests
 {
     private const double TourSeconds = 2.6;
 
+    /// <summary>How long Go waits for a lesson's pad before it comes back beside the hint.</summary>
+    private const double LessonPatienceSeconds = 20;
+
     private static readonly (string Name, Action<TestGame> Play)[] Steps =
     [
         ("move", game => Assert.True(game.Hud.Figer.IsRunning && !game.Hud.Go.IsRunning)),
@@ -95,8 +98,44 @@ public class TutorialTests
         Assert.Equal(lastStep is "won" or "room-tour" or "room", game.Map.Guide1!.ActiveSelf);
         Assert.Equal(lastStep is "door-tour" or "door", game.Map.Guide3!.ActiveSelf);
         if (lastStep == "station") Assert.True(game.Map.Guide2!.ActiveSelf);
+        game.WaitUntil(() => game.Hud.Go.IsRunning, LessonPatienceSeconds + 1);
         game.PressGo();
         Assert.False(game.Map.Guide1.ActiveSelf || game.Map.Guide3.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("room", "buy a room")]
+    [InlineData("station", "station")]
+    [InlineData("door", "repair")]
+    public void Go_waits_for_a_lesson_alike_in_play_and_after_a_restart_and_comes_beside_its_hint_if_the_player_wanders(
+        string step, string hint)
+    {
+        using var game = new TestGame();
+        PlayThrough(game, step);
+
+        // The step ends a little after its tour, from where the patience counts.
+        game.Wait(LessonPatienceSeconds - 3);
+        AssertHeldFor(game, hint);
+        game.Wait(3);
+        Assert.True(game.Hud.Go.IsRunning && game.Hud.Hint.Text.Value.Contains(hint));
+
+        game.Restart().Wait(0.5);
+        AssertHeldFor(game, hint);
+        game.WaitUntil(() => game.Hud.Go.IsRunning, LessonPatienceSeconds + 1);
+        Assert.Contains(hint, game.Hud.Hint.Text.Value);
+    }
+
+    [Fact]
+    public void The_next_lesson_holds_go_back_again_after_the_player_took_his_time_over_the_last()
+    {
+        using var game = new TestGame();
+        PlayThrough(game, "room");
+        game.WaitUntil(() => game.Hud.Go.IsRunning, LessonPatienceSeconds + 1);
+
+        game.WalkTo(game.OnMap<UnLockEnv>(pad => pad.ID == 1));
+        game.WaitUntil(() => game.Save.RoomState[1]);
+        game.Wait(0.5);
+        AssertHeldFor(game, "station");
     }
 
     [Fact]
