@@ -39,7 +39,7 @@ public sealed class UIRemoveadPanel : PackShelf
         Ribbon(Title("Remove Ads")),
         PackCards(),
         Spacer(),
-        Close = Button("Not now", Tone.Plain)));
+        Close = Button("No, thanks", Tone.Plain)));
 
     private void BtnClose() => Press(Close, CloseSelf);
 
