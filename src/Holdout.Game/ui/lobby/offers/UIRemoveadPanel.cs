@@ -36,7 +36,7 @@ public sealed class UIRemoveadPanel : PackShelf
     }
 
     protected override void BuildLayout(RectNode root) => root.With(Page(
-        Ribbon(Title("Remove Ads")),
+        Ribbon(Title("No ads")),
         PackCards(),
         Spacer(),
         Close = Button("No, thanks", Tone.Plain)));
