@@ -32,7 +32,7 @@ public sealed partial class Enemy
     public int StayRoomId { get; private set; } = Outside;
     public bool IsSameRoom { get; private set; }
 
-    private float MoveSpeed => enemyInfo.Speed;
+    private float MoveSpeed => enemyInfo.Speed * PlayerStats.EnemyPace;
     private float FrozenSpeed => 0.2f * MoveSpeed;
     private float ElectricSpeed => 0.5f * MoveSpeed;
     private float Speed => EnemyManager.Instance.IsFrozen ? FrozenSpeed : IsElectric ? ElectricSpeed : MoveSpeed;

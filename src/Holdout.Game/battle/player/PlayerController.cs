@@ -45,7 +45,6 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         IsBeHit = IsDead = false;
         Panel.InitSlider();
         UpdateHp();
-        UpdateSpeed();
         DismissMercenary();
         if (Save.IsMerc || Save.IsMercHired) CallAfter(0.5f, SpawnMercenary);
     }
@@ -59,7 +58,7 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         save.playerInfos.AddRange(PlayerConfig.list.Keys.Select(id => new PlayerInfo { id = id, IsUnlock = id == 1 }));
     }
 
-    /// <summary>Puts on a skin.</summary>
+    /// <summary>Puts on a skin, and takes up its pace.</summary>
     public void InitPlayer(int id)
     {
         if (PlayerTra is not null)
@@ -73,6 +72,7 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         AnimatorManager = PlayerTra.Get<PlayerAnimatorManager>();
         AnimatorManager.ResetToInit();
         Weapon.Init(this);
+        UpdateSpeed();
     }
 
     /// <summary>Re-arms after a change of weapon or of an upgrade.</summary>
@@ -92,7 +92,7 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         Panel.InitLine();
     }
 
-    public void UpdateSpeed() => JoyMove.SetSpeed(PlayerStats.RunSpeed);
+    public void UpdateSpeed() => JoyMove.SetSpeed(PlayerStats.PlayerRunSpeed);
 
     public void SetTarget(Enemy? e)
     {

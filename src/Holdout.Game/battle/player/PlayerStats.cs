@@ -1,6 +1,7 @@
 namespace Holdout.Game;
 
-/// <summary>What the save and the tables add up to for the player. Skins count when they are owned, worn or not.</summary>
+/// <summary>What the save and the tables add up to for the player. Attack and rate come with every owned skin, worn or not;
+/// the speeds only with the skin on the player's back, a lent one included.</summary>
 public static class PlayerStats
 {
     private const int FirstGuardWeapon = 100;
@@ -14,7 +15,17 @@ public static class PlayerStats
     /// <summary>Multiplies the time between two shots.</summary>
     public static float GetPlayerRate() => OwnedSkins.Aggregate(1f, (factor, skin) => factor - (float)skin.Rate);
 
+    /// <summary>The run speed bought with coins, which the mercenary shares.</summary>
     public static float RunSpeed => (float)PlayerSpeedConfig.list[Save.CurSpeedlevel].Speed;
+
+    /// <summary>The player's own run speed, with the worn skin's bonus.</summary>
+    public static float PlayerRunSpeed => RunSpeed * (1 + (float)WornSkin.Speed);
+
+    /// <summary>Multiplies every enemy's pace, in a freeze as out of it.</summary>
+    public static float EnemyPace => 1 - (float)WornSkin.Slowdown;
+
+    /// <summary>The skin on the player's back: the one lent for this level, else the one chosen.</summary>
+    public static Class_PlayerConfig WornSkin => PlayerConfig.list[DataMgr.IstrySkin ? DataMgr.TrySkinID : Save.CurPlayerId];
 
     public static IEnumerable<Class_PlayerConfig> OwnedSkins =>
         Save.playerInfos.Where(skin => skin.IsUnlock).Select(skin => PlayerConfig.list[skin.id]);

@@ -3,6 +3,10 @@ namespace Holdout.Game;
 /// <summary>A line of a table of figures: icon, name, the value now and, in green, what the next level brings.</summary>
 public sealed class StatRow : UIComponent
 {
+    /// <summary>Places after the point that a figure is shown with: a range reads to a tenth of a unit, a rate of fire to
+    /// a hundredth of a shot a second, the rest as whole numbers.</summary>
+    public const int RangeDecimals = 1, RateDecimals = 2, Whole = 0;
+
     private readonly Image arrow = Kit.Icon(Icons.ArrowRight, 42).Hidden();
 
     public Text Value { get; } = Kit.Label();
@@ -27,6 +31,18 @@ public sealed class StatRow : UIComponent
         (arrow.Sprite, Next.Color) = gain is ['-', ..] ? (Icons.ArrowDown, Palette.Gold) : (Icons.ArrowUp, Palette.Lime);
         Next.SetShown(gain is not null);
         arrow.SetShown(gain is not null);
+    }
+
+    /// <summary>
+    /// Shows the present value and what the next level changes, both at the precision shown, so that a change too
+    /// small to see in the figure is not offered as a gain.
+    /// </summary>
+    /// <param name="signed">A change with its sign, a rise or a loss; without, only a rise shows.</param>
+    public void ShowChange(double now, double next, int decimals, bool signed = true)
+    {
+        double shown = Math.Round(now, decimals), change = Math.Round(next, decimals) - shown;
+        bool isShown = signed ? change != 0 : change > 0;
+        ShowGain(shown, !isShown ? null : signed ? Formats.Signed(change) : Formats.Number(change));
     }
 
     internal StatRow Dress(Sprite icon, string name) => this.On(Theme.Well).Gap(14).Pad(new Insets(22, 14, 30, 14))

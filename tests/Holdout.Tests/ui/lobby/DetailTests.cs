@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdout.Tests;
 
 public class DetailTests
@@ -23,7 +25,7 @@ public class DetailTests
         game.Press(detail.UpGrade);
         game.Wait(0.3);
         game.Photograph("bundle-turret");
-        Assert.Equal("Bomber Boodle", offer.Tiltle.Value);
+        Assert.Equal(GuardConfig.list[3].UIName, offer.Tiltle.Value);
         game.Press(offer.Pay);
         game.WatchVideo();
         Assert.Equal((200, 1, false), (game.SaveOnDisk.CoinNum, game.SaveOnDisk.AdNum, offer.IsRunning));
@@ -189,6 +191,47 @@ public class DetailTests
             }
         }
     }
+
+    [Fact]
+    public void A_gain_is_what_the_next_level_adds_to_the_figure_as_shown_and_a_range_reads_to_a_tenth()
+    {
+        using var game = TestGame.AtLevel(12);
+        var weapon = game.Open<UIWeaponInfoPanel>();
+        var turret = game.Open<UITowerSelectPanel>();
+        for (int id = 1; id <= 7; id++)
+        {
+            int gun = id;
+            CheckGains([weapon.Attack, weapon.Speed, weapon.Range, weapon.Target], weapon.Range, firstLevel: 1, level =>
+            {
+                game.Save.WeaponInfos[gun - 1].WeaponLv = level;
+                weapon.UpdateWeaponMes(gun, IsShow: false);
+            });
+        }
+        for (int kind = 1; kind <= 5; kind++)
+        {
+            int each = kind;
+            CheckGains([turret.Attack, turret.Rate, turret.Range, turret.Target, turret.Build], turret.Range, firstLevel: 0, level =>
+            {
+                game.Save.GuardBatteryInfos[each - 1].Level = level;
+                turret.UpdateMes(each, ISRe: false);
+            });
+        }
+    }
+
+    private static void CheckGains(StatRow[] stats, StatRow range, int firstLevel, Action<int> showLevel)
+    {
+        for (int level = firstLevel; level < 100; level++)
+        {
+            showLevel(level);
+            double[] expected = [.. stats.Select(stat => Figure(stat.Value) + (stat.Next.Node.ActiveSelf ? Figure(stat.Next) : 0))];
+            Assert.Matches(@"^\d+(\.\d)?$", range.Value.Value);
+            Assert.Matches(@"^([+-]?\d+(\.\d)?)?$", range.Next.Value);
+            showLevel(level + 1);
+            Assert.Equal(expected, stats.Select(stat => Figure(stat.Value)), (a, b) => Math.Abs(a - b) < 0.001);
+        }
+    }
+
+    private static double Figure(Text text) => double.Parse(text.Value, CultureInfo.InvariantCulture);
 
     private static int TurretCost(int kind, int level) => (int)GuardUpgradeConfig.list[kind * 1000 + level].UpgradeCost;
 }

@@ -33,7 +33,7 @@ internal static class Fittings
 
     public static Treasure Chest(Node room, RoomCorner corner)
     {
-        var pad = new FloorPad(room, "ChestPad", corner.Pad, Palette.Gold, Icons.Diamond, "Chest");
+        var pad = new FloorPad(room, "ChestPad", corner.Pad, Palette.Gold, Icons.Diamond, "Treasure");
         Exhibit(pad, corner, StationMeshes.Chest);
         return pad.Node.Add(new Treasure { Bottom = pad.Rim });
     }

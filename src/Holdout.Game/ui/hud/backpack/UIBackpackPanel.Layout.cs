@@ -31,7 +31,7 @@ public sealed partial class UIBackpackPanel
     public RectNode SkinUp1 = null!, SkinUp2 = null!;
     public Text UpName1 = null!, UpNum1 = null!, UpName2 = null!, UpNum2 = null!;
 
-    /// <summary>The bonuses of all owned skins together.</summary>
+    /// <summary>What the skins give now: attack and fire rate from all that are owned, the speeds from the worn one.</summary>
     public Text SkinAttack = null!, SkinRate = null!, SkinSpeed = null!, SkinSlowmo = null!;
 
     private RectNode worn = null!;
@@ -67,7 +67,7 @@ public sealed partial class UIBackpackPanel
             Pill(Icon(Icons.Skull, 52), KillNum = Label()).At(Anchor.BottomLeft, 36, 36),
             P2 = Badge(Label("Standard", Theme.SmallType), Tone.Go).At(Anchor.BottomRight, -36, 42)),
         Figures(
-            Attack = Stat(Icons.Attack, "Attack"), Speed = Stat(Icons.AttackRate, "Rate"),
+            Attack = Stat(Icons.Attack, "Attack"), Speed = Stat(Icons.AttackRate, "Fire rate"),
             Range = Stat(Icons.Range, "Range"), Target = Stat(Icons.Target, "Targets")),
         Grid(4, WeaponFace.Size.X, WeaponFace.Size.Y, [.. WeaponItems]).Gap(25)).Gap(24);
 
@@ -81,9 +81,9 @@ public sealed partial class UIBackpackPanel
                 BtnUnlockSkin = Price("Unlock").Sized(260, 156),
                 BtnEquipSkin = Button("Wear").Sized(260, ButtonHeight),
                 worn = Pill(Icon(Icons.Tick, 56), Label("Worn"))).Gap(12).Sized(260, 0).At(Anchor.Right, -56)),
-        Note("The totals of all the skins that you own"),
+        Note("Owned skins add up; the speeds come with the worn skin"),
         Figures(
-            Total(Icons.Attack, "Attack", out SkinAttack), Total(Icons.AttackRate, "Rate", out SkinRate),
+            Total(Icons.Attack, "Attack", out SkinAttack), Total(Icons.AttackRate, "Fire rate", out SkinRate),
             Total(Icons.Speed, "Speed", out SkinSpeed), Total(Icons.Freeze, "Enemy speed", out SkinSlowmo)),
         Grid(3, SkinItem.Size.X, SkinItem.Size.Y, [.. skinItems]).Gap(26)).Gap(Spacing);
 }

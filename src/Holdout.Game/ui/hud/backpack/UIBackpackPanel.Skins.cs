@@ -30,8 +30,8 @@ public sealed partial class UIBackpackPanel
         Class_PlayerConfig[] owned = [.. PlayerStats.OwnedSkins];
         SkinAttack.Value = "+" + Formats.Percent(owned.Sum(row => row.Attack));
         SkinRate.Value = "+" + Formats.Percent(owned.Sum(row => row.Rate));
-        SkinSpeed.Value = "+" + Formats.Percent(owned.Sum(row => row.Speed));
-        SkinSlowmo.Value = "-" + Formats.Percent(owned.Sum(row => row.Slowdown));
+        SkinSpeed.Value = "+" + Formats.Percent(PlayerStats.WornSkin.Speed);
+        SkinSlowmo.Value = "-" + Formats.Percent(PlayerStats.WornSkin.Slowdown);
     }
 
     private void ShowSkinOffer()

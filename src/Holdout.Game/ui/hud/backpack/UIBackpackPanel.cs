@@ -68,10 +68,10 @@ public sealed partial class UIBackpackPanel : BasePanel
         SetStar(id, weapon.WeaponLv);
         foreach (WeaponItem tile in WeaponItems) tile.Select.SetShown(tile.id + 1 == id);
 
-        ShowFigure(Attack, now.Attack, next.Attack, Formats.Signed);
-        ShowFigure(Speed, 1 / now.FireCD, 1 / next.FireCD, Formats.Signed);
-        ShowFigure(Range, now.Range, next.Range, Formats.Signed);
-        ShowFigure(Target, now.HitNum, next.HitNum, Formats.Number);
+        Attack.ShowChange(now.Attack, next.Attack, StatRow.Whole);
+        Speed.ShowChange(1 / now.FireCD, 1 / next.FireCD, StatRow.RateDecimals);
+        Range.ShowChange(now.Range, next.Range, StatRow.RangeDecimals);
+        Target.ShowChange(now.HitNum, next.HitNum, StatRow.Whole, signed: false);
     }
 
     public void SetStar(int id, int Lv) => Stars.Show(WeaponProgress.TierAt(Lv, Save.WeaponInfos[id - 1].IsBreak));
@@ -103,9 +103,6 @@ public sealed partial class UIBackpackPanel : BasePanel
         if (SkinMes.ActiveSelf) UpdateSkin(SkinID);
         else UpdateWeaponMes(weaponId);
     }
-
-    private static void ShowFigure(StatRow row, double now, double next, Func<double, string> formatGain) =>
-        row.ShowGain(now, next == now ? null : formatGain(next - now));
 
     private void FollowBalance()
     {

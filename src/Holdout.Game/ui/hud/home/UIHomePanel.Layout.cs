@@ -168,6 +168,6 @@ public sealed partial class UIHomePanel
         Icon(Icons.Star, 130).Tilted(15).Over(Anchor.Center, -150, 105),
         Icon(Icons.Star, 130).Tilted(-15).Over(Anchor.Center, 150, 105),
         Icon(Icons.Star, 180).Over(Anchor.Center, 0, 135),
-        Ribbon(Title("VICTORY"), Tone.Offer),
+        Ribbon(Title("Victory"), Tone.Offer),
         Pill(WinLv = Label("", Theme.ButtonType)).Over(Anchor.Center, 0, -110)).At(Anchor.Top, 0, BelowTopBar - 30);
 }

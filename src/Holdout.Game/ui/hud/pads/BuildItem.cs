@@ -49,7 +49,7 @@ public sealed class BuildItem : UIComponent
             ISBuild = Kind.UpGradeNum >= CraftingCost;
         }
         isSynthetic = ISBuild && !isOwned;
-        (Select.Tone, Select.Caption.Value) = (ISBuild ? Tone.Go : Tone.Disabled, isOwned ? "Build" : "Craft");
+        (Select.Tone, Select.Caption.Value) = (ISBuild ? Tone.Go : Tone.Disabled, isOwned ? "Build" : "Unlock");
     }
 
     /// <summary>The number of slots that carry this kind.</summary>

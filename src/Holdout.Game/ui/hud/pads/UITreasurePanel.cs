@@ -67,5 +67,5 @@ public sealed class UITreasurePanel : BasePanel
         UI = Popup("Treasure!",
             Showcase(Icon(OpenChest, 300)),
             Well(Row(Coin = Tile(size: TileSize), Extra = Tile(size: TileSize)).Gap(50)),
-            Close = Button("Collect")));
+            Close = Button("Claim")));
 }

@@ -42,7 +42,7 @@ public sealed class UIWeaponTryPanel : PadPopup
         (WeaponId, Env) = (id, tryEnv);
         Class_WeaponUpgradeConfig figures = Owned.NextRow ?? Owned.Row;
         Attack.Show(figures.Attack);
-        Rate.Show(Math.Round(1 / figures.FireCD, 1));
+        Rate.Show(1 / figures.FireCD);
         (gun.Sprite, GunName.Value) = (Icons.Weapon(id), WeaponConfig.list[id].Name);
         WeaponSale.ShowPrice(Unlock, id);
     }
@@ -51,7 +51,7 @@ public sealed class UIWeaponTryPanel : PadPopup
         Frame = Sheet("",
             Row(
                 Showcase(gun = Icon(Icons.Weapon(WeaponId), 230)),
-                Column(Attack = Stat(Icons.Attack, "Attack"), Rate = Stat(Icons.AttackRate, "Shots a second")).Grow()).Gap(40),
+                Column(Attack = Stat(Icons.Attack, "Attack"), Rate = Stat(Icons.AttackRate, "Fire rate")).Grow()).Gap(40),
             Row(Unlock = Price("Unlock").Grow(), Try = Price("For one level").ShowVideo("Try").Grow())));
 
     private void Buy()

@@ -13,6 +13,7 @@ public sealed partial class UIFailPanel
 
     private RectNode offer = null!, sold = null!;
     private Text receipt = null!;
+    private Image soldIcon = null!;
 
     protected override void BuildLayout(RectNode root) => root.With(
         Popup("Defeated",
@@ -21,7 +22,9 @@ public sealed partial class UIFailPanel
                 Icon = Kit.Icon(Icons.Attack, 150),
                 Column(IconMes = Label("", Theme.ButtonType), MesLv = Label(color: Palette.Lemon)).Gap(4).Align(Anchor.Left).Grow(),
                 FailUse = Price("Upgrade").Sized(300, 156))).Sized(0, OfferHeight),
-            sold = Well(Row(Kit.Icon(Icons.Tick, 110), receipt = Label("", Theme.ButtonType, Palette.Lime))).Sized(0, OfferHeight).Hidden(),
+            sold = Well(Row(
+                soldIcon = Kit.Icon(Icons.Attack, 150).With(Kit.Icon(Icons.Tick, 80).Over(Anchor.BottomRight, 10, 0)),
+                receipt = Label("", Theme.ButtonType, Palette.Lime))).Sized(0, OfferHeight).Hidden(),
             Revive = Button(Tone.Video, Kit.Icon(Icons.Video, 100), Title("Revive"), Kit.Icon(Icons.Heart)).Sized(600, 160),
             Thank = Button("No, thanks", Tone.Plain).Sized(380, 110)).WithRibbon(Tone.Danger));
 }

@@ -92,7 +92,9 @@ public sealed partial class UIFailPanel
     {
         offer.Hidden();
         sold.SetShown(true);
-        receipt.Value = IconMes.Value + (stat is null ? " unlocked!" : " upgraded!");
+        // The offer's own icon says what was bought, so the receipt needs no name beside its word.
+        soldIcon.Sprite = Icon.Sprite;
+        receipt.Value = stat is null ? "Unlocked!" : "Upgraded!";
         DataMgr.SavePlayerData();
     }
 }

@@ -51,9 +51,10 @@ public sealed class UIClipPayPanel : BasePanel
     public void UpdateMes(bool IsW, int data)
     {
         (IsWeapon, id) = (IsW, data);
+        // The bundle is headed by what it is for, under the name that every other panel gives the gun or turret.
         (Tiltle.Value, string cell) = IsW
-            ? (WeaponBooldle.list[id].Name, WeaponBooldle.list[id].Rwards)
-            : (TowerBooldle.list[id].Name, TowerBooldle.list[id].Rwards);
+            ? (WeaponConfig.list[id].Name, WeaponBooldle.list[id].Rwards)
+            : (GuardConfig.list[id].UIName, TowerBooldle.list[id].Rwards);
         GetItems(cell);
         SetObj();
     }

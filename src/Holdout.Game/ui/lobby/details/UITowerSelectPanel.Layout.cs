@@ -26,10 +26,11 @@ public sealed partial class UITowerSelectPanel
                     GunMes = Prose().Align(Anchor.Left).Sized(0, 110),
                     Row(SmallIcon = Icon(null, 76), Loading = Bar(height: 56).Grow()).Gap(10)).Gap(4).Align(Anchor.Left).Grow()).Gap(30),
             Column(
-                Row(Attack = Stat(Icons.Attack, "Attack").Grow(1.4f), Rate = Stat(Icons.AttackRate, "Rate").Grow()).Gap(12),
+                Attack = Stat(Icons.Attack, "Attack"),
+                Rate = Stat(Icons.AttackRate, "Fire rate"),
                 Range = Stat(Icons.Range, "Range"),
                 Row(Target = Stat(Icons.Target, "Targets").Grow(1.4f), Build = Stat(Icons.Hammer, "Limit").Grow()).Gap(12)).Gap(12),
-            Row(Repia = Button("Remove", Tone.Danger, Icons.Bin), UpGrade = Button("").Sized(460, ButtonHeight)));
+            Row(Repia = SquareButton(Icons.Bin, Tone.Danger, ButtonHeight), UpGrade = Button("").Sized(460, ButtonHeight)));
         GunName = sheet.WithClose(out Close).Title;
         root.With(backdrop = Backdrop(), sheet);
     }

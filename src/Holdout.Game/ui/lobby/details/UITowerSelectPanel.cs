@@ -54,17 +54,17 @@ public sealed partial class UITowerSelectPanel : BasePanel
         UpGrade.Tone = Kind.NextRow is null ? Tone.Disabled : Kind.CanImprove ? Tone.Go : Tone.Offer;
 
         ShowStat(Attack, row => row.Attack);
-        ShowStat(Rate, row => Math.Round(1 / row.FireCD));
-        ShowStat(Range, row => row.Range);
+        ShowStat(Rate, row => 1 / row.FireCD);
+        ShowStat(Range, row => row.Range, StatRow.RangeDecimals);
         ShowStat(Target, row => row.HitNum);
         ShowStat(Build, row => row.Limit);
     }
 
-    private void ShowStat(StatRow stat, Func<Class_GuardUpgradeConfig, double> read)
+    /// <summary>A kind not yet unlocked shows nothing yet, and all that its first level brings.</summary>
+    private void ShowStat(StatRow stat, Func<Class_GuardUpgradeConfig, double> read, int decimals = StatRow.Whole)
     {
         double now = Kind.Row is { } row ? read(row) : 0;
-        double gain = Kind.NextRow is { } next ? Math.Round(read(next) - now, 2) : 0;
-        stat.ShowGain(now, gain > 0 ? Formats.Number(gain) : null);
+        stat.ShowChange(now, Kind.NextRow is { } next ? read(next) : now, decimals, signed: false);
     }
 
     private void Btn_Upgrade() => UpGrade.PulseOrRefuse(Kind.NextRow is not null, Upgrade);

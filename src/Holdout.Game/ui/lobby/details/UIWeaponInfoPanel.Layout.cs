@@ -31,9 +31,9 @@ public sealed partial class UIWeaponInfoPanel
                 Attack = Stat(Icons.Attack, "Attack"),
                 Speed = Stat(Icons.AttackRate, "Fire rate"),
                 Range = Stat(Icons.Range, "Range"),
-                Target = Stat(Icons.Target, "Bullets")).Gap(12),
+                Target = Stat(Icons.Target, "Targets")).Gap(12),
             Group(800, 156,
-                NoMax = Row(ClipSlider = Bar(height: 64).Grow(), UpGrade = Price("Upgrade")).Fill(),
+                NoMax = Row(ClipSlider = Bar(height: 64).Grow(), UpGrade = Price().Sized(ButtonWidth, 156)).Fill(),
                 Max = Row(Pill(Clip = Icon(null, 110), Clipnum = Title()).Grow(), Break = Price("Breakthrough")).Fill(),
                 topLevel = Row(Icon(Icons.Crown, 110), Title("Max level", Palette.Lemon)).Fill()));
         WeaponName = popup.Title;

@@ -56,10 +56,10 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         if (Max.ActiveSelf) ShowBreakthrough();
         else if (Weapon.NextRow is { } next) ShowUpgrade(next);
 
-        ShowStat(Attack, row => row.Attack, Formats.Signed);
-        ShowStat(Speed, row => 1 / row.FireCD, Formats.Signed);
-        ShowStat(Range, row => row.Range, gain => Formats.Signed(Math.Round(gain, 1)));
-        ShowStat(Target, row => row.HitNum, Formats.Number);
+        ShowStat(Attack, row => row.Attack, StatRow.Whole);
+        ShowStat(Speed, row => 1 / row.FireCD, StatRow.RateDecimals);
+        ShowStat(Range, row => row.Range, StatRow.RangeDecimals);
+        ShowStat(Target, row => row.HitNum, StatRow.Whole, signed: false);
     }
 
     public void SetStar(int id, int Lv) => Stars.Show(WeaponProgress.TierAt(Lv, Save.WeaponInfos[id - 1].IsBreak));
@@ -83,12 +83,8 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         Break.ShowDiamonds(GemNum, Purse.HasDiamonds(GemNum));
     }
 
-    private void ShowStat(StatRow stat, Func<Class_WeaponUpgradeConfig, double> read, Func<double, string> format)
-    {
-        double now = read(Weapon.Row);
-        double gain = read(Weapon.NextRow ?? Weapon.Row) - now;
-        stat.ShowGain(now, gain == 0 ? null : format(gain));
-    }
+    private void ShowStat(StatRow stat, Func<Class_WeaponUpgradeConfig, double> read, int decimals, bool signed = true) =>
+        stat.ShowChange(read(Weapon.Row), read(Weapon.NextRow ?? Weapon.Row), decimals, signed);
 
     // A press in the backpack that is still under way may turn the panel to another weapon before this one takes effect.
     private void Improve(Button button, Action step)

@@ -44,7 +44,7 @@ public abstract class PackShelf : OfferPanel
             Row(Worth(StarterNum = PriceTag(), OldStarterNum = FormerPrice(Theme.SmallType)).Grow(), Starter = BuyButton())),
         NoadObj = Card(Row(
             Icon(Icons.NoAds, 160),
-            Label("Remove Ads", Theme.ButtonType).Align(Anchor.Left).Grow(),
+            Label("No ads", Theme.ButtonType).Align(Anchor.Left).Grow(),
             Worth(NoadNum = PriceTag()),
             Noad = BuyButton())));
 

@@ -36,10 +36,10 @@ public sealed class UIRemoveadPanel : PackShelf
     }
 
     protected override void BuildLayout(RectNode root) => root.With(Page(
-        Ribbon(Title("Remove Ads")),
+        Ribbon(Title("No ads")),
         PackCards(),
         Spacer(),
-        Close = Button("Not now", Tone.Plain)));
+        Close = Button("No, thanks", Tone.Plain)));
 
     private void BtnClose() => Press(Close, CloseSelf);
 

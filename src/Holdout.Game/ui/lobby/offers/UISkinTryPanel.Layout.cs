@@ -13,7 +13,7 @@ public sealed partial class UISkinTryPanel
 
     public Text GemNum => Unlock.Caption;
 
-    protected override void BuildLayout(RectNode root) => root.With(Popup("Try a Hero", onClose: out Close,
+    protected override void BuildLayout(RectNode root) => root.With(Popup("Try a Skin", onClose: out Close,
         PlayerShowPlace.View(800, 640),
         Up1 = Bonus(out up1Icon, out Up1Name, out Up1Num),
         Up2 = Bonus(out up2Icon, out Up2Name, out Up2Num),

@@ -42,6 +42,6 @@ public sealed class UIStarterPanel : PackPopup
     protected override void BuildLayout(RectNode root) => root.With(Frame("Starter Pack",
         PlayerShowPlace.View(ArtWidth, ArtHeight).With(Sticker("NEW")),
         Packs.StarterTickets,
-        Perk(Icons.Skin(Packs.StarterSkinId), "A hero found nowhere else"),
+        Perk(Icons.Skin(Packs.StarterSkinId), "A skin found nowhere else"),
         Perk(Icons.Attack, $"+{Formats.Percent(Packs.StarterSkin.Attack)} attack with every gun")));
 }

@@ -40,7 +40,7 @@ public sealed class UIVipPanel : PackPopup
         PopupFrame frame = Frame("VIP Pack",
             Display(ArtWidth, ArtHeight, PackArt.Vip).With(Sticker("VIP")),
             Packs.VipTickets,
-            Perk(Icons.Weapon(Packs.VipWeaponId), "The rocket launcher, for VIPs only"),
+            Perk(Icons.Weapon(Packs.VipWeaponId), "A gun for VIPs only"),
             Perk(Icons.Crown, "Short of coins? Upgrade for diamonds"));
         frame.Window.With(BuyText = Title("You are a VIP!", Palette.Lemon).Sized(0, ButtonHeight));
         root.With(frame.WithRibbon(Tone.Diamond));

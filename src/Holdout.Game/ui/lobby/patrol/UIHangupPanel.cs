@@ -74,7 +74,8 @@ public sealed class UIHangupPanel : BasePanel
                 Row(Icon(Icons.Coin, 56), PerCoin = Label(), Spacer(20), Icon(Icons.Diamond, 56), PerGem = Label(),
                     Spacer(), Note("Earns for up to 12 hours")).Gap(8)).Gap(14),
             Income,
-            Row(AdHang = Price("Rapid patrol").Grow(),
+            // The count of rapid patrols left is written in Chinese, so the bolt of the rapid patrol names the button, not a heading.
+            Row(AdHang = Price().Sized(0, 156).Grow().With(Icon(Icons.Bolt, 64).Over(Anchor.Left, 60, 4)),
                 claim = Button(Tone.Go, ClaimText = Title("Claim"), ButtonTime = Title()).Sized(0, 156).Grow())));
 
     protected override void OnEnable()

@@ -30,14 +30,18 @@ public sealed partial class UIRankPanel
 
     private RectNode listArea = null!;
 
+    /// <summary>The boards' names, the same on their tabs and over the player's own figure.</summary>
+    private const string KillBoard = "Kill", LevelBoard = "Pass Level";
+
     public Text NextText => Last.Caption;
 
     protected override void BuildLayout(RectNode root)
     {
         PopupFrame popup = Popup("Leaderboard", onClose: out Close,
-            Row(Kill = Button("Kills", icon: Icons.Skull).Sized(0, 116).Grow(),
-                LevelPass = Button("Levels", icon: Icons.Star).Sized(0, 116).Grow()).Gap(12),
-            Row(Now = Button("Now").Sized(190, 96), Last = Button("").Sized(190, 96), Spacer(),
+            Row(Kill = Button(KillBoard, icon: Icons.Skull).Sized(0, 116).Grow(),
+                LevelPass = Button(LevelBoard, icon: Icons.Star).Sized(0, 116).Grow()).Gap(12),
+            // The last period's tab bears its Chinese name, so this one shows a clock rather than an English word beside it.
+            Row(Now = Button(Tone.Plain, Icon(Icons.Clock, 60)).Sized(190, 96), Last = Button("").Sized(190, 96), Spacer(),
                 NowObj = Pill(Icon(Icons.Clock, 54), TimeText = Label()),
                 LastObj = Pill(Icon(Icons.Trophy, 54), Label("Final standings"))).Gap(12),
             Group(RankItem.Width + 32, 760,

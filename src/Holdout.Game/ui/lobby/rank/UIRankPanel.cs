@@ -69,7 +69,7 @@ public sealed partial class UIRankPanel : BasePanel
 
     public void InitPlayerMes()
     {
-        PlayerKillorLevelText.Value = IsKill ? "Kill" : "Pass Level";
+        PlayerKillorLevelText.Value = IsKill ? KillBoard : LevelBoard;
         OwnRow.InitMes(index: 0, IsKill, IsNow, data: 0, Save.IconId, Save.Name);
     }
 

@@ -49,7 +49,7 @@ public sealed class UIWinPanel : BasePanel
             Row(Pill(Icon(Icons.Coin, 70), LevelCoin = Title()), Pill(Icon(Icons.Diamond, 70), LevelGem = Title())),
             Heading("Rewards"),
             Well(Row([.. Obj])),
-            Row(Lose = Button("No thanks", Tone.Plain).Grow(), Claim = Price().ShowVideo("Claim").Grow())).WithRibbon(Tone.Go));
+            Row(Lose = Button("No, thanks", Tone.Plain).Grow(), Claim = Price().ShowVideo("Claim").Grow())).WithRibbon(Tone.Go));
 
     private void Btn_Lose()
     {

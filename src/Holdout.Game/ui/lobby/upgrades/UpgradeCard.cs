@@ -40,7 +40,7 @@ public sealed class UpgradeCard(UpgradeTrack track) : UIComponent
         int diamonds = Purse.DiamondsInPlaceOf(step.Coins);
         _ = state switch
         {
-            UpgradeState.Maximum => Button.Show(Tone.Danger, Icons.Crown, "MAX"),
+            UpgradeState.Maximum => Button.Show(Tone.Danger, Icons.Crown, "Max level"),
             UpgradeState.Locked => Button.ShowUnavailable($"Level {Formats.Number(step.UnlockLv)}", Icons.Lock),
             UpgradeState.DiamondPrice => Button.ShowDiamonds(diamonds, Purse.HasDiamonds(diamonds)),
             UpgradeState.AdvertisementOffer when needsVideo => Button.ShowVideo(),
