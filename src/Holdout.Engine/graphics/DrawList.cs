@@ -8,7 +8,7 @@ public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instan
 
 /// <summary>
 /// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Decals"/>, blended meshes,
-/// <see cref="Effects"/>, <see cref="Overlays"/>.
+/// <see cref="ShownThrough"/>, <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Foremost"/>.
 /// </summary>
 public sealed class DrawList
 {
@@ -17,6 +17,8 @@ public sealed class DrawList
 
     private readonly Dictionary<(Mesh, Blend), MeshBatch> batchOf = [];
     private readonly List<MeshBatch> batches = [];
+    private readonly Dictionary<(Mesh, Blend), MeshBatch> shownThroughOf = [];
+    private readonly List<MeshBatch> shownThrough = [];
     private readonly Plane[] frustum = new Plane[5];
     private Matrix4x4 lean;
 
@@ -27,6 +29,11 @@ public sealed class DrawList
 
     public IReadOnlyList<MeshBatch> Meshes => batches;
 
+    /// <summary>
+    /// Meshes that are drawn as usual and once more, in their tint, wherever something else hides them: the hero in a crowd.
+    /// </summary>
+    public IReadOnlyList<MeshBatch> ShownThrough => shownThrough;
+
     /// <summary>Shadows and marks on the floor: fogged, and hidden by what stands in front of them.</summary>
     public QuadBatch Decals { get; } = new();
 
@@ -36,6 +43,9 @@ public sealed class DrawList
     /// <summary>Bars, numbers and labels: always on top of the scene.</summary>
     public QuadBatch Overlays { get; } = new();
 
+    /// <summary>Overlays that no other overlay may cover: the hero's own bar among the crowd's.</summary>
+    public QuadBatch Foremost { get; } = new();
+
     public void Begin(Camera camera)
     {
         Camera = camera;
@@ -44,9 +54,12 @@ public sealed class DrawList
         lean = Matrix4x4.Identity with { M22 = cosine, M23 = sine, M43 = -sine * LeanPivotHeight };
         foreach (MeshBatch batch in batches) batch.Instances.Clear();
         batches.Clear();
+        foreach (MeshBatch batch in shownThrough) batch.Instances.Clear();
+        shownThrough.Clear();
         Decals.Clear();
         Effects.Clear();
         Overlays.Clear();
+        Foremost.Clear();
 
         Vector3 forward = camera.Node.Forward;
         float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
@@ -74,10 +87,25 @@ public sealed class DrawList
     /// <summary>Adds a mesh unless it is out of view.</summary>
     public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay = default, Blend blend = Blend.Opaque)
     {
+        if (CanSee(mesh, matrix)) Append(batchOf, batches, mesh, blend, new MeshInstance(matrix, tint, overlay));
+    }
+
+    /// <summary>
+    /// Adds an opaque mesh that also shows through whatever stands in front of it, as a shape in <paramref name="showThrough"/>.
+    /// </summary>
+    public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay, Color showThrough)
+    {
         if (!CanSee(mesh, matrix)) return;
+        Append(batchOf, batches, mesh, Blend.Opaque, new MeshInstance(matrix, tint, overlay));
+        if (showThrough.A > 0) Append(shownThroughOf, shownThrough, mesh, Blend.Opaque, new MeshInstance(matrix, showThrough, default));
+    }
+
+    private static void Append(
+        Dictionary<(Mesh, Blend), MeshBatch> batchOf, List<MeshBatch> batches, Mesh mesh, Blend blend, in MeshInstance instance)
+    {
         if (!batchOf.TryGetValue((mesh, blend), out MeshBatch? batch)) batchOf[(mesh, blend)] = batch = new(mesh, blend, []);
         if (batch.Instances.Count == 0) batches.Add(batch);
-        batch.Instances.Add(new MeshInstance(matrix, tint, overlay));
+        batch.Instances.Add(instance);
     }
 
     private bool CanSee(Mesh mesh, in Matrix4x4 matrix)
