@@ -58,11 +58,11 @@ internal sealed class MeshPass : IDisposable
         """;
 
     /// <summary>
-    /// A hidden figure as a shape: its own colours washed into the tint, unlit so that it reads the same in every map's light,
-    /// and a rim of pure tint where it turns away from the eye, which outlines it against a crowd.
+    /// A hidden figure as a shape: its own colours washed into its shade, unlit so that it reads the same in every map's light,
+    /// and a rim of pure shade where it turns away from the eye, which outlines it against a crowd.
     /// </summary>
     private const string ShownThroughVertexShader = VertexInputs + """
-        uniform vec3 eye;
+        uniform vec3 eye, shade;
 
         void main()
         {
@@ -70,7 +70,7 @@ internal sealed class MeshPass : IDisposable
             gl_Position = projection * place;
             float edge = 1.0 - abs(dot(facing(), normalize(eye - place.xyz)));
             float rim = smoothstep(0.3, 0.7, edge);
-            surface = vec4(mix(mix(color.rgb, tint.rgb, 0.45), tint.rgb, rim), mix(0.8, 1.0, rim) * tint.a);
+            surface = vec4(mix(mix(color.rgb, shade, 0.45), shade, rim), mix(0.8, 1.0, rim));
         }
         """;
 
@@ -80,7 +80,7 @@ internal sealed class MeshPass : IDisposable
         void main() { pixel = vec4(surface.rgb * surface.a, surface.a); }
         """;
 
-    /// <summary>The stencil's mark for a pixel that a shown-through figure already owns.</summary>
+    /// <summary>The stencil's mark for a pixel where a shown-through figure is seen, or already shown.</summary>
     private const int Owned = 1;
 
     private readonly ShaderProgram opaque = new(VertexShader, OpaqueShader);
@@ -93,6 +93,15 @@ internal sealed class MeshPass : IDisposable
         Rlgl.DisableColorBlend();
         Begin(opaque, view, lighting);
         Draw(list, Blend.Opaque);
+
+        // Last, so that what such a figure leaves in the stencil is where it is seen, and the parts it hides of itself stay
+        // hidden when it is shown through.
+        if (list.ShownThrough.Count > 0)
+        {
+            Gl.StencilTest(Gl.Always, Owned);
+            foreach (MeshBatch batch in list.ShownThrough) Draw(batch);
+            Gl.EndStencilTest();
+        }
         Rlgl.EnableColorBlend();
     }
 
@@ -105,27 +114,21 @@ internal sealed class MeshPass : IDisposable
         Draw(list, Blend.Additive);
     }
 
-    /// <summary>
-    /// Draws the hidden parts of <see cref="DrawList.ShownThrough"/> over the scene. Its meshes must have been drawn as opaque.
-    /// </summary>
-    public void DrawShownThrough(DrawList list, in View view, Lighting lighting)
+    /// <summary>Draws the hidden parts of <see cref="DrawList.ShownThrough"/> over the scene.</summary>
+    public void DrawShownThrough(DrawList list, in View view)
     {
         if (list.ShownThrough.Count == 0) return;
-
-        // First the pixels where the figure is seen are marked, so that the parts it hides of itself stay hidden. The
-        // opaque pass's own shader puts each of them at the very depth that it left.
-        Rlgl.ColorMask(false, false, false, false);
-        Begin(opaque, view, lighting);
-        Gl.StencilTest(Gl.Always, Owned);
-        DrawAll(list.ShownThrough);
-        Rlgl.ColorMask(true, true, true, true);
-
-        // Then whatever lies behind something else, once a pixel: two of its parts behind one goblin show as one shape.
         view.ApplyTo(shownThrough);
         shownThrough.Set("eye", list.CameraPosition);
         Gl.DepthTest(Gl.Greater);
+
+        // Once a pixel: two of its parts behind one goblin show as one shape.
         Gl.StencilTest(Gl.NotEqual, Owned);
-        DrawAll(list.ShownThrough);
+        foreach (MeshBatch batch in list.ShownThrough)
+        {
+            shownThrough.Set("shade", batch.ShowThrough);
+            Draw(batch);
+        }
         Gl.EndStencilTest();
         Gl.DepthTest(Gl.LessOrEqual);
     }
@@ -155,12 +158,9 @@ internal sealed class MeshPass : IDisposable
         for (int i = 0; i < list.Meshes.Count; i++)
         {
             MeshBatch batch = list.Meshes[i];
-            if (batch.Blend == blend) meshes[batch.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
+            if (batch.Blend == blend) Draw(batch);
         }
     }
 
-    private void DrawAll(IReadOnlyList<MeshBatch> batches)
-    {
-        foreach (MeshBatch batch in batches) meshes[batch.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
-    }
+    private void Draw(MeshBatch batch) => meshes[batch.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
 }

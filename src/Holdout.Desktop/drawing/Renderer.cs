@@ -79,7 +79,7 @@ public sealed class Renderer : IDisposable
         Rlgl.DisableDepthMask();
         quads.Draw(list.Decals, view, target.Size);
         meshes.DrawBlended(list, view, lighting);
-        meshes.DrawShownThrough(list, view, lighting);
+        meshes.DrawShownThrough(list, view);
         quads.Draw(list.Effects, view.Unfogged, target.Size);
         target.EndScene();
         quads.Draw(list.Overlays, view.Unfogged, target.Size);

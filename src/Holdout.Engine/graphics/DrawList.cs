@@ -4,7 +4,11 @@ namespace Holdout.Engine;
 public readonly record struct MeshInstance(Matrix4x4 Matrix, Color Tint, Color Overlay);
 
 /// <summary>The copies of one mesh that are drawn in one call.</summary>
-public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instances);
+public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instances)
+{
+    /// <summary>The colour in which these copies show through whatever hides them; clear for none.</summary>
+    public Color ShowThrough { get; init; }
+}
 
 /// <summary>
 /// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Decals"/>, blended meshes,
@@ -17,7 +21,7 @@ public sealed class DrawList
 
     private readonly Dictionary<(Mesh, Blend), MeshBatch> batchOf = [];
     private readonly List<MeshBatch> batches = [];
-    private readonly Dictionary<(Mesh, Blend), MeshBatch> shownThroughOf = [];
+    private readonly Dictionary<(Mesh, Color), MeshBatch> shownThroughOf = [];
     private readonly List<MeshBatch> shownThrough = [];
     private readonly Plane[] frustum = new Plane[5];
     private Matrix4x4 lean;
@@ -30,7 +34,8 @@ public sealed class DrawList
     public IReadOnlyList<MeshBatch> Meshes => batches;
 
     /// <summary>
-    /// Meshes that are drawn as usual and once more, in their tint, wherever something else hides them: the hero in a crowd.
+    /// Opaque meshes that are drawn after the rest and once more, in their batch's colour, wherever something else hides them:
+    /// the hero in a crowd.
     /// </summary>
     public IReadOnlyList<MeshBatch> ShownThrough => shownThrough;
 
@@ -87,23 +92,29 @@ public sealed class DrawList
     /// <summary>Adds a mesh unless it is out of view.</summary>
     public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay = default, Blend blend = Blend.Opaque)
     {
-        if (CanSee(mesh, matrix)) Append(batchOf, batches, mesh, blend, new MeshInstance(matrix, tint, overlay));
+        if (!CanSee(mesh, matrix)) return;
+        if (!batchOf.TryGetValue((mesh, blend), out MeshBatch? batch)) batchOf[(mesh, blend)] = batch = new(mesh, blend, []);
+        Append(batches, batch, new MeshInstance(matrix, tint, overlay));
     }
 
-    /// <summary>
-    /// Adds an opaque mesh that also shows through whatever stands in front of it, as a shape in <paramref name="showThrough"/>.
-    /// </summary>
+    /// <summary>Adds an opaque mesh that also shows through whatever stands in front of it, as a shape in <paramref name="showThrough"/>.</summary>
     public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay, Color showThrough)
     {
+        if (showThrough.A <= 0)
+        {
+            AddMesh(mesh, matrix, tint, overlay);
+            return;
+        }
         if (!CanSee(mesh, matrix)) return;
-        Append(batchOf, batches, mesh, Blend.Opaque, new MeshInstance(matrix, tint, overlay));
-        if (showThrough.A > 0) Append(shownThroughOf, shownThrough, mesh, Blend.Opaque, new MeshInstance(matrix, showThrough, default));
+        if (!shownThroughOf.TryGetValue((mesh, showThrough), out MeshBatch? batch))
+        {
+            shownThroughOf[(mesh, showThrough)] = batch = new(mesh, Blend.Opaque, []) { ShowThrough = showThrough };
+        }
+        Append(shownThrough, batch, new MeshInstance(matrix, tint, overlay));
     }
 
-    private static void Append(
-        Dictionary<(Mesh, Blend), MeshBatch> batchOf, List<MeshBatch> batches, Mesh mesh, Blend blend, in MeshInstance instance)
+    private static void Append(List<MeshBatch> batches, MeshBatch batch, in MeshInstance instance)
     {
-        if (!batchOf.TryGetValue((mesh, blend), out MeshBatch? batch)) batchOf[(mesh, blend)] = batch = new(mesh, blend, []);
         if (batch.Instances.Count == 0) batches.Add(batch);
         batch.Instances.Add(instance);
     }
