@@ -25,6 +25,7 @@ internal static unsafe class Gl
     private const int Rgba = 0x1908;
     private const int RendererName = 0x1F01;
     private const int Nearest = 0x2600;
+    private const int DepthBit = 0x0100;
     private const int StencilBit = 0x0400;
     private const int ColorBit = 0x4000;
     private const int StencilTesting = 0x0B90;
@@ -89,11 +90,11 @@ internal static unsafe class Gl
         return name;
     }
 
-    /// <summary>Sets every mark of the bound framebuffer's stencil plane to nought.</summary>
-    public static void ClearStencil()
+    /// <summary>Clears the bound framebuffer to the clear colour, the farthest depth and no stencil marks, in one call.</summary>
+    public static void ClearAll()
     {
         ((delegate* unmanaged<int, void>)GlClearStencil)(0);
-        ((delegate* unmanaged<int, void>)GlClear)(StencilBit);
+        ((delegate* unmanaged<int, void>)GlClear)(ColorBit | DepthBit | StencilBit);
     }
 
     /// <summary>Which depths pass: <see cref="LessOrEqual"/> and its kin, compared as "new against stored".</summary>

@@ -38,8 +38,7 @@ internal sealed class RenderTarget : IDisposable
         Rlgl.EnableDepthMask();
         uint clear = (background * new Color(background.A, background.A, background.A)).Pack();
         Rlgl.ClearColor((byte)clear, (byte)(clear >> 8), (byte)(clear >> 16), (byte)(clear >> 24));
-        Rlgl.ClearScreenBuffers();
-        Gl.ClearStencil();
+        Gl.ClearAll();
         Rlgl.EnableDepthTest();
     }
 
