@@ -6,7 +6,8 @@ namespace Holdout.Desktop;
 /// <summary>Draws meshes, one call for all copies of each. Light is worked out per vertex, which keeps pixels cheap.</summary>
 internal sealed class MeshPass : IDisposable
 {
-    private const string VertexShader = View.VertexFog + """
+    /// <summary>What every vertex shader here reads: the fields of MeshVertex, then those of MeshInstance.</summary>
+    private const string VertexInputs = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 color;
@@ -15,19 +16,28 @@ internal sealed class MeshPass : IDisposable
         layout(location = 8) in vec4 tint;
         layout(location = 9) in vec4 overlay;
         uniform mat4 projection;
-        uniform vec3 toSun, sun, skyFill, groundFill;
         out vec4 surface;
+
+        // Dividing by the squared scale keeps normals true on a stretched mesh.
+        vec3 facing()
+        {
+            mat3 axes = mat3(model);
+            vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+            return normalize(axes * (normal / (stretch + 1e-12)));
+        }
+
+        """;
+
+    private const string VertexShader = View.VertexFog + VertexInputs + """
+        uniform vec3 toSun, sun, skyFill, groundFill;
 
         void main()
         {
             gl_Position = projection * (model * vec4(position, 1.0));
             passFog();
 
-            // Dividing by the squared scale keeps normals true on a stretched mesh.
-            mat3 axes = mat3(model);
-            vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-            vec3 facing = normalize(axes * (normal / (stretch + 1e-12)));
-            vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) + sun * max(dot(facing, toSun), 0.0);
+            vec3 faces = facing();
+            vec3 light = mix(groundFill, skyFill, faces.y * 0.5 + 0.5) + sun * max(dot(faces, toSun), 0.0);
 
             vec4 own = color * tint;
             surface = vec4(mix(own.rgb * mix(light, vec3(1.0), glow), overlay.rgb, overlay.a), own.a);
@@ -47,8 +57,35 @@ internal sealed class MeshPass : IDisposable
         void main() { pixel = vec4(fogged(surface.rgb, covering), covering) * clamp(surface.a, 0.0, 1.0); }
         """;
 
+    /// <summary>
+    /// A hidden figure as a shape: its own colours washed into its shade, unlit so that it reads the same in every map's light,
+    /// and a rim of pure shade where it turns away from the eye, which outlines it against a crowd.
+    /// </summary>
+    private const string ShownThroughVertexShader = VertexInputs + """
+        uniform vec3 eye, shade;
+
+        void main()
+        {
+            vec4 place = model * vec4(position, 1.0);
+            gl_Position = projection * place;
+            float edge = 1.0 - abs(dot(facing(), normalize(eye - place.xyz)));
+            float rim = smoothstep(0.3, 0.7, edge);
+            surface = vec4(mix(mix(color.rgb, shade, 0.45), shade, rim), mix(0.8, 1.0, rim));
+        }
+        """;
+
+    private const string ShownThroughShader = """
+        in vec4 surface;
+        out vec4 pixel;
+        void main() { pixel = vec4(surface.rgb * surface.a, surface.a); }
+        """;
+
+    /// <summary>The stencil's mark for a pixel where a shown-through figure is seen, or already shown.</summary>
+    private const int Owned = 1;
+
     private readonly ShaderProgram opaque = new(VertexShader, OpaqueShader);
     private readonly ShaderProgram blended = new(VertexShader, BlendedShader);
+    private readonly ShaderProgram shownThrough = new(ShownThroughVertexShader, ShownThroughShader);
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
 
     public void DrawOpaque(DrawList list, in View view, Lighting lighting)
@@ -56,6 +93,15 @@ internal sealed class MeshPass : IDisposable
         Rlgl.DisableColorBlend();
         Begin(opaque, view, lighting);
         Draw(list, Blend.Opaque);
+
+        // Last, so that what such a figure leaves in the stencil is where it is seen, and the parts it hides of itself stay
+        // hidden when it is shown through.
+        if (list.ShownThrough.Count > 0)
+        {
+            Gl.StencilTest(Gl.Always, Owned);
+            foreach (MeshBatch batch in list.ShownThrough) Draw(batch);
+            Gl.EndStencilTest();
+        }
         Rlgl.EnableColorBlend();
     }
 
@@ -68,6 +114,25 @@ internal sealed class MeshPass : IDisposable
         Draw(list, Blend.Additive);
     }
 
+    /// <summary>Draws the hidden parts of <see cref="DrawList.ShownThrough"/> over the scene.</summary>
+    public void DrawShownThrough(DrawList list, in View view)
+    {
+        if (list.ShownThrough.Count == 0) return;
+        view.ApplyTo(shownThrough);
+        shownThrough.Set("eye", list.CameraPosition);
+        Gl.DepthTest(Gl.Greater);
+
+        // Once a pixel: two of its parts behind one goblin show as one shape.
+        Gl.StencilTest(Gl.NotEqual, Owned);
+        foreach (MeshBatch batch in list.ShownThrough)
+        {
+            shownThrough.Set("shade", batch.ShowThrough);
+            Draw(batch);
+        }
+        Gl.EndStencilTest();
+        Gl.DepthTest(Gl.LessOrEqual);
+    }
+
     public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()
@@ -75,6 +140,7 @@ internal sealed class MeshPass : IDisposable
         meshes.Dispose();
         opaque.Dispose();
         blended.Dispose();
+        shownThrough.Dispose();
     }
 
     private static void Begin(ShaderProgram shader, in View view, Lighting lighting)
@@ -92,7 +158,9 @@ internal sealed class MeshPass : IDisposable
         for (int i = 0; i < list.Meshes.Count; i++)
         {
             MeshBatch batch = list.Meshes[i];
-            if (batch.Blend == blend) meshes[batch.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
+            if (batch.Blend == blend) Draw(batch);
         }
     }
+
+    private void Draw(MeshBatch batch) => meshes[batch.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
 }

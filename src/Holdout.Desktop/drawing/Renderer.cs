@@ -79,9 +79,11 @@ public sealed class Renderer : IDisposable
         Rlgl.DisableDepthMask();
         quads.Draw(list.Decals, view, target.Size);
         meshes.DrawBlended(list, view, lighting);
+        meshes.DrawShownThrough(list, view);
         quads.Draw(list.Effects, view.Unfogged, target.Size);
         target.EndScene();
         quads.Draw(list.Overlays, view.Unfogged, target.Size);
+        quads.Draw(list.Foremost, view.Unfogged, target.Size);
     }
 
     private bool UIShows(CameraTexture texture)

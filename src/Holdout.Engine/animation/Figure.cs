@@ -14,6 +14,9 @@ public sealed class Figure(FigureJoint[] joints, Animator animator) : Visual
     /// <inheritdoc cref="MeshRenderer.Overlay"/>
     public Color Overlay = Color.Clear;
 
+    /// <summary>The colour in which the figure shows through whatever hides it; clear for none.</summary>
+    public Color ShowThrough = Color.Clear;
+
     public IReadOnlyList<FigureJoint> Joints => joints;
 
     /// <summary>Takes a point of the figure at rest to where a joint carries it in this frame, in the figure's own space.</summary>
@@ -30,7 +33,7 @@ public sealed class Figure(FigureJoint[] joints, Animator animator) : Visual
         world = list.Leaning(world);
         for (int i = 0; i < joints.Length; i++)
         {
-            if (joints[i].Mesh is { } mesh) list.AddMesh(mesh, JointMatrix(i) * world, Tint, Overlay);
+            if (joints[i].Mesh is { } mesh) list.AddMesh(mesh, JointMatrix(i) * world, Tint, Overlay, ShowThrough);
         }
     }
 

@@ -6,6 +6,9 @@ public sealed class HeldMesh(Mesh mesh) : Visual
     protected internal override void Draw(DrawList list)
     {
         JointSocket? hand = Node.FindInParents<JointSocket>();
-        list.AddMesh(mesh, hand is null ? Node.WorldMatrix : list.Leaning(hand.Carry(Node.WorldMatrix)), Color.White);
+        if (hand is null) list.AddMesh(mesh, Node.WorldMatrix, Color.White);
+
+        // What is held shows through a crowd with the figure that holds it.
+        else list.AddMesh(mesh, list.Leaning(hand.Carry(Node.WorldMatrix)), Color.White, Color.Clear, hand.Figure.ShowThrough);
     }
 }

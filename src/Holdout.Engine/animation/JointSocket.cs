@@ -5,6 +5,8 @@ namespace Holdout.Engine;
 /// </summary>
 public sealed class JointSocket(Figure figure, int joint) : Component
 {
+    public Figure Figure => figure;
+
     /// <summary>Where something placed on the figure at rest appears in the present pose.</summary>
     public Matrix4x4 Carry(in Matrix4x4 world)
     {

@@ -4,16 +4,22 @@ namespace Holdout.Engine;
 public readonly record struct MeshInstance(Matrix4x4 Matrix, Color Tint, Color Overlay);
 
 /// <summary>The copies of one mesh that are drawn in one call.</summary>
-public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instances);
+public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instances)
+{
+    /// <summary>The colour in which these copies show through whatever hides them; clear for none.</summary>
+    public Color ShowThrough { get; init; }
+}
 
 /// <summary>
 /// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Decals"/>, blended meshes,
-/// <see cref="Effects"/>, <see cref="Overlays"/>.
+/// <see cref="ShownThrough"/>, <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Foremost"/>.
 /// </summary>
 public sealed class DrawList
 {
     private readonly Dictionary<(Mesh, Blend), MeshBatch> batchOf = [];
     private readonly List<MeshBatch> batches = [];
+    private readonly Dictionary<(Mesh, Color), MeshBatch> shownThroughOf = [];
+    private readonly List<MeshBatch> shownThrough = [];
     private readonly Plane[] frustum = new Plane[5];
     private Matrix4x4 lean;
 
@@ -24,6 +30,12 @@ public sealed class DrawList
 
     public IReadOnlyList<MeshBatch> Meshes => batches;
 
+    /// <summary>
+    /// Opaque meshes that are drawn after the rest and once more, in their batch's colour, wherever something else hides them:
+    /// the hero in a crowd.
+    /// </summary>
+    public IReadOnlyList<MeshBatch> ShownThrough => shownThrough;
+
     /// <summary>Shadows and marks on the floor: fogged, and hidden by what stands in front of them.</summary>
     public QuadBatch Decals { get; } = new();
 
@@ -33,6 +45,9 @@ public sealed class DrawList
     /// <summary>Bars, numbers and labels: always on top of the scene.</summary>
     public QuadBatch Overlays { get; } = new();
 
+    /// <summary>Overlays that no other overlay may cover: the hero's own bar among the crowd's.</summary>
+    public QuadBatch Foremost { get; } = new();
+
     public void Begin(Camera camera)
     {
         Camera = camera;
@@ -40,9 +55,12 @@ public sealed class DrawList
         lean = camera.Lean;
         foreach (MeshBatch batch in batches) batch.Instances.Clear();
         batches.Clear();
+        foreach (MeshBatch batch in shownThrough) batch.Instances.Clear();
+        shownThrough.Clear();
         Decals.Clear();
         Effects.Clear();
         Overlays.Clear();
+        Foremost.Clear();
 
         Vector3 forward = camera.Node.Forward;
         float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
@@ -72,8 +90,29 @@ public sealed class DrawList
     {
         if (!CanSee(mesh, matrix)) return;
         if (!batchOf.TryGetValue((mesh, blend), out MeshBatch? batch)) batchOf[(mesh, blend)] = batch = new(mesh, blend, []);
+        Append(batches, batch, new MeshInstance(matrix, tint, overlay));
+    }
+
+    /// <summary>Adds an opaque mesh that also shows through whatever stands in front of it, as a shape in <paramref name="showThrough"/>.</summary>
+    public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay, Color showThrough)
+    {
+        if (showThrough.A <= 0)
+        {
+            AddMesh(mesh, matrix, tint, overlay);
+            return;
+        }
+        if (!CanSee(mesh, matrix)) return;
+        if (!shownThroughOf.TryGetValue((mesh, showThrough), out MeshBatch? batch))
+        {
+            shownThroughOf[(mesh, showThrough)] = batch = new(mesh, Blend.Opaque, []) { ShowThrough = showThrough };
+        }
+        Append(shownThrough, batch, new MeshInstance(matrix, tint, overlay));
+    }
+
+    private static void Append(List<MeshBatch> batches, MeshBatch batch, in MeshInstance instance)
+    {
         if (batch.Instances.Count == 0) batches.Add(batch);
-        batch.Instances.Add(new MeshInstance(matrix, tint, overlay));
+        batch.Instances.Add(instance);
     }
 
     private bool CanSee(Mesh mesh, in Matrix4x4 matrix)

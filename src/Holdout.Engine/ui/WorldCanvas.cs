@@ -7,6 +7,9 @@ public enum WorldCanvasMode
 
     /// <summary>Hidden by what stands in front of it: marks on the floor.</summary>
     Decal,
+
+    /// <summary>On top of the scene and of every other overlay: the bar that must not be lost in a crowd's.</summary>
+    Foremost,
 }
 
 /// <summary>Draws the UI beneath its node in the 3D scene; the node's scale turns its units into metres. It takes no input.</summary>
@@ -43,7 +46,12 @@ public sealed class WorldCanvas : Visual
         float viewPixels = camera.Target?.Height ?? Screen.Height * ui.PixelsPerUnit;
         float distance = Math.Max(Vector3.Distance(position, list.CameraPosition), camera.Near);
         float pixelsPerMetre = viewPixels / (2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
-        (QuadBatch batch, UIAtlas atlas) = Mode == WorldCanvasMode.Decal ? (list.Decals, UIAtlas.Main) : (list.Overlays, UIAtlas.Overlays);
+        (QuadBatch batch, UIAtlas atlas) = Mode switch
+        {
+            WorldCanvasMode.Decal => (list.Decals, UIAtlas.Main),
+            WorldCanvasMode.Foremost => (list.Foremost, UIAtlas.Overlays),
+            _ => (list.Overlays, UIAtlas.Overlays),
+        };
         ui.Painter.PaintInWorld(Node, batch, atlas, pixelsPerMetre, FaceCamera ? TurnTowards(camera, position) : null);
     }
 

@@ -75,6 +75,10 @@ public sealed class RendererTests : IDisposable
         Color mixed = new(0.5f, 0.5f, 0);
         Color added = new(1, 0.5f, 0);
         Place(new MeshRenderer(Card()) { Tint = Color.Red }, 0, 0, 15).LocalScale = new Vector3(30);
+
+        // Collected before the overlay at its place, and still over it.
+        Node foremost = Place(new Patch(list => list.Foremost, Color.Green), 0, 6, 20);
+        Place(new Patch(list => list.Overlays, Blue), 0, 6, 20);
         (Node Node, Color Expected)[] cases =
         [
             (Place(new MeshRenderer(Card()) { Tint = half, Blend = Blend.Alpha }, -1, 3, 10), mixed),
@@ -83,11 +87,29 @@ public sealed class RendererTests : IDisposable
             (Place(new Patch(list => list.Effects, half, Blend.Additive), 1, 0, 10), added),
             (Place(new Patch(list => list.Effects, Blue), -2, -6, 20), Color.Red),
             (Place(new Patch(list => list.Overlays, Blue), 2, -6, 20), Blue),
+            (foremost, Color.Green),
         ];
 
         using SKBitmap picture = Screenshots.Take("renderer-layers");
 
         foreach ((Node node, Color expected) in cases) AssertShows(picture, node.Position, expected);
+    }
+
+    [Fact]
+    public void A_figure_shows_through_what_hides_it_once_a_pixel_but_never_through_itself()
+    {
+        Place(new MeshRenderer(Card()) { Tint = Color.Red }, -0.5f, 0, 10).LocalScale = new Vector3(1, 8, 1);
+        Node front = Place(new Shape(Blue), 0, 0, 12);
+        Place(new Shape(Blue), 0, 0, 14).LocalScale = front.LocalScale = new Vector3(2);
+        Node plain = Place(new MeshRenderer(Card()), -0.5f, 3.5f, 13);
+
+        using SKBitmap picture = Screenshots.Take("renderer-shown-through");
+
+        // Washed into the tint, and laid over the wall once although two of the figure's parts lie behind it.
+        var washed = Color.Lerp(Color.White, Blue, 0.45f);
+        AssertShows(picture, new Vector3(-0.3f, 0.3f, 10), Color.Lerp(Color.Red, washed, 0.8f));
+        AssertShows(picture, new Vector3(0.5f, 0.3f, 12), Color.White);
+        AssertShows(picture, plain.Position, Color.Red);
     }
 
     [Fact]
@@ -128,6 +150,14 @@ public sealed class RendererTests : IDisposable
         Node node = test.Spawn(visual);
         node.Position = new Vector3(x, y, z);
         return node;
+    }
+
+    /// <summary>A white card that shows through in the given colour.</summary>
+    private sealed class Shape(Color showThrough) : Visual
+    {
+        private static readonly Mesh Look = Card();
+
+        protected override void Draw(DrawList list) => list.AddMesh(Look, Node.WorldMatrix, Color.White, Color.Clear, showThrough);
     }
 
     private sealed class Patch(Func<DrawList, QuadBatch> layer, Color color, Blend blend = Blend.Alpha) : Visual

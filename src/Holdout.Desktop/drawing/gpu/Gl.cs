@@ -11,16 +11,26 @@ internal static unsafe class Gl
     public const int ArrayBuffer = 0x8892;
     public const int IndexBuffer = 0x8893;
     public const int Rgba8 = 0x8058;
-    public const int Depth24 = 0x81A6;
+    public const int Depth24Stencil8 = 0x88F0;
     public const int ColorAttachment = 0x8CE0;
-    public const int DepthAttachment = 0x8D00;
+    public const int DepthStencilAttachment = 0x821A;
+
+    public const int LessOrEqual = 0x0203;
+    public const int Greater = 0x0204;
+    public const int NotEqual = 0x0205;
+    public const int Always = 0x0207;
 
     private const int Triangles = 0x0004;
     private const int UnsignedInt = 0x1405;
     private const int Rgba = 0x1908;
     private const int RendererName = 0x1F01;
     private const int Nearest = 0x2600;
+    private const int DepthBit = 0x0100;
+    private const int StencilBit = 0x0400;
     private const int ColorBit = 0x4000;
+    private const int StencilTesting = 0x0B90;
+    private const int Keep = 0x1E00;
+    private const int Replace = 0x1E01;
     private const int DynamicDraw = 0x88E8;
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
@@ -33,15 +43,22 @@ internal static unsafe class Gl
     private static readonly nint GlBindRenderbuffer = Find("glBindRenderbuffer");
     private static readonly nint GlBlitFramebuffer = Find("glBlitFramebuffer");
     private static readonly nint GlBufferData = Find("glBufferData");
+    private static readonly nint GlClear = Find("glClear");
+    private static readonly nint GlClearStencil = Find("glClearStencil");
     private static readonly nint GlDeleteRenderbuffers = Find("glDeleteRenderbuffers");
     private static readonly nint GlDeleteFramebuffers = Find("glDeleteFramebuffers");
+    private static readonly nint GlDepthFunc = Find("glDepthFunc");
+    private static readonly nint GlDisable = Find("glDisable");
     private static readonly nint GlDrawElementsInstanced = Find("glDrawElementsInstanced");
+    private static readonly nint GlEnable = Find("glEnable");
     private static readonly nint GlFramebufferRenderbuffer = Find("glFramebufferRenderbuffer");
     private static readonly nint GlGenBuffers = Find("glGenBuffers");
     private static readonly nint GlGenRenderbuffers = Find("glGenRenderbuffers");
     private static readonly nint GlGetString = Find("glGetString");
     private static readonly nint GlReadPixels = Find("glReadPixels");
     private static readonly nint GlRenderbufferStorageMultisample = Find("glRenderbufferStorageMultisample");
+    private static readonly nint GlStencilFunc = Find("glStencilFunc");
+    private static readonly nint GlStencilOp = Find("glStencilOp");
 
     public static string DeviceName => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GlGetString)(RendererName)) ?? "";
 
@@ -72,6 +89,29 @@ internal static unsafe class Gl
         ((delegate* unmanaged<int, int, int, uint, void>)GlFramebufferRenderbuffer)(Framebuffer, attachment, Renderbuffer, name);
         return name;
     }
+
+    /// <summary>Clears the bound framebuffer to the clear colour, the farthest depth and no stencil marks, in one call.</summary>
+    public static void ClearAll()
+    {
+        ((delegate* unmanaged<int, void>)GlClearStencil)(0);
+        ((delegate* unmanaged<int, void>)GlClear)(ColorBit | DepthBit | StencilBit);
+    }
+
+    /// <summary>Which depths pass: <see cref="LessOrEqual"/> and its kin, compared as "new against stored".</summary>
+    public static void DepthTest(int comparison) => ((delegate* unmanaged<int, void>)GlDepthFunc)(comparison);
+
+    /// <summary>
+    /// Lets through only the pixels where <paramref name="mark"/> compares as asked with the stencil's, and leaves that mark
+    /// wherever a pixel is drawn.
+    /// </summary>
+    public static void StencilTest(int comparison, int mark)
+    {
+        ((delegate* unmanaged<int, void>)GlEnable)(StencilTesting);
+        ((delegate* unmanaged<int, int, uint, void>)GlStencilFunc)(comparison, mark, 0xFF);
+        ((delegate* unmanaged<int, int, int, void>)GlStencilOp)(Keep, Keep, Replace);
+    }
+
+    public static void EndStencilTest() => ((delegate* unmanaged<int, void>)GlDisable)(StencilTesting);
 
     public static void DeleteRenderbuffer(uint name) => ((delegate* unmanaged<int, uint*, void>)GlDeleteRenderbuffers)(1, &name);
 

@@ -24,7 +24,7 @@ internal sealed class RenderTarget : IDisposable
         scene = multisampled ? Rlgl.LoadFramebuffer() : picture;
         Rlgl.EnableFramebuffer(scene);
         if (multisampled) renderbuffers.Add(Gl.AttachRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, Samples, size));
-        renderbuffers.Add(Gl.AttachRenderbuffer(Gl.DepthAttachment, Gl.Depth24, multisampled ? Samples : 0, size));
+        renderbuffers.Add(Gl.AttachRenderbuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, multisampled ? Samples : 0, size));
     }
 
     public PixelSize Size { get; }
@@ -38,7 +38,7 @@ internal sealed class RenderTarget : IDisposable
         Rlgl.EnableDepthMask();
         uint clear = (background * new Color(background.A, background.A, background.A)).Pack();
         Rlgl.ClearColor((byte)clear, (byte)(clear >> 8), (byte)(clear >> 16), (byte)(clear >> 24));
-        Rlgl.ClearScreenBuffers();
+        Gl.ClearAll();
         Rlgl.EnableDepthTest();
     }
 

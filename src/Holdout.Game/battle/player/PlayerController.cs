@@ -6,6 +6,9 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
     private const float SkinScale = 1.1f;
     private const float InvincibleSeconds = 3;
 
+    /// <summary>The colour in which he shows through the goblins and walls in front of him: no raider wears it.</summary>
+    private static readonly Color ShownThroughCrowd = Color.Hex(0x5CF2FF);
+
     public JoyMove JoyMove = null!;
     public PlayerDetectMgr playerDetectMgr = null!;
     public PlayerPanel Panel = null!;
@@ -64,10 +67,14 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         if (PlayerTra is not null)
         {
             EndFire();
+
+            // The lobby's stage shows skins from the same pool, and there nothing needs to show through.
+            PlayerTra.Get<Figure>().ShowThrough = Color.Clear;
             ResourcesManager.Instance.RecycleObj(PlayerTra);
         }
         PlayerTra = ResourcesManager.Instance.LoadObj(PlayerConfig.list[id].Name);
         PlayerTra.MountOn(Node, SkinScale);
+        PlayerTra.Get<Figure>().ShowThrough = ShownThroughCrowd;
         Weapon = PlayerTra.Get<WeaponManager>();
         AnimatorManager = PlayerTra.Get<PlayerAnimatorManager>();
         AnimatorManager.ResetToInit();

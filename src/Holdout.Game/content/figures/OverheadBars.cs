@@ -13,8 +13,12 @@ public static class OverheadBars
     public static PlayerPanel ForHero(Node hero, float height)
     {
         RectNode canvas = AddCanvas(hero, height);
-        Color color = hero.Tag == Tags.Player ? Palette.Lime : Palette.Blue;
+        bool isPlayer = hero.Tag == Tags.Player;
+        Color color = isPlayer ? Palette.Lime : Palette.Blue;
         canvas.LocalScale = new Vector3(HeroMetresPerUnit);
+
+        // In a crowd the goblins' bars and the damage on them would cover his, and he could not see why he fell.
+        if (isPlayer) canvas.Get<WorldCanvas>().Mode = WorldCanvasMode.Foremost;
         Image blood = AddBar(canvas, color, 130, HeroBarHeight);
         return canvas.Add(new PlayerPanel { Blood = blood, BloodPar = blood.RectNode, LinePar = canvas.AddChild(new RectNode("LinePar")) });
     }
