@@ -8,6 +8,9 @@ public class CrowdScreensTests
     private const float CrowdRadius = 2.2f;
     private const int CrowdSize = 9;
 
+    /// <summary>How much of the bar, as it shows in the open, must still show in the crowd.</summary>
+    private const float BarKept = 0.8f;
+
     [Theory]
     [InlineData("yard", 10001)]
     [InlineData("meadow", 9)]
@@ -19,8 +22,10 @@ public class CrowdScreensTests
     {
         using var game = TestGame.AtLevel(level, openRooms: 1, save => (save.CurHplevel, save.MaxHp) = (3, 5));
         game.Wait(1);
-        GameManager.Instance.StartPlay();
         PlayerController player = game.Player;
+        float barInTheOpen = BarSeen($"{name}-open");
+        Assert.True(barInTheOpen > 0, "The hero's bar does not show even in the open.");
+        GameManager.Instance.StartPlay();
         IEnumerable<Enemy> crowd = game.Enemies.Where(enemy => Vector3.Distance(enemy.Node.Position, player.Node.Position) < CrowdRadius);
 
         // He is kept standing and unarmed, so that the crowd gathers as it would round a player who is losing.
@@ -42,9 +47,15 @@ public class CrowdScreensTests
         }
         game.Thumb.Release();
 
-        using SKBitmap picture = Screenshots.Take($"crowd-{name}");
-        Vector3 bar = Camera.Main!.WorldToScreen(player.Panel.Node.Position);
-        Assert.True(CountNear(picture, bar, Palette.Lime) > 150, "The hero's bar is hidden.");
+        float barInTheCrowd = BarSeen(name);
+        Assert.True(barInTheCrowd >= barInTheOpen * BarKept, $"The hero's bar is hidden: {barInTheCrowd} of {barInTheOpen} pixels show.");
+
+        // What shows of a full bar: a hit in the last frame may have emptied a segment.
+        float BarSeen(string picture)
+        {
+            using SKBitmap seen = Screenshots.Take($"crowd-{picture}");
+            return CountNear(seen, Camera.Main!.WorldToScreen(player.Panel.Node.Position), Palette.Lime) / player.Panel.Blood.FillAmount;
+        }
     }
 
     private static int CountNear(SKBitmap picture, Vector3 screenPoint, Color color)
