@@ -68,38 +68,25 @@ public class StandingOnPadsTests
         }
     }
 
-    /// <summary>The last level of every map, where every kind of pad it has is out between waves.</summary>
-    public static TheoryData<int> LastLevels =>
-        [.. MapPlans.All.Skip(1).Select(plan => LevelConfig.list.Where(row => (int)row.Value.map == plan.Number).Max(row => row.Key))];
-
     [Theory]
-    [MemberData(nameof(LastLevels))]
+    [MemberData(nameof(Unlocking.LastLevels), MemberType = typeof(Unlocking))]
     public void No_step_is_felt_by_two_pads_and_no_pad_feels_through_a_wall_at_any_stage_of_unlocking(int level)
     {
         using var game = TestGame.AtLevel(level);
         float foot = game.Player.Get<CapsuleCollider>().Radius;
         List<string> faults = [];
-        for (int open = 1; open <= game.Map.RoomList.Count; open++)
+        game.ThroughEveryStage(open =>
         {
-            if (open > 1) game.Map.Node.FindAllInChildren<UnLockEnv>().Single(pad => pad.ID == open - 1).LateUnlock();
-            game.Wait(0.3);
-
-            // A damaged door puts out its repair pad.
-            foreach (Door door in game.Map.Node.FindAllInChildren<Door>().Where(door => door.info!.DoorState)) door.Hit(15);
-            MapManager.Instance.RecordDoor();
-            game.Frames(3);
-
-            List<PadFooting> pads = [.. game.Map.Node.FindAllInChildren<PadFooting>().Where(pad => pad.IsRunning)];
+            List<PadFooting> pads = game.Pads();
             foreach ((PadFooting first, int index) in pads.Select((pad, index) => (pad, index)))
             {
                 foreach (PadFooting second in pads.Skip(index + 1).Where(second => first.Felt.Grown(foot).Overlaps(second.Felt.Grown(foot))))
                     faults.Add($"{open} open: one step on {first.Node.Path} and {second.Node.Path}");
-                if (Room.Under(first.Node.Position) is not { } room) continue;
-                var floor = FloorBox.Around(room.Node.Position, RoomPlan.HalfSize.X, RoomPlan.HalfSize.Z);
+                if (Unlocking.FloorUnder(first.Node.Position) is not { } floor) continue;
                 if (Vector2.Min(first.Felt.Min, floor.Min) != floor.Min || Vector2.Max(first.Felt.Max, floor.Max) != floor.Max)
                     faults.Add($"{open} open: {first.Node.Path} feels beyond its room, {first.Felt} past {floor}");
             }
-        }
+        });
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

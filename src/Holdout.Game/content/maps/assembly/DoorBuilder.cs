@@ -56,7 +56,9 @@ internal static class DoorBuilder
 
     private static Node AddRepairPad(Node door, Compass side)
     {
-        var pad = new FloorPad(door, "RepairPad", new Vector3(0, 0, -RepairPadInset), Palette.Orange, Icons.Hammer, "Repair");
+        // Beside a door in a side wall, the caption runs toward the wall.
+        float captionRoom = side.Outward().X == 0 ? FloorPad.CaptionRoom : (RepairPadInset - WallStyle.Thickness / 2) * 200;
+        var pad = new FloorPad(door, "RepairPad", new Vector3(0, 0, -RepairPadInset), Palette.Orange, Icons.Hammer, "Repair", captionRoom);
         pad.Node.LocalEulerAngles = new Vector3(0, -side.Yaw(), 0);
         pad.Node.Add(new RepairTri { Bottom = pad.Rim });
         pad.Node.SetActive(false);

@@ -12,7 +12,15 @@ internal sealed class FloorPad
     private const float Stretch = 1.3f;
 
     private const float Lift = 0.03f;
-    private const float CaptionType = 58;
+    private const float CaptionType = 88;
+
+    /// <summary>
+    /// How wide a caption may be, in hundredths of a unit: a long word reaches past the sides of the mark, onto the floor
+    /// between it and its neighbours, rather than be too small to read from the camera.
+    /// </summary>
+    public const float CaptionRoom = 2 * Side;
+
+    private const float CaptionEnds = 10;
 
     // Low enough to be walked over and for the aiming ray to pass above; its footprint follows the player's, and the camera.
     private static readonly Vector3 Volume = new(1.5f, 0.2f, 1.5f);
@@ -29,7 +37,11 @@ internal sealed class FloorPad
         p.Shine(Shape.Box(8, 8, 112, 112, 19), 0.16f);
     });
 
-    public FloorPad(Node parent, string name, Vector3 position, Color color, Sprite icon, string caption = "")
+    /// <param name="captionRoom">How wide the caption may be, where a wall stands nearer than <see cref="CaptionRoom"/> allows.</param>
+    /// <param name="widest">The widest caption that the pad will come to show, when it changes.</param>
+    public FloorPad(
+        Node parent, string name, Vector3 position, Color color, Sprite icon, string caption = "", float captionRoom = CaptionRoom,
+        string? widest = null)
     {
         Node = parent.AddChild(name, position);
         Node.Layer = Layers.Pad;
@@ -40,12 +52,17 @@ internal sealed class FloorPad
         Mark = Node.AddChild(WorldCanvas.Decal("Mark", Side, Side).RectNode);
         Mark.LocalPosition = new Vector3(0, Lift, 0);
         Label = Group(Side, Side).Named("Label");
-        Upright = Group(Side, Side, Kit.Icon(icon, 140).At(Anchor.Center, 0, 8));
+        bool isCaptioned = caption != "";
+        Upright = Group(Side, Side, Kit.Icon(icon, isCaptioned ? 88 : 140).At(Anchor.Center, 0, isCaptioned ? 44 : 8));
         Upright.LocalScale = new Vector3(1, Stretch, 1);
         Mark.With(Picture(Face, Side, Side).Tinted(color), Rim = Picture(Frame, Side, Side), Upright, Label);
 
-        Caption = Kit.Label(caption, CaptionType);
-        if (caption != "") Write(Pill(Caption).At(Anchor.Center, 0, -100));
+        Caption = Kit.Label(widest ?? caption, CaptionType);
+        Caption.LineHeight = 1;
+        if (!isCaptioned) return;
+        Caption.FontSize = MathF.Min(CaptionType, CaptionType * (captionRoom - 2 * CaptionEnds) / Caption.MeasureWidth());
+        Caption.Value = caption;
+        Label.With(Stretched(Group(captionRoom, Side, Pill(Caption).Pad(new Insets(CaptionEnds, 0)).At(Anchor.Center, 0, -44))));
     }
 
     public Node Node { get; }
@@ -62,10 +79,11 @@ internal sealed class FloorPad
 
     public Text Caption { get; }
 
-    public void Write(params IHasRect[] parts)
+    public void Write(params IHasRect[] parts) => Label.With(Stretched(Group(Side, Side, parts)));
+
+    private static RectNode Stretched(RectNode words)
     {
-        RectNode words = Group(Side, Side, parts);
         words.LocalScale = new Vector3(1, Stretch, 1);
-        Label.With(words);
+        return words;
     }
 }
