@@ -5,6 +5,9 @@ public sealed class PadLabelTests
 {
     /// <summary>The room's own wall stands this far in from the edge of its floor.</summary>
     private const float WallHalf = WallStyle.Thickness / 2;
+
+    /// <summary>What the top of a side wall hides of the floor beside it, seen from the camera.</summary>
+    private const float UnderWallTop = 0.3f;
     private const float Tolerance = 0.01f;
 
     /// <summary>
@@ -37,9 +40,10 @@ public sealed class PadLabelTests
                 }
                 if (Unlocking.FloorUnder(pad.Node.Position) is { } floor)
                 {
-                    FloorBox inside = floor.Grown(Tolerance - WallHalf);
+                    var inside = new FloorBox(floor.Min + new Vector2(WallHalf + UnderWallTop, WallHalf), floor.Max - new Vector2(WallHalf + UnderWallTop, WallHalf))
+                        .Grown(Tolerance);
                     if (Vector2.Min(words.Floor.Min, inside.Min) != inside.Min || Vector2.Max(words.Floor.Max, inside.Max) != inside.Max)
-                        faults.Add($"{open} open: '{words.Text.Value}' on {pad.Node.Path} runs into a wall, {words.Floor} in {inside}");
+                        faults.Add($"{open} open: '{words.Text.Value}' on {pad.Node.Path} runs into a wall or under its top, {words.Floor} in {inside}");
                 }
                 FloorBox mark = pad.Mark;
                 if (words.Floor.Min.Y < mark.Min.Y - Tolerance || words.Floor.Max.Y > mark.Max.Y + Tolerance)

@@ -14,12 +14,6 @@ internal sealed class FloorPad
     private const float Lift = 0.03f;
     private const float CaptionType = 88;
 
-    /// <summary>
-    /// How wide a caption may be, in hundredths of a unit: a long word reaches past the sides of the mark, onto the floor
-    /// between it and its neighbours, rather than be too small to read from the camera.
-    /// </summary>
-    public const float CaptionRoom = 2 * Side;
-
     private const float CaptionEnds = 10;
 
     // Low enough to be walked over and for the aiming ray to pass above; its footprint follows the player's, and the camera.
@@ -37,10 +31,10 @@ internal sealed class FloorPad
         p.Shine(Shape.Box(8, 8, 112, 112, 19), 0.16f);
     });
 
-    /// <param name="captionRoom">How wide the caption may be, where a wall stands nearer than <see cref="CaptionRoom"/> allows.</param>
+    /// <param name="room">How far the caption may reach to each side; open floor when not given.</param>
     /// <param name="widest">The widest caption that the pad will come to show, when it changes.</param>
     public FloorPad(
-        Node parent, string name, Vector3 position, Color color, Sprite icon, string caption = "", float captionRoom = CaptionRoom,
+        Node parent, string name, Vector3 position, Color color, Sprite icon, string caption = "", CaptionRoom? room = null,
         string? widest = null)
     {
         Node = parent.AddChild(name, position);
@@ -60,9 +54,16 @@ internal sealed class FloorPad
         Caption = Kit.Label(widest ?? caption, CaptionType);
         Caption.LineHeight = 1;
         if (!isCaptioned) return;
-        Caption.FontSize = MathF.Min(CaptionType, CaptionType * (captionRoom - 2 * CaptionEnds) / Caption.MeasureWidth());
+        (float west, float east) = room ?? CaptionRoom.Open;
+        float words = Caption.MeasureWidth();
+        Caption.FontSize = MathF.Min(CaptionType, CaptionType * (west + east - 2 * CaptionEnds) / words);
         Caption.Value = caption;
-        Label.With(Stretched(Group(captionRoom, Side, Pill(Caption).Pad(new Insets(CaptionEnds, 0)).At(Anchor.Center, 0, -44))));
+
+        // Centred on the mark where there is room, else slid away from the wall.
+        float half = (words * Caption.FontSize / CaptionType + 2 * CaptionEnds) / 2;
+        float across = MathF.Max(0, half - west) - MathF.Max(0, half - east);
+        RectNode pill = Pill(Caption).Pad(new Insets(CaptionEnds, 0)).At(Anchor.Center, across, -44);
+        Label.With(Stretched(Group(2 * (MathF.Max(west, east) + MathF.Abs(across)), Side, pill)));
     }
 
     public Node Node { get; }
