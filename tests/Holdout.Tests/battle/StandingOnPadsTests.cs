@@ -50,12 +50,17 @@ public class StandingOnPadsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_pad_answers_with_the_feet_anywhere_on_its_mark_and_not_beside_it(bool isRoomPad)
+    public void A_pad_answers_with_the_feet_on_its_mark_or_as_far_short_of_it_as_the_legs_are_seen_and_not_beyond(bool isRoomPad)
     {
         using var game = TestGame.AtLevel(12, RoomPadOpenRooms);
         Component pad = isRoomPad ? game.OnMap<UnLockEnv>(pad => pad.ID == RoomPadOpenRooms) : game.OnMap<WeaponUpgradeEnv>();
         float half = pad.Node.WorldScale.X * MarkHalfSide - 0.05f;
-        foreach ((float x, float z, bool isFelt) in ((float, float, bool)[])[(-half, -half, true), (half, half, true), (half + 0.7f, 0, false)])
+
+        // The camera looks north, so the legs are seen that far north of the feet.
+        float legs = PlayerCamera.Instance.LegsReach.Y;
+        (float, float, bool)[] spots =
+            [(-half, -half, true), (half, half, true), (half + 0.7f, 0, false), (-half, -half - legs + 0.1f, true), (0, -half - legs - 0.7f, false)];
+        foreach ((float x, float z, bool isFelt) in spots)
         {
             // One coin at a time, so that the room stays for the next spot.
             (game.Save.CoinNum, int owed) = (1, game.Save.RoomNeedNum[RoomPadOpenRooms]);
