@@ -33,6 +33,10 @@ public static class Masks
     public const int Fence = 1 << Layers.Fence;
     public const int Coin = 1 << Layers.Coin;
     public const int Diamond = 1 << Layers.Diamond;
+    public const int Pad = 1 << Layers.Pad;
+
+    /// <summary>Every pad's volume: those of the room pads lie on a layer of their own.</summary>
+    public const int Pads = Pad | UnLockRoom;
 
     /// <summary>What keeps a fence or a mercenary from being put down.</summary>
     public const int Obstacles = Door | UnLockRoom | Player | RayWall | Fence;

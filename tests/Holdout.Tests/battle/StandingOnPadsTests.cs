@@ -8,7 +8,7 @@ public class StandingOnPadsTests
     /// <summary>The pad of the third room, which has nothing on the camera's side of it.</summary>
     private const int RoomPadOpenRooms = 2;
     private const int Coins = 100;
-    private const float LongestApproach = 3.5f;
+    private const float LongestApproach = 4.5f;
 
     /// <summary>Half the side of a pad's mark at scale 1.</summary>
     private const float MarkHalfSide = 1.15f;
@@ -34,7 +34,7 @@ public class StandingOnPadsTests
 
     [Theory]
     [MemberData(nameof(KindNames))]
-    public void A_pad_answers_as_soon_as_the_heros_legs_are_seen_on_the_middle_of_its_mark(string kind)
+    public void A_pad_answers_as_soon_as_the_heros_legs_are_seen_over_its_mark(string kind)
     {
         (int level, int openRooms) = kind switch { "room" => (12, RoomPadOpenRooms), "lesson room" => (2, 1), _ => (12, OpenRooms) };
         using var game = TestGame.AtLevel(level, openRooms, save => save.CoinNum = Coins);
@@ -42,7 +42,7 @@ public class StandingOnPadsTests
         Component pad = find(game);
         Vector3 middle = pad.Node.Position;
 
-        float shortBy = WalkUpFromTheCamerasSide(game, middle);
+        float shortBy = WalkUpFromTheCamerasSide(game, middle, MarkHalfSide * pad.Node.WorldScale.X);
         game.WaitUntil(() => answered(game, pad), seconds: 1, $"the {kind} pad at {middle} answering with the feet {shortBy} short");
         Assert.Equal(Color.Green, Mark(pad)!.Color);
     }
@@ -50,12 +50,17 @@ public class StandingOnPadsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_pad_answers_with_the_feet_anywhere_on_its_mark_and_not_beside_it(bool isRoomPad)
+    public void A_pad_answers_with_the_feet_on_its_mark_or_as_far_short_of_it_as_the_legs_are_seen_and_not_beyond(bool isRoomPad)
     {
         using var game = TestGame.AtLevel(12, RoomPadOpenRooms);
         Component pad = isRoomPad ? game.OnMap<UnLockEnv>(pad => pad.ID == RoomPadOpenRooms) : game.OnMap<WeaponUpgradeEnv>();
         float half = pad.Node.WorldScale.X * MarkHalfSide - 0.05f;
-        foreach ((float x, float z, bool isFelt) in ((float, float, bool)[])[(-half, -half, true), (half, half, true), (half + 0.7f, 0, false)])
+
+        // The camera looks north, so the legs are seen that far north of the feet.
+        float legs = PlayerCamera.Instance.LegsReach.Y;
+        (float, float, bool)[] spots =
+            [(-half, -half, true), (half, half, true), (half + 0.7f, 0, false), (-half, -half - legs + 0.1f, true), (0, -half - legs - 0.7f, false)];
+        foreach ((float x, float z, bool isFelt) in spots)
         {
             // One coin at a time, so that the room stays for the next spot.
             (game.Save.CoinNum, int owed) = (1, game.Save.RoomNeedNum[RoomPadOpenRooms]);
@@ -66,6 +71,28 @@ public class StandingOnPadsTests
             game.Player.Node.Position = game.RoomCentre(1);
             game.Frames(10);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Unlocking.LastLevels), MemberType = typeof(Unlocking))]
+    public void No_step_is_felt_by_two_pads_and_no_pad_feels_through_a_wall_at_any_stage_of_unlocking(int level)
+    {
+        using var game = TestGame.AtLevel(level);
+        float foot = game.Player.Get<CapsuleCollider>().Radius;
+        List<string> faults = [];
+        game.ThroughEveryStage(open =>
+        {
+            List<PadFooting> pads = game.Pads();
+            foreach ((PadFooting first, int index) in pads.Select((pad, index) => (pad, index)))
+            {
+                foreach (PadFooting second in pads.Skip(index + 1).Where(second => first.Felt.Grown(foot).Overlaps(second.Felt.Grown(foot))))
+                    faults.Add($"{open} open: one step on {first.Node.Path} and {second.Node.Path}");
+                if (Unlocking.FloorUnder(first.Node.Position) is not { } floor) continue;
+                if (Vector2.Min(first.Felt.Min, floor.Min) != floor.Min || Vector2.Max(first.Felt.Max, floor.Max) != floor.Max)
+                    faults.Add($"{open} open: {first.Node.Path} feels beyond its room, {first.Felt} past {floor}");
+            }
+        });
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static bool IsOccupied(TestGame game, Component pad) => ((Pad)pad).IsOccupied;
@@ -89,9 +116,12 @@ public class StandingOnPadsTests
         return door.RepairTri.Get<RepairTri>();
     }
 
-    /// <summary>Comes up from the camera's side, within the point's room, and stops in the first frame in which the legs are seen on it.</summary>
-    /// <returns>How far the feet stopped short of the point, toward the camera.</returns>
-    private static float WalkUpFromTheCamerasSide(TestGame game, Vector3 point)
+    /// <summary>
+    /// Comes up to a mark from the camera's side, within its room, and stops in the first frame in which the legs are seen
+    /// over any of it.
+    /// </summary>
+    /// <returns>How far the feet stopped short of the middle of the mark, toward the camera.</returns>
+    private static float WalkUpFromTheCamerasSide(TestGame game, Vector3 point, float halfSide)
     {
         Vector3 towardCamera = Vector3.Normalize(PlayerCamera.Instance.pos with { Y = 0 });
         Room room = Room.Under(point)!;
@@ -100,11 +130,11 @@ public class StandingOnPadsTests
             && Room.Under(point + towardCamera * (approach + 0.5f)) == room) approach += 0.5f;
         game.Player.Node.Position = point + towardCamera * approach;
         game.Frames(2);
-        Assert.False(SeenFeet.LegsCover(point), $"The legs are over {point} from the start, at {game.Player.Node.Position}.");
+        Assert.False(SeenFeet.LegsOverlap(point, halfSide), $"The legs are over {point} from the start, at {game.Player.Node.Position}.");
 
-        for (int frame = 0; frame < 120 && !SeenFeet.LegsCover(point); frame++) game.Thumb.Push(-towardCamera * 0.3f);
+        for (int frame = 0; frame < 120 && !SeenFeet.LegsOverlap(point, halfSide); frame++) game.Thumb.Push(-towardCamera * 0.3f);
         game.Thumb.Release();
-        Assert.True(SeenFeet.LegsCover(point), $"The legs never came over {point}; the feet are at {game.Player.Node.Position}.");
+        Assert.True(SeenFeet.LegsOverlap(point, halfSide), $"The legs never came over {point}; the feet are at {game.Player.Node.Position}.");
         return Vector3.Dot(game.Player.Node.Position - point, towardCamera);
     }
 }

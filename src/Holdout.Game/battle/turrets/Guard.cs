@@ -6,6 +6,9 @@ public sealed class Guard : WaveListener
     /// <summary>The scale of the pad and label between waves.</summary>
     public const float PadScale = 1.6f;
 
+    /// <summary>The pad's caption while the slot is empty, and once a turret stands on it.</summary>
+    public const string BuildCaption = "Build", UpgradeCaption = "UpGrade";
+
     /// <summary>The ring's scale for each unit of squared range.</summary>
     public const float RingScale = 0.07f;
 
@@ -56,7 +59,7 @@ public sealed class Guard : WaveListener
     public void SetGuardObj()
     {
         InitBattery(info.GuardState ? info.BatteryId : 0);
-        Upgrade.Value = info.GuardState ? "UpGrade" : "Build";
+        Upgrade.Value = info.GuardState ? UpgradeCaption : BuildCaption;
         RangeIcon.SetActive(info.GuardState);
     }
 

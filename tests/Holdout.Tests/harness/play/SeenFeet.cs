@@ -11,19 +11,40 @@ public static class SeenFeet
     /// </summary>
     public static bool LegsCover(Vector3 floorPoint)
     {
-        Camera camera = Camera.Main!;
-        var list = new DrawList();
-        list.Begin(camera);
-        Figure figure = PlayerController.Instance.PlayerTra!.Get<Figure>();
-        Matrix4x4 world = list.Leaning(figure.Node.WorldMatrix);
-        List<Vector2> outline = Hull(Legs.SelectMany(leg =>
-        {
-            Matrix4x4 placed = figure.JointMatrix(leg) * world;
-            return figure.Joints[leg].Mesh!.Vertices.Select(vertex => camera.WorldToScreen(Vector3.Transform(vertex.Position, placed)).AsVector2());
-        }));
-        Vector2 seen = camera.WorldToScreen(floorPoint).AsVector2();
+        List<Vector2> outline = LegsOutline();
+        Vector2 seen = View.WorldToScreen(floorPoint).AsVector2();
         return outline.Zip(outline.Skip(1).Append(outline[0])).All(edge => Cross(edge.Second - edge.First, seen - edge.First) >= 0);
     }
+
+    /// <summary>Whether the outline of the legs on screen overlaps a square mark on the floor anywhere.</summary>
+    public static bool LegsOverlap(Vector3 markMiddle, float halfSide)
+    {
+        Vector3[] corners = [new(-halfSide, 0, -halfSide), new(halfSide, 0, -halfSide), new(halfSide, 0, halfSide), new(-halfSide, 0, halfSide)];
+        List<Vector2> mark = Hull(corners.Select(corner => View.WorldToScreen(markMiddle + corner).AsVector2()));
+        List<Vector2> legs = LegsOutline();
+
+        // Two convex outlines overlap unless an edge of one has the whole of the other outside it.
+        return !Separated(legs, mark) && !Separated(mark, legs);
+    }
+
+    private static Camera View => Camera.Main!;
+
+    private static List<Vector2> LegsOutline()
+    {
+        var list = new DrawList();
+        list.Begin(View);
+        Figure figure = PlayerController.Instance.PlayerTra!.Get<Figure>();
+        Matrix4x4 world = list.Leaning(figure.Node.WorldMatrix);
+        return Hull(Legs.SelectMany(leg =>
+        {
+            Matrix4x4 placed = figure.JointMatrix(leg) * world;
+            return figure.Joints[leg].Mesh!.Vertices.Select(vertex => View.WorldToScreen(Vector3.Transform(vertex.Position, placed)).AsVector2());
+        }));
+    }
+
+    private static bool Separated(List<Vector2> outline, List<Vector2> other) =>
+        outline.Zip(outline.Skip(1).Append(outline[0]))
+            .Any(edge => other.All(point => Cross(edge.Second - edge.First, point - edge.First) < 0));
 
     /// <summary>The convex outline, counter-clockwise.</summary>
     private static List<Vector2> Hull(IEnumerable<Vector2> points)

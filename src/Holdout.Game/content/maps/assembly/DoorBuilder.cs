@@ -56,7 +56,10 @@ internal static class DoorBuilder
 
     private static Node AddRepairPad(Node door, Compass side)
     {
-        var pad = new FloorPad(door, "RepairPad", new Vector3(0, 0, -RepairPadInset), Palette.Orange, Icons.Hammer, "Repair");
+        // Beside a door in a side wall, the caption runs toward the wall.
+        float wall = side.Outward().X;
+        CaptionRoom room = wall == 0 ? CaptionRoom.Open : CaptionRoom.BesideWall(isWallEast: wall > 0, RepairPadInset);
+        var pad = new FloorPad(door, "RepairPad", new Vector3(0, 0, -RepairPadInset), Palette.Orange, Icons.Hammer, "Repair", room);
         pad.Node.LocalEulerAngles = new Vector3(0, -side.Yaw(), 0);
         pad.Node.Add(new RepairTri { Bottom = pad.Rim });
         pad.Node.SetActive(false);

@@ -12,35 +12,35 @@ internal static class Fittings
     private static readonly Mesh FenceSpot = Props.Make(b => b.Ring(Color.White.WithAlpha(0.6f), new(0, 0.04f, 0), 0.66f, 0.8f, sides: 4));
 
     public static void WeaponStation(Node room, RoomCorner corner) =>
-        Attach(new WeaponUpgradeEnv(), new FloorPad(room, "WeaponPad", corner.Pad, Palette.Red, Icons.Attack, "Weapon"));
+        Attach(new WeaponUpgradeEnv(), new FloorPad(room, "WeaponPad", corner.Pad, Palette.Red, Icons.Attack, "Weapon", corner.Caption));
 
     public static void PlayerStation(Node room, RoomCorner corner) =>
-        Attach(new PlayerUpgradeEnv(), new FloorPad(room, "HeroPad", corner.Pad, Palette.Blue, Icons.Heart, "Hero"));
+        Attach(new PlayerUpgradeEnv(), new FloorPad(room, "HeroPad", corner.Pad, Palette.Blue, Icons.Heart, "Hero", corner.Caption));
 
     public static void StarterOffer(Node room, RoomCorner corner)
     {
-        var pad = new FloorPad(room, "StarterPad", corner.Pad, Palette.Pink, Icons.Gift, "Starter");
+        var pad = new FloorPad(room, "StarterPad", corner.Pad, Palette.Pink, Icons.Gift, "Starter", corner.Caption);
         Exhibit(pad, corner, StationMeshes.Gifts);
         Attach(new StaterEnv(), pad);
     }
 
     public static void VipOffer(Node room, RoomCorner corner)
     {
-        var pad = new FloorPad(room, "VipPad", corner.Pad, Palette.Violet, Icons.Crown, "VIP");
+        var pad = new FloorPad(room, "VipPad", corner.Pad, Palette.Violet, Icons.Crown, "VIP", corner.Caption);
         Exhibit(pad, corner, StationMeshes.Crown);
         Attach(new VipEnv(), pad);
     }
 
     public static Treasure Chest(Node room, RoomCorner corner)
     {
-        var pad = new FloorPad(room, "ChestPad", corner.Pad, Palette.Gold, Icons.Diamond, "Treasure");
+        var pad = new FloorPad(room, "ChestPad", corner.Pad, Palette.Gold, Icons.Diamond, "Treasure", corner.Caption);
         Exhibit(pad, corner, StationMeshes.Chest);
         return pad.Node.Add(new Treasure { Bottom = pad.Rim });
     }
 
     public static void WeaponTrial(Node room, RoomCorner corner, int weaponId)
     {
-        var pad = new FloorPad(room, "TrialPad", corner.Pad, Palette.Teal, Icons.Weapon(weaponId), "Try");
+        var pad = new FloorPad(room, "TrialPad", corner.Pad, Palette.Teal, Icons.Weapon(weaponId), "Try", corner.Caption);
         Node pedestal = Exhibit(pad, corner, StationMeshes.Pedestal);
         Node turntable = pedestal.AddChild("Turntable", new Vector3(0, 1.6f, 0));
         Node gun = turntable.AddChild("Gun", new Vector3(0, 0, -0.45f));
@@ -53,7 +53,7 @@ internal static class Fittings
         slot.AddChild("Plinth").Add<GuardUnLockEnv>();
         Node padGroup = slot.AddChild("PadGroup", corner.Pad - corner.Station);
         padGroup.LocalScale = new Vector3(Guard.PadScale);
-        var pad = new FloorPad(padGroup, "TurretPad", default, Palette.Cobalt, Icons.Turret(1), "Build");
+        var pad = new FloorPad(padGroup, "TurretPad", default, Palette.Cobalt, Icons.Turret(1), Guard.BuildCaption, corner.Caption, widest: Guard.UpgradeCaption);
         pad.Node.LocalScale = new Vector3(1 / Guard.PadScale);
         pad.Node.Add(new GuardUpgradeEnv { Bottom = pad.Rim });
         return slot.Add(new Guard
@@ -85,7 +85,7 @@ internal static class Fittings
             Node spot = row.AddChild("Spot", new Vector3((i - FencesInRow / 2) * FenceSpacing, 0, 0));
             spot.Add(new MeshRenderer(FenceSpot) { Blend = Blend.Alpha });
         }
-        var pad = new FloorPad(room, "FencePad", corner.Pad, Palette.Wood, Icons.Fence, "Fence");
+        var pad = new FloorPad(room, "FencePad", corner.Pad, Palette.Wood, Icons.Fence, "Fence", corner.Caption);
         pad.Node.Add(new FenceTri { id = 1, Spots = [.. row.Children], Bottom = pad.Rim });
     }
 

@@ -12,7 +12,9 @@ internal sealed class FloorPad
     private const float Stretch = 1.3f;
 
     private const float Lift = 0.03f;
-    private const float CaptionType = 58;
+    private const float CaptionType = 88;
+
+    private const float CaptionEnds = 10;
 
     // Low enough to be walked over and for the aiming ray to pass above; its footprint follows the player's, and the camera.
     private static readonly Vector3 Volume = new(1.5f, 0.2f, 1.5f);
@@ -29,7 +31,11 @@ internal sealed class FloorPad
         p.Shine(Shape.Box(8, 8, 112, 112, 19), 0.16f);
     });
 
-    public FloorPad(Node parent, string name, Vector3 position, Color color, Sprite icon, string caption = "")
+    /// <param name="room">How far the caption may reach to each side; open floor when not given.</param>
+    /// <param name="widest">The widest caption that the pad will come to show, when it changes.</param>
+    public FloorPad(
+        Node parent, string name, Vector3 position, Color color, Sprite icon, string caption = "", CaptionRoom? room = null,
+        string? widest = null)
     {
         Node = parent.AddChild(name, position);
         Node.Layer = Layers.Pad;
@@ -40,12 +46,24 @@ internal sealed class FloorPad
         Mark = Node.AddChild(WorldCanvas.Decal("Mark", Side, Side).RectNode);
         Mark.LocalPosition = new Vector3(0, Lift, 0);
         Label = Group(Side, Side).Named("Label");
-        Upright = Group(Side, Side, Kit.Icon(icon, 140).At(Anchor.Center, 0, 8));
+        bool isCaptioned = caption != "";
+        Upright = Group(Side, Side, Kit.Icon(icon, isCaptioned ? 88 : 140).At(Anchor.Center, 0, isCaptioned ? 44 : 8));
         Upright.LocalScale = new Vector3(1, Stretch, 1);
         Mark.With(Picture(Face, Side, Side).Tinted(color), Rim = Picture(Frame, Side, Side), Upright, Label);
 
-        Caption = Kit.Label(caption, CaptionType);
-        if (caption != "") Write(Pill(Caption).At(Anchor.Center, 0, -100));
+        Caption = Kit.Label(widest ?? caption, CaptionType);
+        Caption.LineHeight = 1;
+        if (!isCaptioned) return;
+        (float west, float east) = room ?? CaptionRoom.Open;
+        float words = Caption.MeasureWidth();
+        Caption.FontSize = MathF.Min(CaptionType, CaptionType * (west + east - 2 * CaptionEnds) / words);
+        Caption.Value = caption;
+
+        // Centred on the mark where there is room, else slid away from the wall.
+        float half = (words * Caption.FontSize / CaptionType + 2 * CaptionEnds) / 2;
+        float across = MathF.Max(0, half - west) - MathF.Max(0, half - east);
+        RectNode pill = Pill(Caption).Pad(new Insets(CaptionEnds, 0)).At(Anchor.Center, across, -44);
+        Label.With(Stretched(Group(2 * (MathF.Max(west, east) + MathF.Abs(across)), Side, pill)));
     }
 
     public Node Node { get; }
@@ -62,10 +80,11 @@ internal sealed class FloorPad
 
     public Text Caption { get; }
 
-    public void Write(params IHasRect[] parts)
+    public void Write(params IHasRect[] parts) => Label.With(Stretched(Group(Side, Side, parts)));
+
+    private static RectNode Stretched(RectNode words)
     {
-        RectNode words = Group(Side, Side, parts);
         words.LocalScale = new Vector3(1, Stretch, 1);
-        Label.With(words);
+        return words;
     }
 }

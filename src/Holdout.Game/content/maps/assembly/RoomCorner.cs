@@ -19,5 +19,8 @@ internal readonly record struct RoomCorner(bool IsNorth, bool IsEast)
     /// </summary>
     public Vector3 Post => Direction * (IsNorth ? new Vector3(2.9f, 0, 3.4f) : new Vector3(3.4f, 0, 2));
 
+    /// <summary>Where the pad's caption may reach, clear of the side wall.</summary>
+    public CaptionRoom Caption => CaptionRoom.BesideWall(IsEast, RoomPlan.HalfSize.X - MathF.Abs(Pad.X));
+
     public bool Touches(Compass side) => Vector3.Dot(Direction, side.Outward()) > 0;
 }
