@@ -31,7 +31,7 @@ public static partial class Kit
         return button;
     }
 
-    public static ThemedButton CloseButton() => SquareButton(Icons.Close, Tone.Danger, 104).Named("Close");
+    public static ThemedButton CloseButton() => SquareButton(Icons.Close, Tone.Danger, 104).Named(UIManager.CloseButtonName);
 
     /// <summary>An icon with a caption across its foot and a red dot; on a round plate when given a tone.</summary>
     public static ThemedButton IconButton(Sprite icon, string caption = "", Tone? plate = null, float size = 150) =>
