@@ -3,7 +3,8 @@ namespace Holdout.Game;
 // A desktop player expects Escape to leave what is on top: the line being typed, else the top popup, as its close button would.
 public sealed partial class UIManager
 {
-    private const string CloseButtonName = "Close";
+    /// <summary>The name that marks a button as what leaves its panel, for Escape to find.</summary>
+    public const string CloseButtonName = "Close";
 
     protected override void OnFrame()
     {

@@ -31,7 +31,7 @@ public static partial class Kit
         return button;
     }
 
-    public static ThemedButton CloseButton() => SquareButton(Icons.Close, Tone.Danger, 104).Named("Close");
+    public static ThemedButton CloseButton() => SquareButton(Icons.Close, Tone.Danger, 104).Named(UIManager.CloseButtonName);
 
     /// <summary>An icon with a caption across its foot and a red dot; on a round plate when given a tone.</summary>
     public static ThemedButton IconButton(Sprite icon, string caption = "", Tone? plate = null, float size = 150) =>
@@ -50,7 +50,10 @@ public static partial class Kit
     public static TextField Field(string placeholder, int characterLimit = 0)
     {
         var margin = new Insets(30, 10);
+
+        // A long line slides to show its end, as typing goes on, rather than shrinking out of reading size.
         var value = Label().Align(Anchor.Left).Fill(margin);
+        value.MinFontSize = Theme.SmallType;
         var hint = Label(placeholder, color: Palette.Steel).Align(Anchor.Left).Fill(margin);
         return Picture(Theme.Well, 0, 110).Named("Field").Wide().With(hint, value).Node
             .Add(new TextField(value, hint) { CharacterLimit = characterLimit });

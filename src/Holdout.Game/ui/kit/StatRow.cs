@@ -7,7 +7,7 @@ public sealed class StatRow : UIComponent
     /// a hundredth of a shot a second, the rest as whole numbers.</summary>
     public const int RangeDecimals = 1, RateDecimals = 2, Whole = 0;
 
-    private readonly Image arrow = Kit.Icon(Icons.ArrowRight, 42).Hidden();
+    private readonly Image arrow = Kit.Icon(Icons.ArrowRight, 36).Hidden();
 
     public Text Value { get; } = Kit.Label();
 
@@ -45,6 +45,11 @@ public sealed class StatRow : UIComponent
         ShowGain(shown, !isShown ? null : signed ? Formats.Signed(change) : Formats.Number(change));
     }
 
-    internal StatRow Dress(Sprite icon, string name) => this.On(Theme.Well).Gap(14).Pad(new Insets(22, 14, 30, 14))
-        .With(Kit.Icon(icon, 64), Kit.Label(name, color: Palette.Mist).Align(Anchor.Left).Grow(), Value, arrow, Next);
+    // The name gives way to the figures, but no further than the smallest type that still reads at a glance.
+    internal StatRow Dress(Sprite icon, string name)
+    {
+        Text label = Kit.Label(name, color: Palette.Mist).Align(Anchor.Left).Grow();
+        label.MinFontSize = Theme.SmallType;
+        return this.On(Theme.Well).Gap(8).Pad(new Insets(18, 14, 18, 14)).With(Kit.Icon(icon, 56), label, Value, arrow, Next);
+    }
 }

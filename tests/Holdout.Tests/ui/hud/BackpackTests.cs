@@ -132,6 +132,29 @@ public class BackpackTests
         Assert.Equal((499, false), (Save.DiomandNum, Save.playerInfos[tile].IsUnlock));
     }
 
+    [Fact]
+    public void Every_weapon_at_every_level_names_its_figures_in_readable_type_within_their_rows()
+    {
+        using var game = OpenBackpack(20, _ => { });
+        StatRow[] rows = [Backpack.Attack, Backpack.Speed, Backpack.Range, Backpack.Target];
+        List<string> problems = [];
+        foreach (WeaponInfo weapon in Save.WeaponInfos)
+        {
+            for (weapon.WeaponLv = 1; weapon.WeaponLv <= WeaponProgress.TopLevel; weapon.WeaponLv++)
+            {
+                Backpack.UpdateWeaponMes(weapon.Id);
+                game.World.UI.RefreshLayouts();
+                problems.AddRange(
+                    from row in rows
+                    from text in row.Node.FindAllInChildren<Text>()
+                    where text.IsRunning && (text.ShownFontSize < Theme.SmallType || text.Overflows)
+                    select $"weapon {weapon.Id} level {weapon.WeaponLv}: \"{text.Value}\" at {text.ShownFontSize} beside {row.Value.Value} {row.Next.Value}");
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     /// <summary>Opens the page by its tab and taps away the pop-up that it opens with.</summary>
     private static TestGame OpenBackpack(int level, Action<PlayerData> prepare)
     {

@@ -109,6 +109,26 @@ public class SystemPanelTests
         Assert.False(game.World.UI.IsModalUp);
     }
 
+    [Theory]
+    [InlineData("W")]
+    [InlineData("x")]
+    [InlineData("墙")]
+    [InlineData("moat ")]
+    public void A_full_comment_wraps_whole_in_its_field_at_a_readable_size(string repeated)
+    {
+        using var game = TestGame.AtLevel(12);
+        var form = game.Open<UIFeedback>();
+        game.Tap(form.inputComment);
+        game.Type(string.Concat(Enumerable.Repeat(repeated, 140)));
+        Text shown = form.inputComment.Node.FindAllInChildren<Text>().Last();
+
+        Assert.True(form.inputComment.IsFull);
+        Assert.Equal(form.inputComment.Value, shown.Value);
+        Assert.InRange(shown.ShownFontSize, Theme.SmallType, Theme.BodyType);
+        Assert.False(shown.Overflows);
+        if (repeated == "W") game.Photograph("feedback-full");
+    }
+
     [Fact]
     public void Retrying_with_a_connection_closes_the_popup_and_runs_its_action_once()
     {

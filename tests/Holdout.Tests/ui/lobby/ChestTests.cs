@@ -133,6 +133,26 @@ public class ChestTests
         Assert.Equal((1800, false), (game.Save.DiomandNum, opening.IsRunning));
     }
 
+    [Fact]
+    public void Escape_leaves_the_opened_chest_only_once_its_fragments_are_summed_up_as_its_close_button_does()
+    {
+        using var game = WithDiamonds(200);
+        UIChestPanel page = OpenPage(game, isWeapon: true);
+        game.Press(page.Free);
+        game.WatchVideo();
+        var opening = game.Panel<UIChestOpenPanel>();
+        AwaitCard(game);
+        game.PressKeys(Key.Escape);
+        game.Wait(0.5);
+        Assert.True(opening.IsOnShow);
+
+        game.Tap(opening.Next);
+        game.WaitUntil(() => opening.Close.IsRunning, seconds: 3);
+        game.PressKeys(Key.Escape);
+        game.WaitUntil(() => !opening.IsOnShow, seconds: 1);
+        Assert.Equal((200, true), (game.Save.DiomandNum, page.IsOnShow));
+    }
+
     private static TestGame WithDiamonds(int diamonds) => TestGame.AtLevel(12, prepare: save => save.DiomandNum = diamonds);
 
     private static int Fragments(PlayerData save) => save.WeaponInfos.Sum(weapon => weapon.UpGradeNum);

@@ -81,6 +81,9 @@ public class LeaderboardTests
         game.Tap(editor.Name);
         game.PressKeys(Key.Backspace);
         game.Type(typed);
+        Text shown = editor.Name.Node.FindAllInChildren<Text>().Last();
+        game.World.UI.RefreshLayouts();
+        Assert.False(shown.ShownFontSize < Theme.SmallType || shown.Overflows, $"\"{shown.Value}\" at {shown.ShownFontSize}");
         game.Press(editor.iconItems[12].Btn);
         Assert.Equal(12, editor.iconItems.Single(cell => cell.Select.IsRunning).id);
         game.Photograph($"profile-{kept.Length}");

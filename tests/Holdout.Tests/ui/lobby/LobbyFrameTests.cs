@@ -77,6 +77,31 @@ public class LobbyFrameTests
     }
 
     [Fact]
+    public void The_equip_guide_points_at_its_tab_over_none_of_the_base_buttons_beside_it()
+    {
+        using var game = TestGame.AtLevel(10, prepare: save => save.DiomandNum = 100);
+        Frame.ShowEquitText();
+        List<string> faults = [];
+        for (int step = 0; step < 20; step++)
+        {
+            game.Wait(0.1);
+            Rect arrow = Frame.Arrow.ScreenRect, caption = Frame.Text.ScreenRect;
+            faults.AddRange(
+                from part in game.Hud.Node.FindAllInChildren<Control>().Concat<UIComponent>(game.Hud.Node.FindAllInChildren<Text>())
+                where part.IsRunning && part.Node.FindInParents<Button>() is { } button && button.Node.FindInParents<FlyingGift>() is null
+                let box = part.RectNode.ScreenRect
+                where Overlap(box, arrow) || Overlap(box, caption)
+                select $"{part.Node.Path} at {box.Min}..{box.Max} under the arrow at {arrow.Min}..{arrow.Max} or the caption");
+        }
+
+        game.Photograph("frame-guide-beside-hire");
+        Assert.True(game.Hud.Mercenary.IsRunning && game.Hud.Fence.IsRunning && game.Hud.Go.IsRunning);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
+
+    [Fact]
     public void A_tab_pressed_just_before_a_loss_does_not_close_the_lose_panel()
     {
         using var game = TestGame.AtLevel(6);

@@ -36,7 +36,10 @@ public sealed class UIFeedback : BasePanel
             inputComment = Field("Write here...", LongestComment).Sized(0, 340),
             txtRoom = Note().Sized(0, 44).Wide().Align(Anchor.Right),
             btnSubmit = Button("Done")).WithRibbon(Tone.Video));
-        foreach (Text text in inputComment.Node.FindAllInChildren<Text>()) text.Align(Anchor.TopLeft).Fill(30).Wrap = true;
+        // A long comment wraps onto more lines rather than shrinking out of reach of the eye; the character limit keeps
+        // the lines within the box at the smallest type the panels use.
+        foreach (Text text in inputComment.Node.FindAllInChildren<Text>())
+            (text.Align(Anchor.TopLeft).Fill(30).Wrap, text.MinFontSize) = (true, Theme.SmallType);
     }
 
     private void ShowRoom()

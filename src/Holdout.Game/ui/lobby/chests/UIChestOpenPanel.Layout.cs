@@ -23,7 +23,7 @@ public sealed partial class UIChestOpenPanel
             Group(StageWidth, ResultHeight, UIAll = CardView(), summary = Summary())),
         Pill(Icon(Icons.Diamond, 60), diamonds = Label()).At(Anchor.TopRight, -24, -24),
         Row(Skip = Button("Skip", Tone.Plain).Sized(340, 140), Next = Button("Next", Tone.Go).Sized(440, 140),
-            Close = Button("Close", Tone.Plain).Sized(440, 140)).Across(Anchor.Bottom, 140, 90));
+            Close = Button("Close", Tone.Plain).Sized(440, 140).Named(UIManager.CloseButtonName)).Across(Anchor.Bottom, 140, 90));
 
     private RectNode CardView() => Layer(
         Mes = Group(440, ResultHeight,

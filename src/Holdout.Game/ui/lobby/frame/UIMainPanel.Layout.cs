@@ -60,10 +60,11 @@ public sealed partial class UIMainPanel
             Bottom = Row(barFace, Tab(PanelNow.Shop), Tab(PanelNow.BackPack), Tab(PanelNow.Home), Tab(PanelNow.Tower), Tab(PanelNow.HangUp))
                 .Gap(0).Pad(new Insets(6, 0)).Across(Anchor.Bottom, TabBarHeight));
 
-        // The arrow fits between the HUD's fence button and Go, and its caption clears both.
+        // The base's buttons fill the row just above the tab, hire and its price right over it, so the arrow bobs on
+        // the tab itself and its caption floats above them all.
         Tab(PanelNow.BackPack).With(ArrowText = Group(0, 0,
-            Text = Badge(Label("Upgrade your gun!"), Tone.Offer).Over(Anchor.Center, 140, 280),
-            Arrow = Icon(Icons.ArrowDown, 130).RectNode).Over(Anchor.Top, -52, 20).Hidden());
+            Text = Badge(Label("Upgrade your gun!"), Tone.Offer).Over(Anchor.Center, 140, 467),
+            Arrow = Icon(Icons.ArrowDown, 100).RectNode).Over(Anchor.Top, -30, -167).Hidden());
     }
 
     private static Button Counter(Sprite icon, out Text total, out RectNode anchor)
