@@ -114,6 +114,18 @@ internal sealed class MeshPass : IDisposable
         Draw(list, Blend.Additive);
     }
 
+    /// <summary>Draws <see cref="DrawList.PassingBy"/>, after the shown-through figures, as opaque meshes.</summary>
+    public void DrawPassingBy(DrawList list, in View view, Lighting lighting)
+    {
+        if (list.PassingBy.Count == 0) return;
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthMask();
+        Begin(opaque, view, lighting);
+        foreach (MeshBatch batch in list.PassingBy) Draw(batch);
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+    }
+
     /// <summary>Draws the hidden parts of <see cref="DrawList.ShownThrough"/> over the scene.</summary>
     public void DrawShownThrough(DrawList list, in View view)
     {

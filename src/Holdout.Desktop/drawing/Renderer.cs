@@ -80,6 +80,7 @@ public sealed class Renderer : IDisposable
         quads.Draw(list.Decals, view, target.Size);
         meshes.DrawBlended(list, view, lighting);
         meshes.DrawShownThrough(list, view);
+        meshes.DrawPassingBy(list, view, lighting);
         quads.Draw(list.Effects, view.Unfogged, target.Size);
         target.EndScene();
         quads.Draw(list.Overlays, view.Unfogged, target.Size);

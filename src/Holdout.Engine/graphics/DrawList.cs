@@ -12,7 +12,7 @@ public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instan
 
 /// <summary>
 /// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Decals"/>, blended meshes,
-/// <see cref="ShownThrough"/>, <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Foremost"/>.
+/// <see cref="ShownThrough"/>, <see cref="PassingBy"/>, <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Foremost"/>.
 /// </summary>
 public sealed class DrawList
 {
@@ -20,6 +20,8 @@ public sealed class DrawList
     private readonly List<MeshBatch> batches = [];
     private readonly Dictionary<(Mesh, Color), MeshBatch> shownThroughOf = [];
     private readonly List<MeshBatch> shownThrough = [];
+    private readonly Dictionary<Mesh, MeshBatch> passingByOf = [];
+    private readonly List<MeshBatch> passingBy = [];
     private readonly Plane[] frustum = new Plane[5];
     private Matrix4x4 lean;
 
@@ -35,6 +37,12 @@ public sealed class DrawList
     /// the hero in a crowd.
     /// </summary>
     public IReadOnlyList<MeshBatch> ShownThrough => shownThrough;
+
+    /// <summary>
+    /// Opaque meshes drawn after <see cref="ShownThrough"/>, so that what they cover of such a figure is not shown through them:
+    /// loot flying into the hero's hands hides him for a moment like anything in front, but is no crowd to see him through.
+    /// </summary>
+    public IReadOnlyList<MeshBatch> PassingBy => passingBy;
 
     /// <summary>Shadows and marks on the floor: fogged, and hidden by what stands in front of them.</summary>
     public QuadBatch Decals { get; } = new();
@@ -57,6 +65,8 @@ public sealed class DrawList
         batches.Clear();
         foreach (MeshBatch batch in shownThrough) batch.Instances.Clear();
         shownThrough.Clear();
+        foreach (MeshBatch batch in passingBy) batch.Instances.Clear();
+        passingBy.Clear();
         Decals.Clear();
         Effects.Clear();
         Overlays.Clear();
@@ -107,6 +117,14 @@ public sealed class DrawList
             shownThroughOf[(mesh, showThrough)] = batch = new(mesh, Blend.Opaque, []) { ShowThrough = showThrough };
         }
         Append(shownThrough, batch, new MeshInstance(matrix, tint, overlay));
+    }
+
+    /// <summary>Adds an opaque mesh to <see cref="PassingBy"/> unless it is out of view.</summary>
+    public void AddPassingMesh(Mesh mesh, in Matrix4x4 matrix, Color tint)
+    {
+        if (!CanSee(mesh, matrix)) return;
+        if (!passingByOf.TryGetValue(mesh, out MeshBatch? batch)) passingByOf[mesh] = batch = new(mesh, Blend.Opaque, []);
+        Append(passingBy, batch, new MeshInstance(matrix, tint, Color.Clear));
     }
 
     private static void Append(List<MeshBatch> batches, MeshBatch batch, in MeshInstance instance)

@@ -113,6 +113,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_does_not_show_through_what_only_passes_by_in_front_of_it()
+    {
+        Place(new Shape(Blue), 0, 0, 12).LocalScale = new Vector3(2);
+        Place(new PassingCard(Color.Red), 0, 0, 10);
+
+        using SKBitmap picture = Screenshots.Take("renderer-passing-by");
+
+        AssertShows(picture, new Vector3(0, 0, 10), Color.Red);
+    }
+
+    [Fact]
     public void A_camera_shows_upright_in_a_UI_image_and_its_clear_background_lets_the_scene_through()
     {
         camera.Background = Blue;
@@ -158,6 +169,14 @@ public sealed class RendererTests : IDisposable
         private static readonly Mesh Look = Card();
 
         protected override void Draw(DrawList list) => list.AddMesh(Look, Node.WorldMatrix, Color.White, Color.Clear, showThrough);
+    }
+
+    /// <summary>A card of one colour that passes in front of figures without hiding them as a crowd does.</summary>
+    private sealed class PassingCard(Color color) : Visual
+    {
+        private static readonly Mesh Look = Card();
+
+        protected override void Draw(DrawList list) => list.AddPassingMesh(Look, Node.WorldMatrix, color);
     }
 
     private sealed class Patch(Func<DrawList, QuadBatch> layer, Color color, Blend blend = Blend.Alpha) : Visual

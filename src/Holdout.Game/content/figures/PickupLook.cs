@@ -1,6 +1,9 @@
 namespace Holdout.Game;
 
-/// <summary>Draws loot hovering over its node and turning slowly, so that it catches the eye and never sinks into the floor.</summary>
+/// <summary>
+/// Draws loot hovering over its node and turning slowly, so that it catches the eye and never sinks into the floor. It flies into
+/// the hero's hands past his head, so it is drawn as passing by: it does not make him show through it as a crowd would.
+/// </summary>
 public sealed class PickupLook(Mesh mesh, float size, float hover) : Visual
 {
     private const float RadiansPerSecond = 2.5f;
@@ -18,6 +21,6 @@ public sealed class PickupLook(Mesh mesh, float size, float hover) : Visual
 
         Matrix4x4 matrix = Matrix4x4.CreateScale(size) * placed * Matrix4x4.CreateRotationY(angle);
         matrix.Translation = position + Vector3.UnitY * hover * (1 + Bob * MathF.Sin(angle));
-        list.AddMesh(mesh, matrix, Color.White);
+        list.AddPassingMesh(mesh, matrix, Color.White);
     }
 }
