@@ -5,12 +5,20 @@ namespace Holdout.Desktop;
 /// <summary>Puts the game together with this machine's window, speakers and data folder, and plays it.</summary>
 internal static class Program
 {
+    /// <summary>The exit code of a copy that did not play because another one does.</summary>
+    private const int AlreadyRunningCode = 3;
+
     private static string DataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Holdout");
 
     private static int Main()
     {
+        // Before the log, which each run starts anew: the log of a copy that is playing must stay as it is.
+        using FolderLock? claim = FolderLock.TryClaim(DataFolder);
+        if (claim is null) return SayAlreadyRunning();
+
         using var log = new LogFile(DataFolder);
+        if (claim.Trouble is { } trouble) Log.Warning($"Cannot make sure that only one copy of Holdout plays on this save: {trouble}");
         try
         {
             Play();
@@ -45,5 +53,24 @@ internal static class Program
         var loop = new GameLoop(window, renderer, world);
         loop.PauseChanged += sound.SetPaused;
         loop.Run(signals.Token);
+    }
+
+    /// <summary>Another copy plays on this save. This one says so in its window, and leaves the data folder untouched.</summary>
+    private static int SayAlreadyRunning()
+    {
+        Console.Error.WriteLine(AlreadyRunningNotice.Message);
+        try
+        {
+            using var signals = new StopSignals();
+            using var window = new GameWindow();
+            using var renderer = new Renderer();
+            window.SetIcon(Icons.Goblin);
+            new GameLoop(window, renderer, AlreadyRunningNotice.Boot(new Platform(DataFolder))).Run(signals.Token);
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"Holdout has stopped: {exception.GetBaseException().Message}");
+        }
+        return AlreadyRunningCode;
     }
 }

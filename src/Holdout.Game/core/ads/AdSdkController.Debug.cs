@@ -15,7 +15,8 @@ public sealed partial class AdSdkController
             var everywhere = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
             string[] files = Directory.GetFiles(fullPath, "*", everywhere);
             Log.Info($"{files.Length}");
-            foreach (string file in files.Where(file => !file.EndsWith(".meta", StringComparison.Ordinal)))
+            // The lock is no saved data: without it a second copy could start on this folder.
+            foreach (string file in files.Where(file => !file.EndsWith(".meta", StringComparison.Ordinal) && Path.GetFileName(file) != FolderLock.FileName))
             {
                 Log.Info(file);
                 File.Delete(file);
