@@ -33,6 +33,14 @@ public static class Screenshots
         return renderer.Read();
     });
 
+    /// <summary>The colour of a picture of the whole screen at a point in <see cref="Screen"/> units.</summary>
+    public static SKColor ColorAt(SKBitmap picture, Vector2 point) =>
+        picture.GetPixel((int)(point.X / Screen.Width * picture.Width), (int)((1 - point.Y / Screen.Height) * picture.Height));
+
+    /// <summary>Whether two colours differ by no more than drawing at another size does.</summary>
+    public static bool IsAlike(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 20;
+
     /// <summary>Runs work on the thread that may draw, and waits for it.</summary>
     public static T WithRenderer<T>(Func<Renderer, T> work)
     {

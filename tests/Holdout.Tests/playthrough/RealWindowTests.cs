@@ -12,7 +12,8 @@ public class RealWindowTests
         Vector2 go = rehearsal.Hud.Go.RectNode.ScreenRect.Center;
         Vector2 plainFace = go + new Vector2(150, 0);
         using SKBitmap expected = Screenshots.Take("window-rehearsal");
-        bool ShowsGo(SKBitmap picture) => IsAlike(ColorAt(picture, plainFace), ColorAt(expected, plainFace));
+        bool ShowsGo(SKBitmap picture) =>
+            Screenshots.IsAlike(Screenshots.ColorAt(picture, plainFace), Screenshots.ColorAt(expected, plainFace));
 
         using var desktop = new TestDesktop();
         using var game = new RunningGame(desktop);
@@ -32,10 +33,4 @@ public class RealWindowTests
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.True(Saved() is { Level: 2, IsShowFinger: false, CoinNum: > 0 });
     }
-
-    private static SKColor ColorAt(SKBitmap picture, Vector2 point) =>
-        picture.GetPixel((int)(point.X / Screen.Width * picture.Width), (int)((1 - point.Y / Screen.Height) * picture.Height));
-
-    private static bool IsAlike(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 20;
 }

@@ -16,7 +16,8 @@ public sealed partial class AdSdkController
             string[] files = Directory.GetFiles(fullPath, "*", everywhere);
             Log.Info($"{files.Length}");
             // The lock is no saved data: without it a second copy could start on this folder.
-            foreach (string file in files.Where(file => !file.EndsWith(".meta", StringComparison.Ordinal) && Path.GetFileName(file) != FolderLock.FileName))
+            foreach (string file in files.Where(file => !file.EndsWith(".meta", StringComparison.Ordinal)
+                && Path.GetFileName(file) != FolderLock.FileName))
             {
                 Log.Info(file);
                 File.Delete(file);

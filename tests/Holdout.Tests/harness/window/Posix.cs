@@ -8,6 +8,8 @@ public static class Posix
 {
     public const int Interrupt = 2;
     public const int Terminate = 15;
+    public const int Continue = 18;
+    public const int Pause = 19;
 
     /// <summary>Starts a program with its output redirected. A variable given as null is taken out of its environment.</summary>
     public static Process Start(string program, string[] arguments, params (string Name, string? Value)[] variables)

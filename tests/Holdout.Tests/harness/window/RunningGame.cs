@@ -21,11 +21,13 @@ public sealed class RunningGame : IDisposable
     private string? window;
 
     /// <param name="program">The assembly to run, from the tests' own folder.</param>
-    public RunningGame(TestDesktop desktop, string program = "Holdout.dll", params (string Name, string? Value)[] variables)
+    /// <param name="keepLog">Leaves the log of an earlier run in place, as for a second copy that must not touch it.</param>
+    public RunningGame(TestDesktop desktop, string program = "Holdout.dll", bool keepLog = false,
+        params (string Name, string? Value)[] variables)
     {
         this.desktop = desktop;
         logPath = Path.Combine(desktop.DataFolder, LogFile.FileName);
-        if (File.Exists(logPath)) File.Delete(logPath);
+        if (File.Exists(logPath) && !keepLog) File.Delete(logPath);
 
         // A test run in the background of a shell would otherwise pass on its deafness to Ctrl+C.
         process = desktop.Start("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program)], variables);
@@ -95,6 +97,13 @@ public sealed class RunningGame : IDisposable
 
     public void Signal(int signal) => Posix.Signal(process, signal);
 
+    /// <summary>Kills the program on the spot, as a crash or a power cut would, and waits for it to be gone.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public SKBitmap Grab() => desktop.Display.Grab(Bounds);
 
     /// <summary>Waits until the window shows the right picture, and saves the last one seen as artifacts/screens/NAME.png.</summary>
@@ -133,7 +142,7 @@ public sealed class RunningGame : IDisposable
     private string FindWindow()
     {
         string found = "";
-        WaitUntil(() => (found = desktop.Xdotool("search", "--onlyvisible", "--name", $"^{GameWindow.Title}$")) != "", "the window");
+        WaitUntil(() => (found = desktop.Xdotool("search", "--onlyvisible", "--pid", process.Id, "--name", $"^{GameWindow.Title}$")) != "", "the window");
         WaitUntil(() => desktop.Xdotool("getwindowfocus") == found, "the focus");
         return found;
     }
