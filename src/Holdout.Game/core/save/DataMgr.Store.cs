@@ -18,10 +18,15 @@ public static partial class DataMgr
         UpgradeData();
     }
 
+    /// <summary>Raised after each save of the record, for a trial that holds the file against the record.</summary>
+    public static event Action? Saved;
+
     /// <summary>Writes the record. A failure is logged and play goes on.</summary>
     public static void SavePlayerData()
     {
-        if (!isErased) SaveUserData(DataPath.PlayerDataFilePath, playerData, checkBak: true);
+        if (isErased) return;
+        SaveUserData(DataPath.PlayerDataFilePath, playerData, checkBak: true);
+        Saved?.Invoke();
     }
 
     /// <summary>Replaces the save and its backup with a new record that remembers only the deletion. The game must quit next.</summary>

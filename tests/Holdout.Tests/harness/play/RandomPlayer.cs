@@ -2,12 +2,21 @@ using System.Text;
 
 namespace Holdout.Tests;
 
-/// <summary>Plays without sense or patience, the same for the same seed, and throws at the first fault that this brings out.</summary>
+/// <summary>
+/// Plays without sense or patience, the same for the same seed. After a fault it starts the game again from the save and
+/// plays on, so that one seed can bring out several; at the end it throws them all.
+/// </summary>
 public sealed partial class RandomPlayer : IDisposable
 {
     private const int PulseFrames = (int)(ButtonAnimation.PressSeconds * Time.FramesPerSecond);
     private const int MovesRemembered = 12;
     private const float PadEdge = 2.2f;
+
+    /// <summary>A fault that comes back so often stops the seed: more of the same would tell nothing new.</summary>
+    private const int FaultsBorne = 20;
+
+    /// <summary>Game time beyond the random play that seeing a wave through may take; a run that goes on longer hangs.</summary>
+    private const double EndingSeconds = 3600;
 
     // Not the developers' shortcuts, which a release build lacks.
     private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Backspace, Key.Enter, Key.Control, Key.V];
@@ -36,6 +45,11 @@ public sealed partial class RandomPlayer : IDisposable
     /// <summary>The panels that have been open and the controls that have been tapped, by name.</summary>
     public HashSet<string> Reached { get; } = [];
 
+    /// <summary>Each fault once, with where it struck and the moves before it; the same fault again only counts.</summary>
+    public List<string> Faults { get; } = [];
+
+    private readonly Dictionary<string, int> timesFaulted = [];
+
     /// <summary>Every panel and control that there is to reach.</summary>
     public static IEnumerable<string> Everything => UIManager.Instance.panelDict.Values.SelectMany(panel =>
         panel.Node.FindAllInChildren<Control>(includeInactive: true).Select(Controls.Label).Prepend($"{panel.panelType}"));
@@ -46,23 +60,43 @@ public sealed partial class RandomPlayer : IDisposable
     private static IEnumerable<BasePanel> OpenPanels => UIManager.Instance.panelDict.Values.Where(panel => panel.IsOnShow);
 
     /// <summary>Plays at random for so long, then comes to its senses and sees a wave through.</summary>
+    /// <exception cref="InvalidOperationException">Something broke; the message holds every fault.</exception>
     public void Play(double seconds)
     {
-        try
-        {
-            run.Start();
-            while (run.Seconds < seconds) MakeMove(AnyMove);
-            SeeWaveThrough();
-            run.CheckSaveFile();
-        }
-        catch (Exception fault)
-        {
-            string lastMoves = string.Join('\n', diary.TakeLast(MovesRemembered));
-            throw new InvalidOperationException($"{fault.Message}\nAt {ScriptedPlayer.Situation}, after:\n{lastMoves}", fault);
-        }
+        run.Deadline = seconds + EndingSeconds;
+        bool playsOn = Attempt(run.Start);
+        while (playsOn && run.Seconds < seconds) playsOn = Attempt(() => MakeMove(AnyMove));
+        if (playsOn) playsOn = Attempt(SeeWaveThrough);
+        if (playsOn) Attempt(run.CheckSaveFile);
+        if (Faults.Count == 0) return;
+        IEnumerable<string> counted = Faults.Select(fault => timesFaulted[fault] == 1 ? fault : $"{fault}\n({timesFaulted[fault]} times)");
+        throw new InvalidOperationException(string.Join("\n\n", counted));
     }
 
     public void Dispose() => run.Dispose();
+
+    /// <returns>Whether play can go on: after a fault the game is started again, unless it hangs or faults too often.</returns>
+    private bool Attempt(Action play)
+    {
+        try
+        {
+            play();
+            return true;
+        }
+        catch (Exception fault)
+        {
+            // The same fault is known by its first line; where it struck and after what may differ.
+            string lastMoves = string.Join('\n', diary.TakeLast(MovesRemembered));
+            string told = $"{fault.Message}\nAt {ScriptedPlayer.Situation}, after:\n{lastMoves}";
+            string known = Faults.Find(other => other.Split('\n')[0] == fault.Message.Split('\n')[0]) ?? told;
+            if (known == told) Faults.Add(told);
+            timesFaulted[known] = timesFaulted.GetValueOrDefault(known) + 1;
+            if (fault is TimeoutException || timesFaulted.Values.Sum() >= FaultsBorne) return false;
+            Note("start again after the fault");
+            timesTapped.Clear();
+            return play != run.Start && Attempt(run.Start);
+        }
+    }
 
     private void MakeMove(Action move)
     {

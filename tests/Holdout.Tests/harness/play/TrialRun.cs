@@ -1,13 +1,17 @@
 namespace Holdout.Tests;
 
-/// <summary>The game as random play and the sweep run it: no window, a clock that can be set back, and a check after every frame.</summary>
+/// <summary>
+/// The game as random play and the sweep run it: no window, a clock that can be set back, a check after every frame, and
+/// after every save a look at what reached the disk.
+/// </summary>
 public sealed class TrialRun : TimeProvider, IDisposable
 {
     private const int BootSeconds = 10;
+    private const int DifferencesTold = 6;
 
     private readonly string folder = Directory.CreateTempSubdirectory("holdout-").FullName;
+    private readonly List<string> faults = [];
     private DateTimeOffset now = new(2026, 1, 14, 10, 0, 0, TimeSpan.Zero);
-    private string? firstError;
     private int seed;
 
     /// <param name="prepare">Changes the new record that the game starts from; without it, this is a first run.</param>
@@ -15,6 +19,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
     {
         this.seed = seed;
         Log.Written += Record;
+        DataMgr.Saved += CompareSaveFile;
         if (prepare is null) return;
         _ = NewWorld(platform => new World(platform));
         DataMgr.LoadPlayerData();
@@ -26,6 +31,9 @@ public sealed class TrialRun : TimeProvider, IDisposable
 
     /// <summary>Game time over all starts.</summary>
     public double Seconds { get; private set; }
+
+    /// <summary>The game time after which a frame fails with a <see cref="TimeoutException"/>: the run does not end.</summary>
+    public double Deadline { get; set; } = double.PositiveInfinity;
 
     /// <summary>Everything that can be spent.</summary>
     private static IEnumerable<(string Name, double Count)> Holdings =>
@@ -51,7 +59,8 @@ public sealed class TrialRun : TimeProvider, IDisposable
     {
         World world = NewWorld(GameScene.Boot);
         for (int frame = 0; frame < BootSeconds * Time.FramesPerSecond && !DataMgr.IsUIInit; frame++) world.Step();
-        Require(DataMgr.IsUIInit, firstError ?? "The loading screen does not end.");
+        RequireNoFault();
+        Require(DataMgr.IsUIInit, "The loading screen does not end.");
         AdSdkController.Instance.showAdBtn?.Node.SetActive(false);
     }
 
@@ -60,23 +69,54 @@ public sealed class TrialRun : TimeProvider, IDisposable
         Seconds += Time.Delta;
         MoveClock(TimeSpan.FromSeconds(Time.Delta));
         World.Current.Step();
-        Require(firstError is null, firstError!);
+        RequireNoFault();
+        if (Seconds > Deadline) throw new TimeoutException($"It has not ended after {Deadline:F0} s of play.");
         foreach ((string name, double count) in Holdings)
         {
             if (!(count >= 0)) Require(false, $"The save holds {count} {name}.");
         }
     }
 
+    /// <summary>The save and its backup load, when they are there.</summary>
     public void CheckSaveFile()
     {
-        string path = DataPath.PlayerDataFilePath;
-        Require(!File.Exists(path) || DataMgr.LoadDataByBF<PlayerData>(path) is not null, $"The save does not load. {firstError}");
+        foreach (string path in new[] { DataPath.PlayerDataFilePath, DataPath.PlayerDataFilePath + ".bak" })
+        {
+            if (File.Exists(path) && DataMgr.LoadDataByBF<PlayerData>(path) is null) faults.Add($"{Path.GetFileName(path)} does not load.");
+        }
+        RequireNoFault();
     }
 
     public void Dispose()
     {
         Log.Written -= Record;
+        DataMgr.Saved -= CompareSaveFile;
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Throws what has gone wrong since the last look, each fault once.</summary>
+    private void RequireNoFault()
+    {
+        if (faults.Count == 0) return;
+        string told = string.Join('\n', faults);
+        faults.Clear();
+        throw new InvalidOperationException(told);
+    }
+
+    /// <summary>Right after a save the file must hold the record in play, as it reads back.</summary>
+    /// <remarks>It runs inside the game's step, so a fault waits for the end of the frame.</remarks>
+    private void CompareSaveFile()
+    {
+        if (Platform.Current.DataFolder != folder) return;
+        if (DataMgr.LoadDataByBF<PlayerData>(DataPath.PlayerDataFilePath) is not { } onDisk)
+        {
+            faults.Add("The save just written does not load.");
+            return;
+        }
+        List<string> differences = RecordDifferences.Between(onDisk, Save);
+        if (differences.Count == 0) return;
+        faults.Add($"The save just written differs from the record in play, on disk against in play: "
+            + string.Join("; ", differences.Take(DifferencesTold)) + (differences.Count > DifferencesTold ? " …" : ""));
     }
 
     private World NewWorld(Func<Platform, World> create) => create(new Platform(folder) { Clock = this, Seed = seed++ });
@@ -84,6 +124,6 @@ public sealed class TrialRun : TimeProvider, IDisposable
     // An unreadable save is only a warning to the game, which has a backup to go on with.
     private void Record(LogLevel level, string message)
     {
-        if (level != LogLevel.Info) firstError ??= message;
+        if (level != LogLevel.Info) faults.Add(message);
     }
 }
