@@ -2,7 +2,11 @@ using System.Diagnostics;
 
 namespace Holdout.Benchmarks;
 
-/// <summary>Kills the game at random moments while it saves. Each next start must find the save last begun, or the one before it.</summary>
+/// <summary>
+/// Kills the game at random moments while it saves, and some while it starts. After each kill the save on disk, and what
+/// the next start loads, must be the record last begun or the one before it, in coins, level, diamonds, tickets and rooms;
+/// and the backup must load.
+/// </summary>
 internal static class KillTrial
 {
     private const int LongestLifeMilliseconds = 1500;
@@ -18,31 +22,54 @@ internal static class KillTrial
             HeavyScene.Prepare(save);
             save.CoinNum = 1;
         });
-        string halfWritten = DataPath.PlayerDataFilePath + SafeFile.TemporarySuffix;
+        string main = DataPath.PlayerDataFilePath, halfWritten = main + SafeFile.TemporarySuffix;
 
-        int lastBegun = 1, lost = 0, inMidWrite = 0;
+        // The records that a start may find: the last one begun, or the one before it.
+        string[] expected = [EagerSaver.Describe(Save)];
+        int lost = 0, inMidWrite = 0, inStartUp = 0, badBackups = 0;
 
         // One start more than there are kills, to look at what the last kill has left.
         for (int start = 0; start <= kills; start++)
         {
-            int[] counts = LiveAndDie(bench, awaitLoad: start == kills || (start + 1) % StartUpKillEvery != 0);
-            if (counts is not [int loaded, ..])
+            bool isLast = start == kills, aimsAtStartUp = !isLast && (start + 1) % StartUpKillEvery == 0;
+            string[] lines = LiveAndDie(bench, awaitLoad: !aimsAtStartUp);
+            if (lines.Length == 0)
             {
                 Console.Error.WriteLine($"Start {start + 1}: killed while starting");
-                continue;
+                inStartUp++;
             }
-            bool isKept = loaded == lastBegun || loaded == lastBegun - 1;
-            Console.Error.WriteLine($"Start {start + 1}: found save {loaded} of {lastBegun}{(isKept ? "" : ", LOST")}");
-            if (!isKept) lost++;
-            if (start < kills && File.Exists(halfWritten)) inMidWrite++;
-            lastBegun = counts[^1];
+            else
+            {
+                bool isKept = expected.Contains(lines[0]);
+                Console.Error.WriteLine($"Start {start + 1}: found {lines[0]}{(isKept ? "" : $", LOST: expected {string.Join(" or ", expected)}")}");
+                if (!isKept) lost++;
+                expected = [.. lines.TakeLast(2)];
+            }
+            if (isLast) break;
+
+            if (File.Exists(halfWritten)) inMidWrite++;
+            if (DataMgr.LoadDataByBF<PlayerData>(main) is not { } onDisk || !expected.Contains(EagerSaver.Describe(onDisk)))
+            {
+                Console.Error.WriteLine($"After kill {start + 1}: the save on disk is not one of {string.Join(" or ", expected)}");
+                lost++;
+            }
+            if (DataMgr.LoadDataByBF<PlayerData>(main + ".bak") is null)
+            {
+                Console.Error.WriteLine($"After kill {start + 1}: the backup does not load");
+                badBackups++;
+            }
         }
-        Console.WriteLine($"kills {kills}\nkills_in_mid_write {inMidWrite}\nsaves_lost {lost}");
-        return lost > 0 ? 1 : 0;
+        Console.WriteLine($"kills {kills}\nkills_in_start_up {inStartUp}\nkills_in_mid_write {inMidWrite}");
+        Console.WriteLine($"saves_lost {lost}\nbackups_unreadable {badBackups}");
+
+        // Without a kill in the start-up the trial has not looked at what such a kill leaves.
+        bool hitStartUp = inStartUp > 0 || kills < StartUpKillEvery;
+        if (!hitStartUp) Console.WriteLine("No kill landed in the start-up.");
+        return lost + badBackups == 0 && hitStartUp ? 0 : 1;
     }
 
-    /// <returns>The counts that the game printed before it died.</returns>
-    private static int[] LiveAndDie(Workbench bench, bool awaitLoad)
+    /// <returns>The records that the game printed before it died: the one it loaded, then each that it began to save.</returns>
+    private static string[] LiveAndDie(Workbench bench, bool awaitLoad)
     {
         using Process game = Workbench.Start($"{typeof(EagerSaver).Assembly.GetName().Name}.dll", EagerSaver.Verb, bench.DataFolder);
         string? first = awaitLoad ? game.StandardOutput.ReadLine() : null;
@@ -50,6 +77,9 @@ internal static class KillTrial
         if (game.WaitForExit(Random.Shared.Next(LongestLifeMilliseconds))) throw new InvalidOperationException("The game ended by itself.");
         game.Kill();
         game.WaitForExit();
-        return [.. $"{first}\n{rest.Result}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+
+        // A line cut short by the kill was never followed by its save.
+        string[] lines = $"{first}\n{rest.Result}".Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return rest.Result.EndsWith('\n') || rest.Result == "" ? lines : lines[..^1];
     }
 }
