@@ -17,4 +17,42 @@ public class RandomPlayTests
 
         Assert.True(player.Reached.Count > 10, $"It reached only {string.Join(' ', player.Reached)}.");
     }
+
+    [Fact]
+    public void Random_play_tells_every_fault_of_a_seed_and_plays_on_after_each()
+    {
+        Queue<string> faults = new(["The first fault.", "The second fault."]);
+        void Fail()
+        {
+            if (faults.Count > 0 && World.Current.FrameCount > 600) Log.Error(faults.Dequeue());
+        }
+        DataMgr.Saved += Fail;
+        try
+        {
+            using var player = new RandomPlayer(seed: 5);
+            var told = Assert.Throws<InvalidOperationException>(() => player.Play(seconds: 120));
+
+            Assert.Empty(faults);
+            Assert.Equal(["The first fault.", "The second fault."], player.Faults.Select(fault => fault.Split('\n')[0]));
+            Assert.Contains("The second fault.", told.Message);
+        }
+        finally
+        {
+            DataMgr.Saved -= Fail;
+        }
+    }
+
+    [Fact]
+    public void A_save_that_reads_back_otherwise_than_the_record_in_play_is_a_fault()
+    {
+        using var run = new TrialRun(seed: 1, save => save.PutAtLevel(5));
+        run.Start();
+        run.Frame();
+
+        // Half of a pair of UTF-16 halves, which the file cannot hold.
+        Save.Name = "Ann\uD83D";
+        DataMgr.SavePlayerData();
+        var fault = Assert.Throws<InvalidOperationException>(run.Frame);
+        Assert.Contains("Name: Ann\uFFFD against Ann\uD83D", fault.Message);
+    }
 }
