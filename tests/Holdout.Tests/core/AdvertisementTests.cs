@@ -113,15 +113,17 @@ public sealed class AdvertisementTests : TestGame
     }
 
     [Fact]
-    public void The_debug_delete_empties_the_data_folder_but_follows_no_link_out_of_it()
+    public void The_debug_delete_empties_the_data_folder_but_follows_no_link_out_of_it_and_keeps_the_lock()
     {
         DirectoryInfo outside = Directory.CreateTempSubdirectory();
         File.WriteAllText(Path.Combine(outside.FullName, "precious"), "");
         Directory.CreateSymbolicLink(Path.Combine(DataFolder, "link"), outside.FullName);
+        using FolderLock? claim = FolderLock.TryClaim(DataFolder);
         Save.CoinNum = 9;
         Bridge.Delete();
 
-        Assert.Equal((0, 0, 1), (Save.CoinNum, Directory.GetFiles(DataFolder).Length, outside.GetFiles().Length));
+        Assert.Equal((0, 1, 1), (Save.CoinNum, Directory.GetFiles(DataFolder).Length, outside.GetFiles().Length));
+        Assert.True(File.Exists(Path.Combine(DataFolder, FolderLock.FileName)));
         outside.Delete(recursive: true);
     }
 
