@@ -28,6 +28,7 @@ public sealed partial class RandomPlayer : IDisposable
     private readonly (int Weight, Action Make)[] moves;
     private readonly Dictionary<Control, int> timesTapped = [];
     private readonly List<string> diary = [];
+    private readonly Dictionary<string, int> timesFaulted = [];
 
     public RandomPlayer(int seed)
     {
@@ -47,8 +48,6 @@ public sealed partial class RandomPlayer : IDisposable
 
     /// <summary>Each fault once, with where it struck and the moves before it; the same fault again only counts.</summary>
     public List<string> Faults { get; } = [];
-
-    private readonly Dictionary<string, int> timesFaulted = [];
 
     /// <summary>Every panel and control that there is to reach.</summary>
     public static IEnumerable<string> Everything => UIManager.Instance.panelDict.Values.SelectMany(panel =>
