@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdout.Tests;
 
 public class LevelFlowTests
@@ -43,6 +45,46 @@ public class LevelFlowTests
 
         Flow.StartPlay();
         Assert.Equal((0, 80), (DataMgr.enemyKillCount, DataMgr.maxEnemyCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Loot_still_about_when_a_level_ends_is_saved_before_the_bar_shows_it(bool isLoss)
+    {
+        using var game = TestGame.AtLevel(isLoss ? 9 : 10, Saves.AllRooms, save => (save.CoinNum, save.DiomandNum) = (1000, 5));
+        Flow.StartPlay();
+        game.Frames();
+        Vector3 far = game.RoomCentre(game.Map.RoomList.Count);
+        Coin.Drop(far, far, 2602, IsOut: false);
+        Diamond.Drop(far, far, IsOut: false);
+        if (isLoss)
+        {
+            game.LoseWave();
+            game.Press(game.Panel<UIFailPanel>().Thank);
+            game.WaitUntil(() => DataMgr.gameState == GameState.UnStart, seconds: 1);
+        }
+        else
+        {
+            game.WinWave();
+            Assert.True(game.IsShown<UIFinishPanel>());
+        }
+
+        PlayerData onDisk = game.SaveOnDisk;
+        Assert.True(onDisk.CoinNum >= 1000 + 2602 && onDisk.DiomandNum >= 6, $"{onDisk.CoinNum} coins, {onDisk.DiomandNum} diamonds");
+        Assert.NotEmpty(MapManager.Instance.Node.FindAllInChildren<Pickup>());
+        game.WaitUntil(() =>
+        {
+            Assert.InRange(int.Parse(UIMainPanel.Instance.Coin.Value, CultureInfo.InvariantCulture), 0, onDisk.CoinNum);
+            Assert.InRange(int.Parse(UIMainPanel.Instance.Gem.Value, CultureInfo.InvariantCulture), 0, onDisk.DiomandNum);
+            return MapManager.Instance.Node.FindAllInChildren<Pickup>().Count == 0;
+        }, seconds: 10);
+        Assert.Equal(isLoss, !game.IsShown<UIFinishPanel>());
+        (string, string) bar = (UIMainPanel.Instance.Coin.Value, UIMainPanel.Instance.Gem.Value);
+
+        game.KillAndRestart();
+        Assert.Equal((onDisk.CoinNum, onDisk.DiomandNum), (game.Save.CoinNum, game.Save.DiomandNum));
+        Assert.Equal(bar, (UIMainPanel.Instance.Coin.Value, UIMainPanel.Instance.Gem.Value));
     }
 
     [Fact]
