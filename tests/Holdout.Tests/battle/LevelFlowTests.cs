@@ -87,6 +87,23 @@ public class LevelFlowTests
         Assert.Equal(bar, (UIMainPanel.Instance.Coin.Value, UIMainPanel.Instance.Gem.Value));
     }
 
+    /// <summary>The enemies fall all over the base, so that much of their loot is still far off when the summary is made.</summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(21)]
+    public void The_coin_summary_of_a_win_is_all_that_the_level_credited(int level)
+    {
+        using var game = TestGame.AtLevel(level, Saves.AllRooms);
+        int before = game.Save.CoinNum;
+        game.WinWave();
+        game.Wait(8);
+
+        Assert.Equal(level + 1, game.Save.Level);
+        Assert.Empty(MapManager.Instance.Node.FindAllInChildren<Pickup>());
+        Assert.Equal($"+{game.Save.CoinNum - before}", game.Panel<UIHomePanel>().LvCoinNum.Value);
+    }
+
     [Fact]
     public void Nothing_hurts_the_player_once_the_wave_is_won()
     {
