@@ -89,10 +89,10 @@ public static partial class DataMgr
         (chanel, curPlayLevel, LevelRank, KillRank, CurPhoneCanvasPos) = ("", 1, 10002, 10001, Vector2.Zero);
     }
 
-    /// <summary>Books a won level, once <see cref="PlayerData.Level"/> has moved on to the next.</summary>
-    public static void LevelPass()
+    /// <summary>Books a won level: one more is unlocked, if the won one was the highest.</summary>
+    /// <param name="passed">The level won. It is the one before the current, except for the last, which stays.</param>
+    public static void LevelPass(int passed)
     {
-        int passed = Save.Level - 1;
         if (Save.UnlockHightestLevel != passed || Save.UnlockHightestLevel + 1 > LevelConfig.list.Count) return;
         if (Save.PassHighestLevel < passed)
         {
