@@ -17,7 +17,7 @@ public sealed class UIFinishPanel : BasePanel
     public ThemedButton NextWorld = null!;
     public PopupFrame Frame { get; private set; } = null!;
     private RectNode totals = null!, allWon = null!;
-    private double allWonSince;
+    private double pageTurnedAt;
 
     public override bool NeedsAnswer => true;
 
@@ -63,7 +63,7 @@ public sealed class UIFinishPanel : BasePanel
             ShowPage(isAllWon: true);
             return;
         }
-        if (IsAllWonShown && Time.Now < allWonSince + ReadSeconds) return;
+        if (IsAllWonShown && Time.Now < pageTurnedAt + ReadSeconds) return;
         CloseSelf();
         MapManager.Instance.NextMap();
         DataMgr.IsNextMapShow = false;
@@ -93,6 +93,6 @@ public sealed class UIFinishPanel : BasePanel
         totals.SetShown(!isAllWon);
         allWon.SetShown(isAllWon);
         NextWorld.Caption.Value = isAllWon ? "Play on" : IsLastWorld ? "Continue" : "Next world";
-        allWonSince = Time.Now;
+        pageTurnedAt = Time.Now;
     }
 }
