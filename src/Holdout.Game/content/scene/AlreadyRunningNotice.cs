@@ -8,7 +8,7 @@ namespace Holdout.Game;
 /// </summary>
 public sealed class AlreadyRunningNotice : Component
 {
-    public const string Heading = "Already running";
+    private const string Heading = "Already running";
 
     public const string Message =
         "Holdout is already running with this save. Play on in its window: two copies at once would undo each other's progress.";
