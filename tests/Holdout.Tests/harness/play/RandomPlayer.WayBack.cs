@@ -8,6 +8,7 @@ public sealed partial class RandomPlayer
     private const int WayBackSeconds = 60;
     private const int FightSeconds = 180;
     private const int SurrenderSeconds = 300;
+    private const int LandingSeconds = 5;
 
     private static bool IsWaveRunning => GameManager.Instance.IsWaveRunning;
 
@@ -52,8 +53,13 @@ public sealed partial class RandomPlayer
             Require(SoberPlayer.ReturnToBase(WayBackSeconds), "There is no way back to the base.");
         }
         Wait(3 * PulseFrames);
+
+        // Loot credited at a level's end may still be flying in, and the purse's counters rise as it lands.
+        for (int frame = 0; frame < LandingSeconds * Time.FramesPerSecond && IsLootOnItsWay; frame++) run.Frame();
         if (Finger.CanReach(UIHomePanel.Instance.Go)) CheckBaseAtRest();
     }
+
+    private static bool IsLootOnItsWay => DataMgr.CoinsOnTheWay > 0 || DataMgr.DiamondsOnTheWay > 0;
 
     private static void CheckBaseAtRest()
     {
@@ -65,9 +71,13 @@ public sealed partial class RandomPlayer
         Require(player.JoyMove.joystick.Activated && CanWalk, "The joystick is held.");
         Require(player.JoyMove.canMove || !PlayerCamera.Instance.IsByPlayerMove, "The player cannot move.");
         Require(Room.Under(player.Node.Position) is not null, "The player is outside the base.");
+        Require(!IsLootOnItsWay, "Loot credited at the level's end does not land.");
         Require(frame.PanelNow == PanelNow.Home && Finger.CanReach(frame.Tab(PanelNow.Shop).Button), "The tab bar is out of order.");
         Require(frame.Coin.Value == Formats.Number(Save.CoinNum) && frame.Gem.Value == Formats.Number(Save.DiomandNum)
-            && frame.AD.Value == Formats.Number(Save.AdNum), "The currency bar is stale.");
+            && frame.AD.Value == Formats.Number(Save.AdNum),
+            $"The currency bar is stale: it shows {frame.Coin.Value} coins, {frame.Gem.Value} diamonds and {frame.AD.Value} tickets, "
+            + $"and the save holds {Save.CoinNum}, {Save.DiomandNum} and {Save.AdNum}; {DataMgr.CoinsOnTheWay} coins and "
+            + $"{DataMgr.DiamondsOnTheWay} diamonds are on their way.");
         Require(OpenPanels.All(IsAtHome), "A popup has been left open.");
     }
 
