@@ -38,25 +38,30 @@ public class BackpackTests
     }
 
     [Fact]
-    public void A_tap_beside_a_pop_up_closes_it_and_reaches_the_tile_or_tab_beneath()
+    public void A_tap_or_a_drag_beside_a_pop_up_only_closes_it()
     {
         using var game = TestGame.AtLevel(20);
         game.Press(UIMainPanel.Instance.Equip);
         game.WaitUntil(game.IsShown<UIWeaponSelectPanel>);
         game.Wait(0.3);
+        string shown = Backpack.WeaponName.Value;
 
-        TapThrough(Backpack.WeaponItems[3].Item);
-        Assert.True(game.IsShown<UIWeaponSelectPanel>() && UIWeaponSelectPanel.Instance.Select is null);
-        Assert.Equal(4, LockPopUp.weaponInfo.Id);
-        TapThrough(Backpack.BtnSkin);
-        Assert.True(Backpack.SkinMes.ActiveSelf && !game.IsShown<UIWeaponSelectPanel>());
-
-        void TapThrough(Button beneath)
+        foreach (Action touchBeside in (Action[])[
+                     () => game.TapAt(Centre(Backpack.WeaponItems[3].Item)),
+                     () => game.TapAt(Centre(Backpack.BtnSkin)),
+                     () => game.Drag(Centre(Backpack.WeaponItems[2].Item), Centre(Backpack.WeaponItems[2].Item) + new Vector2(0, 300), release: false)])
         {
-            Assert.NotEqual(beneath, game.World.UI.ControlAt(beneath.RectNode.ScreenRect.Center));
-            game.TapAt(beneath.RectNode.ScreenRect.Center);
+            Backpack.ShowItem();
+            game.Wait(0.3);
+            touchBeside();
+            Assert.False(game.IsShown<UIWeaponSelectPanel>());
+            game.Release();
             game.Wait(0.5);
+            Assert.Equal((false, shown, true), (game.IsShown<UIWeaponSelectPanel>(), Backpack.WeaponName.Value, Backpack.WeaponMes.ActiveSelf));
+            Assert.True(game.IsShown<UIBackpackPanel>());
         }
+
+        static Vector2 Centre(Button beneath) => beneath.RectNode.ScreenRect.Center;
     }
 
     [Fact]
