@@ -65,6 +65,41 @@ public class BackpackTests
     }
 
     [Fact]
+    public void Every_weapons_pop_up_lies_on_its_tile_inside_the_page_and_stays_there_once_equipped()
+    {
+        using var game = OpenBackpack(20, save =>
+        {
+            foreach (WeaponInfo weapon in save.WeaponInfos.Skip(4)) weapon.IsUnLock = true;
+        });
+        Button[] tabs = [UIMainPanel.Instance.Shop, UIMainPanel.Instance.Equip, UIMainPanel.Instance.Home];
+        foreach (WeaponItem tile in Backpack.WeaponItems)
+        {
+            game.Press(tile.Item);
+            game.Wait(0.3);
+            WeaponPopUp popUp = (UIWeaponSelectPanel.Instance.Select ?? UIWeaponSelectPanel.Instance.LockSelect)!.Get<WeaponPopUp>();
+            OnItsTile();
+            if (popUp is WeaponSelect { Equip.IsRunning: true } owned)
+            {
+                game.Press(owned.Equip);
+                game.Wait(0.3);
+                OnItsTile();
+            }
+            game.Photograph($"backpack-pop-up{tile.id + 1}");
+            game.TapAt(new Vector2(540, 1500));
+            Assert.False(game.IsShown<UIWeaponSelectPanel>());
+
+            void OnItsTile()
+            {
+                game.World.UI.RefreshLayouts();
+                string where = $"weapon {tile.id + 1}, {(popUp.IsUpward ? "up" : "down")}ward";
+                Assert.True(popUp.Face.RectNode.ScreenRect == tile.Face.RectNode.ScreenRect, $"{where}: the face is off its tile");
+                Assert.True(popUp.ScreenRect.Min.Y >= Kit.PageBottom, $"{where}: the pop-up reaches the tabs, to {popUp.ScreenRect.Min.Y}");
+                Assert.All(tabs, tab => Assert.True(popUp.ScreenRect.Intersect(tab.RectNode.ScreenRect) is { Width: 0 } or { Height: 0 }, $"{where} covers {tab.Node.Path}"));
+            }
+        }
+    }
+
+    [Fact]
     public void The_guide_leads_to_the_weapon_page_and_the_stage_comes_back_afterwards()
     {
         using var game = TestGame.AtLevel(5, prepare: save => save.CoinNum = 500);

@@ -54,6 +54,14 @@ public sealed class UIWeaponSelectPanel : BasePanel
 
     protected override void BuildLayout(RectNode root) => root.With(Kit.Layer().Add(new Dismisser(CloseSelf)));
 
+    /// <summary>A pop-up of the bottom row would hang over the lobby's tabs: it opens upward instead.</summary>
+    private static void KeepOnPage(WeaponPopUp popUp)
+    {
+        popUp.Hang(upward: false);
+        World.Current.UI.RefreshLayouts();
+        if (popUp.ScreenRect.Min.Y < Kit.PageBottom) popUp.Hang(upward: true);
+    }
+
     private static void Recycle(ref Node? popUp)
     {
         if (popUp is not null) ResourcesManager.Instance.RecycleObj(popUp);
@@ -67,6 +75,7 @@ public sealed class UIWeaponSelectPanel : BasePanel
         Node popUp = ResourcesManager.Instance.LoadObj(template);
         popUp.MountOn(Node);
         popUp.Position = tile - Vector3.UnitY * drop;
+        KeepOnPage(popUp.Get<WeaponPopUp>());
         return popUp;
     }
 
