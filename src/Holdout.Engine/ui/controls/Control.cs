@@ -14,9 +14,6 @@ public abstract class Control : UIComponent
 
     public bool IsPressed { get; private set; }
 
-    /// <summary>The control steps aside as it is pressed, and the press goes on to whatever it uncovered.</summary>
-    public bool HandsPressOn { get; init; }
-
     internal Color Tint => !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 
     protected virtual void OnPointerDown() { }
