@@ -70,6 +70,7 @@ public sealed partial class UIManager
         yield return Wait.Seconds(FullBarSeconds);
         if (!Save.isFirstLoad) yield return Wait.Seconds(FirstRunSeconds);
         GameManager.Instance.InitTest();
+        WavePools.Prepare();
         LoadingFinish();
     }
 
