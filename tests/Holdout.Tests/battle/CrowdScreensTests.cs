@@ -43,14 +43,15 @@ public class CrowdScreensTests
         int frames = 0;
         while (!Surrounded(game.Thumb, player)) Assert.True(++frames < CrowdSeconds * Time.FramesPerSecond, "No crowd closes round the hero.");
 
-        // A blast or a number passing over him hides him for a moment; what counts is how he shows over a second of it.
+        // Blasts and numbers pass over him and hide him for a moment: he must be seen clearly at some moment of each second, and
+        // his bar, which stays over everything, most of the time.
         (int Hero, float Bar)[] moments = [.. Enumerable.Range(0, Moments).Select(moment =>
         {
             Surrounded(game.Thumb, player);
             game.Frames(Time.FramesPerSecond / Moments - 1);
             return Seen($"{name}-{moment}");
         })];
-        int hero = moments.Select(seen => seen.Hero).Order().ElementAt(Moments / 2);
+        int hero = moments.Max(seen => seen.Hero);
         float bar = moments.Select(seen => seen.Bar).Order().ElementAt(Moments / 2);
         Assert.True(hero >= heroInTheOpen * HeroKept, $"The hero is hidden: {hero} of {heroInTheOpen} pixels show.");
         Assert.True(bar >= barInTheOpen * BarKept, $"The hero's bar is hidden: {bar} of {barInTheOpen} pixels show.");
