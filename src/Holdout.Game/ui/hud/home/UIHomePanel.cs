@@ -142,7 +142,7 @@ public sealed partial class UIHomePanel : BasePanel
         WinMes.SetShown(next == View.Result);
     }
 
-    private void GoAni() => goPulse.Pulse(1, 1.1f, 0.75f);
+    private void GoAni() => goPulse.Pulse(1, GoPulse, 0.75f);
 
     private void ShowLevel()
     {
