@@ -189,6 +189,36 @@ public sealed class HudFramingTests
         return (name, Rect.Between(box.Center - half, box.Center + half));
     }
 
+    /// <summary>The toast that a video's reward brings lands neither on the offer nor on the prize that opens after it.</summary>
+    [Fact]
+    public void The_reward_toast_stays_off_every_popup_for_as_long_as_it_shows()
+    {
+        using TestGame game = TestGame.AtLevel(9, Saves.AllRooms);
+        game.WalkTo(game.OnMap<Treasure>());
+        game.Wait(0.5);
+        game.Press(game.Panel<UIGetTreasurePanel>().Get);
+        game.WaitUntil(() => game.IsVideoShowing, seconds: 1);
+        game.WaitUntil(() => !game.IsVideoShowing, VideoCard.Seconds + 1);
+        List<string> faults = [];
+        int shown = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            game.World.UI.RefreshLayouts();
+            foreach (RectNode toast in AdSdkController.Instance.Node.Children.OfType<RectNode>().Where(toast => toast.ActiveSelf))
+            {
+                if (shown++ == 45) game.Photograph("toast-over-the-chest");
+                faults.AddRange(
+                    from popup in game.World.Root.FindAllInChildren<PopupFrame>()
+                    where popup.IsRunning && Overlap(popup.Bounds, toast.ScreenRect)
+                    select $"frame {frame}: the toast at {toast.ScreenRect} on {popup.Title.Value}");
+                if (!Screen.SafeArea.Contains(toast.ScreenRect.Min) || toast.ScreenRect.Max.Y > Screen.Height - Kit.TopBarHeight)
+                    faults.Add($"frame {frame}: the toast at {toast.ScreenRect} under the top bar");
+            }
+        }
+        Assert.True(shown > 60 && faults.Count == 0, string.Join('\n', faults.Distinct().Take(10)));
+    }
+
     private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
 
     /// <summary>From his feet to his bar, as drawn.</summary>
