@@ -19,12 +19,18 @@ public sealed class Diamond : Pickup
                 if (IsOut) DiomondFly();
             });
 
-    protected override void Credit()
+    protected override void Grant()
     {
         Save.DiomandNum++;
         Save.NowDiomandNum++;
         DataMgr.LevelGem++;
+    }
+
+    protected override void ShowArrival()
+    {
         GameManager.Instance.DiomandChange();
         PlayerController.Instance.GetText(false, 1);
     }
+
+    protected override void Hold(int sign) => DataMgr.DiamondsOnTheWay += sign;
 }
