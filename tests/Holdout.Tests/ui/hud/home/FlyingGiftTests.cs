@@ -73,6 +73,37 @@ public class FlyingGiftTests
     }
 
     [Fact]
+    public void A_gift_waits_under_a_popup_or_a_lobby_page_and_none_sets_off_beneath_one()
+    {
+        using var game = TestGame.AtLevel(6);
+        game.WaitUntil(() => game.Hud.Gift is not null);
+        FlyingGift gift = game.Hud.Gift!;
+        game.Wait(4);
+
+        // Offered by itself, as after a lost level, and then the player looks round the shop.
+        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
+        game.Wait(20);
+        UIManager.Instance.ClosePanel(PanelType.UIBuySkillPanel);
+        game.Press(UIMainPanel.Instance.Shop);
+        game.Wait(20);
+        game.Press(UIMainPanel.Instance.Home);
+        game.Wait(0.5);
+        Assert.Same(gift, game.Hud.Gift);
+        Assert.True(Screen.SafeArea.Contains(gift.button.RectNode.ScreenRect.Center), "The gift went on without the player.");
+
+        game.Press(gift.button);
+        game.WatchVideo();
+        Assert.Equal(1, game.SaveOnDisk.GiftTime);
+        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
+        DataMgr.GetCoinTime = GameClock.Now;
+        game.Wait(3);
+        Assert.Null(game.Hud.Gift);
+        UIManager.Instance.ClosePanel(PanelType.UIBuySkillPanel);
+        game.Wait(0.5);
+        Assert.NotNull(game.Hud.Gift);
+    }
+
+    [Fact]
     public void A_gift_that_is_missed_or_sent_off_by_go_is_followed_a_minute_later()
     {
         using var game = TestGame.AtLevel(6);
