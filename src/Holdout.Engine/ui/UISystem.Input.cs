@@ -72,11 +72,6 @@ public sealed partial class UISystem
 
         pressedNode?.FindInParents<ScrollView>()?.StopMovement();
         pressedControl?.Press();
-        if (pressedControl is { HandsPressOn: true } && ControlAt(position) is { } uncovered && uncovered != pressedControl)
-        {
-            (pressedNode, pressedControl) = (Raycast(position), uncovered);
-            uncovered.Press();
-        }
         if (pressedNode is not null || IsModalUp || World.Current.IsHeld) return;
         heldStick = Joystick;
         heldStick?.Touch(position);

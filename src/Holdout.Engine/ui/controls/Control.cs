@@ -20,9 +20,6 @@ public abstract class Control : UIComponent
     /// </summary>
     public bool Drifts { get; init; }
 
-    /// <summary>The control steps aside as it is pressed, and the press goes on to whatever it uncovered.</summary>
-    public bool HandsPressOn { get; init; }
-
     internal Color Tint => !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 
     protected virtual void OnPointerDown() { }
