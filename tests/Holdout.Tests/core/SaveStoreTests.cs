@@ -159,7 +159,7 @@ public sealed class SaveStoreTests : TestWorld
         SaveNotice failed = Assert.Single(TakeNotices());
         Assert.Equal("The game cannot save", failed.Title);
         Assert.StartsWith(cause.Replace("{folder}", DataFolder, StringComparison.Ordinal), failed.Text, StringComparison.Ordinal);
-        Assert.Contains("tries again at every save", failed.Text, StringComparison.Ordinal);
+        Assert.Contains("the game tries again at every save", failed.Text, StringComparison.Ordinal);
         Assert.NotEmpty(TakeErrors());
 
         DataMgr.SavePlayerData();

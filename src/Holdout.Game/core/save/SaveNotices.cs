@@ -53,15 +53,15 @@ public static class SaveNotices
         string folder = FolderOf(path);
         (string cause, string advice) = fault switch
         {
-            _ when Directory.Exists(path) => ($"A folder named {Path.GetFileName(path)} stands where the save goes", $"Move it out of {folder}."),
-            IOException { HResult: DiskFull or DiskFullOnWindows } => ("The disk is full", "Free some space on it."),
+            _ when Directory.Exists(path) => ($"A folder named {Path.GetFileName(path)} stands where the save goes", $"move it out of {folder}"),
+            IOException { HResult: DiskFull or DiskFullOnWindows } => ("The disk is full", "free some space on it"),
             UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } =>
-                ($"The folder {folder} does not let the game write in it", "Allow writing there."),
-            _ => ("The save file could not be written", $"Check the folder {folder}."),
+                ($"The folder {folder} does not let the game write in it", "allow writing there"),
+            _ => ("The save file could not be written", $"check the folder {folder}"),
         };
         Log.Error($"Cannot save {path}: {cause} ({fault.Message}). Trying again at every save; the last good file is left as it was.");
         Post("The game cannot save",
-            $"{cause}. Play goes on and the game tries again at every save; your last save is kept as it was. {advice}");
+            $"{cause}: {advice}. Until then play goes on, the game tries again at every save, and your last save is kept as it was.");
     }
 
     public static void SavesAgain()
