@@ -126,6 +126,7 @@ public sealed class SaveStoreTests : TestWorld
         DataMgr.SavePlayerData();
 
         Assert.Equal(0, CoinsIn(Main));
+        if (!Directory.Exists(Backup)) Assert.Equal(0, CoinsIn(Backup));
         byte[][] keptContents = [.. Directory.GetFiles(DataFolder, "*.unreadable-*").Select(File.ReadAllBytes)];
         Assert.Equal(bad.Length, keptContents.Length);
         Assert.All(bad, contents => Assert.Contains(contents, keptContents));

@@ -56,6 +56,9 @@ public static partial class DataMgr
             return record;
         }
         T? backup = Read<T>(backupPath, out string? backupFault, out string? backupKeptAs);
+
+        // Its copy is safe, and without it the next save writes a backup that can be read.
+        if (backupKeptAs is not null) Attempt("remove", backupPath, () => File.Delete(backupPath));
         if (backup is not null) SaveNotices.LoadedBackup(path, fault, keptAs, File.GetLastWriteTimeUtc(backupPath));
         else if (fault is not null || backupFault is not null)
         {

@@ -59,7 +59,7 @@ public static class SaveNotices
                 ($"The folder {folder} does not let the game write in it", "allow writing there"),
             _ => ("The save file could not be written", $"check the folder {folder}"),
         };
-        Log.Error($"Cannot save {path}: {cause} ({fault.Message}). Trying again at every save; the last good file is left as it was.");
+        Log.Error($"Cannot save {path}: {cause} ({fault.Message.TrimEnd('.')}). Trying again at every save; the last good file is left as it was.");
         Post("The game cannot save",
             $"{cause}: {advice}. Until then play goes on, the game tries again at every save, and your last save is kept as it was.");
     }
