@@ -11,15 +11,17 @@ namespace Holdout.Game;
 internal sealed partial class SaveSchema : JsonSerializerContext
 {
     /// <summary>
-    /// Fields of <see cref="Holdout.Game.PlayerData"/> that the saves of earlier versions lack, and that a load may leave at their defaults.
-    /// A new field must be named here, or every save written before it would be refused.
+    /// Fields that the saves of earlier versions lack, and that a load may leave at their defaults. A new field of the record
+    /// or of an element record must be named here, or every save written before it would be refused.
     /// </summary>
-    private static readonly HashSet<string> AddedLater =
+    private static readonly HashSet<(Type, string)> AddedLater =
     [
-        nameof(Holdout.Game.PlayerData.UnrewardedLevel),
-        nameof(Holdout.Game.PlayerData.FenceInfos),
-        nameof(Holdout.Game.PlayerData.IsMercHired),
+        (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.UnrewardedLevel)),
+        (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.FenceInfos)),
+        (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.IsMercHired)),
     ];
+
+    private static JsonSerializerOptions? form;
 
     /// <summary>
     /// The form that the save is read and written in. Every save that the game has written holds every other field of the
@@ -32,14 +34,12 @@ internal sealed partial class SaveSchema : JsonSerializerContext
         TypeInfoResolver = Default.WithAddedModifier(RequireAllButTheLater),
     };
 
-    private static JsonSerializerOptions? form;
-
     private static void RequireAllButTheLater(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object) return;
         foreach (JsonPropertyInfo field in type.Properties)
         {
-            field.IsRequired = type.Type != typeof(Holdout.Game.PlayerData) || !AddedLater.Contains(field.Name);
+            field.IsRequired = !AddedLater.Contains((type.Type, field.Name));
         }
     }
 }

@@ -34,9 +34,6 @@ public sealed class UISaveNotice : BasePanel
         UIManager.Instance.ShowPanel(PanelType.UISaveNotice, ShowSoon);
     }
 
-    // A save happens in the middle of whatever asked for it, and a closing panel stays up until its hide action has run.
-    private void ShowSoon() => EventManager.Dispatch(ShowWaiting);
-
     public override void Hide()
     {
         base.Hide();
@@ -55,4 +52,7 @@ public sealed class UISaveNotice : BasePanel
             Body = Prose(color: Palette.Mist),
             Ok = Button("OK").Named(UIManager.CloseButtonName)).WithRibbon(Tone.Danger));
     }
+
+    // A save happens in the middle of whatever asked for it, and a closing panel stays up until its hide action has run.
+    private void ShowSoon() => EventManager.Dispatch(ShowWaiting);
 }
