@@ -13,6 +13,9 @@ internal sealed class ColliderGrid
     private const int CellsASide = 128;
     private const int EndOfList = 0;
 
+    /// <summary>Room for what one search usually finds, so that searches wider than any before do not allocate.</summary>
+    private const int UsualMostFound = 128;
+
     /// <summary>Keeps cell numbers from overflowing when a query has no limit.</summary>
     private const float WorldEdge = 1e6f;
 
@@ -23,7 +26,7 @@ internal sealed class ColliderGrid
     private int firstFreeLink;
 
     private readonly List<Collider> stale = [];
-    private readonly List<Collider> found = [];
+    private readonly List<Collider> found = new(UsualMostFound);
     private long search;
     private int crowdLayers;
 

@@ -24,6 +24,16 @@ internal sealed class Walker(PhysicsWorld physics)
     /// <summary>More controllers than fit round one side by side. In a heap, minding them all would cost the square of its size.</summary>
     private const int MostNeighbours = 16;
 
+    /// <summary>
+    /// How far to the side, as a share of the radius, a character held up by the end of a wall is led round it. About a
+    /// body's width: one who brushes a wall end or a door post with a shoulder goes on through the opening instead of
+    /// stopping dead, while a wall met squarely still stops him.
+    /// </summary>
+    private const float WallEndReach = 2.25f;
+
+    /// <summary>Making less headway than this share of a stride counts as being held up.</summary>
+    private const float HeldUpShare = 0.5f;
+
     private const float SmallestRadius = 0.02f;
     private const float AllowedDepth = 0.002f;
     private const int CrowdPasses = 2;
@@ -48,9 +58,12 @@ internal sealed class Walker(PhysicsWorld physics)
         for (int i = 0; i < strides; i++)
         {
             FindObstacles(character, spot, radius + reach);
+            Vector2 from = spot;
+            bool strode = TryStride(ref spot, stride, reach);
+            if (IsHeldUpByWall(from, spot, stride) && TryRoundWallEnd(character, ref spot, stride, reach)) continue;
 
             // With no room ahead, a character still edges away from those that it overlaps.
-            if (!TryStride(ref spot, stride, reach) && !TryStride(ref spot, Vector2.Zero, reach)) break;
+            if (!strode && !TryStride(ref spot, Vector2.Zero, reach)) break;
         }
 
         Vector2 moved = spot - shape.Spot;
@@ -70,6 +83,42 @@ internal sealed class Walker(PhysicsWorld physics)
         if (GoesDeeperIntoWall(spot, next) || GoesDeeperIntoCrowd(spot, next)) return false;
         spot = next;
         return true;
+    }
+
+    private bool IsHeldUpByWall(Vector2 from, Vector2 to, Vector2 stride) =>
+        Vector2.Dot(to - from, stride) < stride.LengthSquared() * HeldUpShare
+        && DeepestOverlap(walls, from + stride, out _) > AllowedDepth;
+
+    /// <summary>
+    /// Leads a character round the end of the wall that holds it up, when the end is within a shoulder's width and free: it
+    /// slides along the wall toward the end, as far as a stride goes, and walks on from there.
+    /// </summary>
+    private bool TryRoundWallEnd(Collider character, ref Vector2 spot, Vector2 stride, float reach)
+    {
+        Shape wall = DeepestWall(spot + stride);
+        if (wall.Half.X == wall.Half.Z) return false;
+
+        // Along the wall's length, how far the centre must go to clear its end.
+        Vector2 length = wall.Half.X > wall.Half.Z ? wall.Right : new Vector2(-wall.Right.Y, wall.Right.X);
+        float along = Vector2.Dot(spot - wall.Spot, length), end = MathF.Max(wall.Half.X, wall.Half.Z) + wall.Radius;
+        float slide = end + radius - MathF.Abs(along);
+        if (slide > radius * WallEndReach) return false;
+
+        Vector2 toEnd = length * MathF.Sign(along), beyond = spot + toEnd * slide;
+        FindObstacles(character, spot, radius + slide + reach);
+        if (DeepestOverlap(walls, beyond, out _) > AllowedDepth || DeepestOverlap(walls, beyond + stride, out _) > AllowedDepth) return false;
+        return TryStride(ref spot, toEnd * MathF.Min(slide, stride.Length()), reach);
+    }
+
+    private Shape DeepestWall(Vector2 spot)
+    {
+        (Shape wall, float deepest) = (default, 0);
+        foreach (ref readonly Shape obstacle in CollectionsMarshal.AsSpan(walls))
+        {
+            float depth = radius - obstacle.GroundDistanceTo(spot, out _);
+            if (depth > deepest) (wall, deepest) = (obstacle, depth);
+        }
+        return wall;
     }
 
     // Of two walkers, the one heading more squarely at the other gives way. Bound for one place, that is the one further

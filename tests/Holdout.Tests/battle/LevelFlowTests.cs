@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdout.Tests;
 
 public class LevelFlowTests
@@ -43,6 +45,63 @@ public class LevelFlowTests
 
         Flow.StartPlay();
         Assert.Equal((0, 80), (DataMgr.enemyKillCount, DataMgr.maxEnemyCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Loot_still_about_when_a_level_ends_is_saved_before_the_bar_shows_it(bool isLoss)
+    {
+        using var game = TestGame.AtLevel(isLoss ? 9 : 10, Saves.AllRooms, save => (save.CoinNum, save.DiomandNum) = (1000, 5));
+        Flow.StartPlay();
+        game.Frames();
+        Vector3 far = game.RoomCentre(game.Map.RoomList.Count);
+        Coin.Drop(far, far, 2602, IsOut: false);
+        Diamond.Drop(far, far, IsOut: false);
+        if (isLoss)
+        {
+            game.LoseWave();
+            game.Press(game.Panel<UIFailPanel>().Thank);
+            game.WaitUntil(() => DataMgr.gameState == GameState.UnStart, seconds: 1);
+        }
+        else
+        {
+            game.WinWave();
+            Assert.True(game.IsShown<UIFinishPanel>());
+        }
+
+        PlayerData onDisk = game.SaveOnDisk;
+        Assert.True(onDisk.CoinNum >= 1000 + 2602 && onDisk.DiomandNum >= 6, $"{onDisk.CoinNum} coins, {onDisk.DiomandNum} diamonds");
+        Assert.NotEmpty(MapManager.Instance.Node.FindAllInChildren<Pickup>());
+        game.WaitUntil(() =>
+        {
+            Assert.InRange(int.Parse(UIMainPanel.Instance.Coin.Value, CultureInfo.InvariantCulture), 0, onDisk.CoinNum);
+            Assert.InRange(int.Parse(UIMainPanel.Instance.Gem.Value, CultureInfo.InvariantCulture), 0, onDisk.DiomandNum);
+            return MapManager.Instance.Node.FindAllInChildren<Pickup>().Count == 0;
+        }, seconds: 10);
+        Assert.Equal(isLoss, !game.IsShown<UIFinishPanel>());
+        (string, string) bar = (UIMainPanel.Instance.Coin.Value, UIMainPanel.Instance.Gem.Value);
+
+        game.KillAndRestart();
+        Assert.Equal((onDisk.CoinNum, onDisk.DiomandNum), (game.Save.CoinNum, game.Save.DiomandNum));
+        Assert.Equal(bar, (UIMainPanel.Instance.Coin.Value, UIMainPanel.Instance.Gem.Value));
+    }
+
+    /// <summary>The enemies fall all over the base, so that much of their loot is still far off when the summary is made.</summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(21)]
+    public void The_coin_summary_of_a_win_is_all_that_the_level_credited(int level)
+    {
+        using var game = TestGame.AtLevel(level, Saves.AllRooms);
+        int before = game.Save.CoinNum;
+        game.WinWave();
+        game.Wait(8);
+
+        Assert.Equal(level + 1, game.Save.Level);
+        Assert.Empty(MapManager.Instance.Node.FindAllInChildren<Pickup>());
+        Assert.Equal($"+{game.Save.CoinNum - before}", game.Panel<UIHomePanel>().LvCoinNum.Value);
     }
 
     [Fact]

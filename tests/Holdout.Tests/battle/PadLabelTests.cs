@@ -54,7 +54,7 @@ public sealed class PadLabelTests
     }
 
     /// <summary>A pad's caption: its words, the floor its plate covers, and how tall its letters are seen.</summary>
-    private static (Text Text, FloorBox Floor, float SeenHeight)? Caption(PadFooting pad)
+    internal static (Text Text, FloorBox Floor, float SeenHeight)? Caption(PadFooting pad)
     {
         if (pad.Node.FindAllInChildren<Text>().Find(text => text.Value != "" && text.Node.Parent?.Name == "Pill") is not { } text)
             return null;

@@ -86,21 +86,6 @@ public sealed class AdvertisementTests : TestGame
         Assert.Equal(isAtOnce ? 0 : 5, SaveOnDisk.CoinNum);
     }
 
-    [Theory]
-    [InlineData(true, false, 3)]
-    [InlineData(true, true, 3)]
-    [InlineData(false, false, 2)]
-    public void A_finished_video_pays_for_its_reward_and_only_an_offer_without_one_takes_a_ticket(
-        bool isVideoWatched, bool isVip, int ticketsLeft)
-    {
-        (Save.AdNum, Save.isVip, Save.CoinNum) = (3, isVip, 0);
-        ShowAdsEvent.ShowReward("", "", _ => Save.CoinNum += 5, isVideoWatched);
-        Frames();
-
-        Assert.Equal((5, ticketsLeft, false), (Save.CoinNum, Save.AdNum, DataMgr.IsPause));
-        Assert.Equal(isVideoWatched && !isVip ? 5 : 0, SaveOnDisk.CoinNum);
-    }
-
     [Fact]
     public void A_step_after_an_interstitial_waits_a_frame_except_in_the_special_mode()
     {

@@ -195,14 +195,15 @@ public sealed class SaveStoreTests : TestWorld
     }
 
     [Theory]
-    [InlineData(5, 4, 5, 4)]
-    [InlineData(5, 5, 5, 0)]
-    [InlineData(10002, 1, 1, 0)]
-    public void Passing_a_level_unlocks_the_next_only_in_order(int level, int unlocked, int unlockedAfter, int passedAfter)
+    [InlineData(4, 4, 5, 4)]
+    [InlineData(4, 5, 5, 0)]
+    [InlineData(10001, 1, 1, 0)]
+    [InlineData(1510, 1510, 1511, 1510)]
+    public void Passing_a_level_unlocks_the_next_only_in_order(int passed, int unlocked, int unlockedAfter, int passedAfter)
     {
         DataMgr.LoadPlayerData();
-        (Save.Level, Save.UnlockHightestLevel) = (level, unlocked);
-        DataMgr.LevelPass();
+        (Save.Level, Save.UnlockHightestLevel) = (Math.Min(passed + 1, 1510), unlocked);
+        DataMgr.LevelPass(passed);
 
         Assert.Equal((unlockedAfter, passedAfter), ((int)Save.UnlockHightestLevel, (int)Save.PassHighestLevel));
         Assert.Equal(passedAfter > 0, File.Exists(Main));

@@ -32,10 +32,11 @@ public sealed partial class Enemy
     public int StayRoomId { get; private set; } = Outside;
     public bool IsSameRoom { get; private set; }
 
-    private float MoveSpeed => enemyInfo.Speed * PlayerStats.EnemyPace;
-    private float FrozenSpeed => 0.2f * MoveSpeed;
-    private float ElectricSpeed => 0.5f * MoveSpeed;
-    private float Speed => EnemyManager.Instance.IsFrozen ? FrozenSpeed : IsElectric ? ElectricSpeed : MoveSpeed;
+    /// <summary>The walk, slowed by the skins owned. Skins are bought between waves, so it is set once a life.</summary>
+    private float walkSpeed;
+    private float FrozenSpeed => 0.2f * walkSpeed;
+    private float ElectricSpeed => 0.5f * walkSpeed;
+    private float Speed => EnemyManager.Instance.IsFrozen ? FrozenSpeed : IsElectric ? ElectricSpeed : walkSpeed;
 
     private bool HasDoor => Doortarget is { Node.ActiveInHierarchy: true };
 

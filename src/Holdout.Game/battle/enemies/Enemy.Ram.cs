@@ -37,7 +37,9 @@ public sealed partial class Enemy
         DropRamWarnings();
         GamePSPool.Play("DashRed", 2, Vector3.Zero, rotation: new Vector3(180, 0, 0), parent: Node);
         AnimatorManager.SetAniSpeed(1.5f);
-        Vector3 step = (aim - Node.Position).Normalized() * (MoveSpeed * DashFactor);
+
+        // Nothing that slows the walk, a freeze, a spark or a skin, slows the charge.
+        Vector3 step = (aim - Node.Position).Normalized() * (enemyInfo.Speed * DashFactor);
         for (int i = 0; i < DashSteps; i++)
         {
             cha.Move(step);

@@ -50,6 +50,7 @@ public sealed partial class Enemy : Component
     {
         CancelCalls();
         enemyInfo = info;
+        walkSpeed = info.Speed * PlayerStats.EnemyPace;
         Player = EnemyManager.Instance.RegisterEnemy(this);
         targetDir = ToPlayer;
         EnemyRunState = EnemyRunState.RunToDoor;

@@ -9,6 +9,12 @@ public static class Levels
 
     public static Class_LevelConfig Current => LevelConfig.list[Save.Level];
 
+    /// <summary>The last level of the game; the test levels come after it in the table but are not played on from it.</summary>
+    public static int Last { get; } = LevelConfig.list.Keys.Where(level => level < FirstTestLevel).Max();
+
+    /// <summary>The last level has been won: the game is played on at it, again and again.</summary>
+    public static bool AreAllWon => Save.PassHighestLevel >= Last;
+
     /// <summary>Where a win leads. The last level stays, to be played again.</summary>
     public static int Next => LevelConfig.list.ContainsKey(Save.Level + 1) ? Save.Level + 1 : Save.Level;
 

@@ -98,7 +98,7 @@ public sealed class Door : Component
         ShowAllPlanks();
         WriteRecord();
         UIHomePanel.Instance.SetRepair();
-        if (DoorIcon.ActiveSelf) WithdrawRepairOffer(isMended: true);
+        if (DoorIcon.ActiveSelf) WithdrawRepairOffer();
         AudioMgr.Play(MusicAudio.RepairDoor);
     }
 
@@ -111,7 +111,7 @@ public sealed class Door : Component
 
     public void GameStart()
     {
-        if (IsWorst) WithdrawRepairOffer(isMended: false);
+        if (IsWorst) WithdrawRepairOffer();
     }
 
     /// <summary>Takes the door out of service: it now stands between two open rooms.</summary>
@@ -129,12 +129,11 @@ public sealed class Door : Component
         if (info is not null) (info.DoorHp, info.IsBrken) = (CurHp, IsWorst);
     }
 
-    /// <param name="isMended">The pad then lingers a moment as it shrinks, so that the player sees that it did what he came for.</param>
-    private void WithdrawRepairOffer(bool isMended)
+    /// <summary>The icon shrinks away; the pad goes at once.</summary>
+    private void WithdrawRepairOffer()
     {
         DoorIcon.ScaleTo(0, WithdrawSeconds).OnComplete(() => DoorIcon.SetActive(false));
-        if (isMended && RepairTri.ActiveSelf) RepairTri.Get<RepairTri>().Withdraw(WithdrawSeconds);
-        else RepairTri.SetActive(false);
+        RepairTri.SetActive(false);
     }
 
     private void Shake()

@@ -78,11 +78,15 @@ public sealed partial class MapManager : ComponentSingletonBase<MapManager>
         foreach (Guard guard in guardList) guard.UpdateFream(t);
     }
 
-    /// <summary>Sends every coin and diamond that still lies about to the player.</summary>
+    /// <summary>
+    /// Credits and saves every coin and diamond that still lies about or is on its way, and sends them to the player: what
+    /// the purse's counter will show as they land is on the disk already.
+    /// </summary>
     public void RecyleObj()
     {
+        foreach (Pickup pickup in Node.FindAllInChildren<Pickup>()) pickup.GrantAhead();
         Save.LastLevelCoin = DataMgr.LevelCoin;
-        foreach (Pickup pickup in Node.FindAllInChildren<Pickup>()) pickup.FlyToPlayer();
+        DataMgr.SavePlayerData();
     }
 
     public void UnLockRoom(int id)

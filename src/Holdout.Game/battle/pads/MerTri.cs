@@ -14,11 +14,16 @@ public sealed class MerTri : Component
     {
         if (other.Node.Tag != Tags.Player || isHiring) return;
         isHiring = true;
-
-        // Green until it is gone: the shrinking, which still ends in the hire if he walks off, takes the pad from under his feet
-        // at once, and a flash of white would say that he had walked off.
         image.Color = Color.Green;
         Node.TweenScale(0, 0.5f).OnComplete(Hire);
+    }
+
+    // Walking off takes nothing back: a shrinking under way still ends in the hire.
+    protected override void OnTriggerEnd(Collider other)
+    {
+        if (other.Node.Tag != Tags.Player) return;
+        Node.LocalScale = Vector3.One;
+        image.Color = Color.White;
     }
 
     private void Hire()

@@ -14,17 +14,9 @@ public sealed class RepairTri : Component
     private static bool IsInBusiness =>
         !DataMgr.IsNextMapShow && DataMgr.DoorRepair && Save.Level >= FirstLevel && PlayerCamera.Instance.IsByPlayerMove;
 
-    /// <summary>Shrinks away, and is gone.</summary>
-    public void Withdraw(float seconds) => Node.ScaleTo(0, seconds).OnComplete(() => Node.SetActive(false));
-
     protected override void OnWake() => Door = Node.FindInParents<Door>()!;
 
-    protected override void OnEnable()
-    {
-        Node.KillTweens();
-        Node.ScaleNow(1);
-        Bottom?.Color = Color.White;
-    }
+    protected override void OnEnable() => Bottom?.Color = Color.White;
 
     protected override void OnTriggerBegin(Collider other)
     {

@@ -46,14 +46,20 @@ public sealed class Coin : Pickup
             });
     }
 
-    protected override void Credit()
+    protected override void Grant()
     {
         Stock.Gain(ref Save.CoinNum, Num);
         Stock.Gain(ref Save.NowCoinNum, Num);
         Stock.Gain(ref DataMgr.LevelCoin, Num);
+    }
+
+    protected override void ShowArrival()
+    {
         GameManager.Instance.CoinChange();
         PlayerController.Instance.GetText(true, Num);
     }
+
+    protected override void Hold(int sign) => DataMgr.CoinsOnTheWay += sign * Num;
 
     private Tween Spin(float seconds) => Node.TweenRotation(Tumble, seconds, RotateMode.FullTurns).SetEase(Ease.Linear);
 

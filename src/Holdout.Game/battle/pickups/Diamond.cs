@@ -19,12 +19,18 @@ public sealed class Diamond : Pickup
                 if (IsOut) DiomondFly();
             });
 
-    protected override void Credit()
+    protected override void Grant()
     {
         Stock.Gain(ref Save.DiomandNum, 1);
         Stock.Gain(ref Save.NowDiomandNum, 1);
         Stock.Gain(ref DataMgr.LevelGem, 1);
+    }
+
+    protected override void ShowArrival()
+    {
         GameManager.Instance.DiomandChange();
         PlayerController.Instance.GetText(false, 1);
     }
+
+    protected override void Hold(int sign) => DataMgr.DiamondsOnTheWay += sign;
 }

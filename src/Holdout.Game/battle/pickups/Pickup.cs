@@ -1,6 +1,9 @@
 namespace Holdout.Game;
 
-/// <summary>Loot that lies where it fell until it is called, then homes in on the player and is credited.</summary>
+/// <summary>
+/// Loot that lies where it fell until it is called, then homes in on the player and is credited. At a level's end it is
+/// credited at once, wherever it is, and its flight only shows it coming.
+/// </summary>
 public abstract class Pickup : Component
 {
     protected const float DropHeight = 2.2f;
@@ -14,6 +17,11 @@ public abstract class Pickup : Component
     /// <summary>The pickup is spoken for: it is flying to the player, or belongs to a pad.</summary>
     public bool IsPick;
 
+    private bool isFlying;
+
+    /// <summary>Credited before it arrives; the purse's counter waits for it.</summary>
+    private bool isGrantedAhead;
+
     /// <summary>The angles that the model turns to as it takes off.</summary>
     protected virtual Vector3 FlightAngles => new(360, 360, 0);
 
@@ -21,11 +29,24 @@ public abstract class Pickup : Component
     public void FlyToPlayer()
     {
         if (IsPick) return;
-        IsPick = true;
+        IsPick = isFlying = true;
         Node.KillTweens();
         Node.Rotation = Quaternion.Identity;
         Child.TweenRotation(FlightAngles, 0.5f);
         StartRoutine(DoTraceMove());
+    }
+
+    /// <summary>
+    /// The level is over: credits the pickup now, lying or already on its way, and sends it to the player. A quit or a crash
+    /// before it arrives cannot lose it, once the caller has saved.
+    /// </summary>
+    public void GrantAhead()
+    {
+        if (isGrantedAhead || IsPick && !isFlying) return;
+        FlyToPlayer();
+        isGrantedAhead = true;
+        Grant();
+        Hold(1);
     }
 
     /// <summary>Takes one from the pool and leaves it where the sweep at the level's end will find it.</summary>
@@ -39,12 +60,21 @@ public abstract class Pickup : Component
         return pickup;
     }
 
-    protected abstract void Credit();
+    /// <summary>Adds it to the purse and to the totals of the map and the level.</summary>
+    protected abstract void Grant();
+
+    /// <summary>Shows its arrival: the purse's counter and the figure over the player.</summary>
+    protected abstract void ShowArrival();
+
+    /// <param name="sign">+1 to keep it off the purse's counter until it arrives, -1 to let it on.</param>
+    protected abstract void Hold(int sign);
 
     protected override void OnDisable()
     {
         Child.KillTweens();
         Child.LocalRotation = Quaternion.Identity;
+        if (isGrantedAhead) Hold(-1);
+        isFlying = isGrantedAhead = false;
     }
 
     private IEnumerator<Wait> DoTraceMove()
@@ -57,7 +87,10 @@ public abstract class Pickup : Component
             yield return Wait.NextFrame;
         }
         AudioMgr.Play(MusicAudio.GetCoins);
-        Credit();
+        if (isGrantedAhead) Hold(-1);
+        else Grant();
+        isFlying = isGrantedAhead = false;
+        ShowArrival();
         ResourcesManager.Instance.RecycleObj(Node);
     }
 }

@@ -21,7 +21,9 @@ public sealed class PlayerCamera : ComponentSingletonBase<PlayerCamera>
     private Vector3 deltaPos, curCameraPos;
     private Quaternion curCameraRotate;
     private Vector2 legsReach;
-    private long legsReachFrame = -1;
+
+    /// <summary>What the reach was worked out for: the skin, its size, and the framing.</summary>
+    private (Figure? Skin, Vector3 Scale, float Lean, Vector3 Offset) legsReachFor;
 
     /// <summary>False during a tour.</summary>
     public bool IsByPlayerMove { get; private set; } = true;
@@ -34,15 +36,20 @@ public sealed class PlayerCamera : ComponentSingletonBase<PlayerCamera>
 
     public Vector3 MoveDoorPos => ViewOf(MapManager.Instance._map.DoorTourPoint);
 
-    /// <summary>How far past the player's feet his legs are seen on the floor while this camera follows him.</summary>
+    /// <summary>
+    /// How far past the player's feet his legs are seen on the floor while this camera follows him. It is worked out again only
+    /// when he changes his skin or the camera is framed anew.
+    /// </summary>
     public Vector2 LegsReach
     {
         get
         {
-            if (legsReachFrame == Time.FrameCount) return legsReach;
-            legsReachFrame = Time.FrameCount;
             Figure? figure = PlayerController.Instance.PlayerTra?.Get<Figure>();
-            return legsReach = figure is null ? Vector2.Zero : SeenLegs.Reach(figure, Get<Camera>(), pos);
+            Camera camera = Get<Camera>();
+            (Figure?, Vector3, float, Vector3) wanted = (figure, figure?.Node.WorldScale ?? default, camera.FigureLean, pos);
+            if (wanted == legsReachFor) return legsReach;
+            legsReachFor = wanted;
+            return legsReach = figure is null ? Vector2.Zero : SeenLegs.Reach(figure, camera, pos);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Holdout.Game;
 
-/// <summary>What the save and the tables add up to for the player. Attack and rate come with every owned skin, worn or not;
-/// the speeds only with the skin on the player's back, a lent one included.</summary>
+/// <summary>What the save and the tables add up to for the player. Every bonus of a skin comes with owning it, worn or not,
+/// and adds to those of the other owned skins, as the skin totals show; a skin lent for a level gives its looks alone.</summary>
 public static class PlayerStats
 {
     private const int FirstGuardWeapon = 100;
@@ -10,25 +10,33 @@ public static class PlayerStats
     public static IEnumerable<Class_WeaponConfig> PlayerWeapons => WeaponConfig.list.Values.Where(weapon => weapon.Id < FirstGuardWeapon);
 
     /// <summary>Multiplies every gun's damage.</summary>
-    public static float GetPlayerAttack() => OwnedSkins.Aggregate(1f, (factor, skin) => factor + (float)skin.Attack);
+    public static float GetPlayerAttack() => 1 + SkinAttack;
 
     /// <summary>Multiplies the time between two shots.</summary>
-    public static float GetPlayerRate() => OwnedSkins.Aggregate(1f, (factor, skin) => factor - (float)skin.Rate);
+    public static float GetPlayerRate() => 1 - SkinRate;
+
+    /// <summary>The owned skins' bonuses, each a fraction summed in single precision.</summary>
+    public static float SkinAttack => SumOverOwned(skin => skin.Attack);
+
+    public static float SkinRate => SumOverOwned(skin => skin.Rate);
+
+    public static float SkinSpeed => SumOverOwned(skin => skin.Speed);
+
+    public static float SkinSlowdown => SumOverOwned(skin => skin.Slowdown);
 
     /// <summary>The run speed bought with coins, which the mercenary shares.</summary>
     public static float RunSpeed => (float)PlayerSpeedConfig.list[Save.CurSpeedlevel].Speed;
 
-    /// <summary>The player's own run speed, with the worn skin's bonus.</summary>
-    public static float PlayerRunSpeed => RunSpeed * (1 + (float)WornSkin.Speed);
+    /// <summary>The player's own run speed, with the owned skins' bonus.</summary>
+    public static float PlayerRunSpeed => RunSpeed * (1 + SkinSpeed);
 
-    /// <summary>Multiplies every enemy's pace, in a freeze as out of it.</summary>
-    public static float EnemyPace => 1 - (float)WornSkin.Slowdown;
-
-    /// <summary>The skin on the player's back: the one lent for this level, else the one chosen.</summary>
-    public static Class_PlayerConfig WornSkin => PlayerConfig.list[DataMgr.IstrySkin ? DataMgr.TrySkinID : Save.CurPlayerId];
+    /// <summary>Multiplies every enemy's walk, in a freeze as out of it; the boss's charge keeps its pace.</summary>
+    public static float EnemyPace => 1 - SkinSlowdown;
 
     public static IEnumerable<Class_PlayerConfig> OwnedSkins =>
         Save.playerInfos.Where(skin => skin.IsUnlock).Select(skin => PlayerConfig.list[skin.id]);
+
+    private static float SumOverOwned(Func<Class_PlayerConfig, double> bonus) => OwnedSkins.Aggregate(0f, (sum, skin) => sum + (float)bonus(skin));
 
     public static int GetWeaponLv(int id) => Save.WeaponInfos.Find(weapon => weapon.Id == id)?.WeaponLv ?? 0;
 

@@ -42,6 +42,9 @@ public static partial class DataMgr
     public static int enemyKillCount, maxEnemyCount, LevelCoin, LevelGem;
     public static bool IsMercUse, IsRevive, IsNextMapShow;
 
+    /// <summary>Coins and diamonds credited at a level's end that have not landed yet; the purse's counters leave them out.</summary>
+    public static int CoinsOnTheWay, DiamondsOnTheWay;
+
     // Weapons and skins on trial.
     public static bool IsTryWeapon, IstrySkin, TryAgainWeapon;
     public static int TryWeaponID, TrySkinID, TryAgainTime;
@@ -81,16 +84,16 @@ public static partial class DataMgr
         HangUpChange = GiftChange = SkillChange = WeaponAction = TowerAction = null;
         EnemyCountChange = null;
         SaveNotices.Clear();
-        enemyKillCount = maxEnemyCount = LevelCoin = LevelGem = TryWeaponID = TrySkinID = TryAgainTime = levelKill = curLevelTipsTimes = 0;
+        enemyKillCount = maxEnemyCount = LevelCoin = LevelGem = CoinsOnTheWay = DiamondsOnTheWay = TryWeaponID = TrySkinID = TryAgainTime = levelKill = curLevelTipsTimes = 0;
         GetCoinTime = GetCoinGiftTime = 0;
         levelStartTime = levelEndTime = curLevel = 0;
         (chanel, curPlayLevel, LevelRank, KillRank, CurPhoneCanvasPos) = ("", 1, 10002, 10001, Vector2.Zero);
     }
 
-    /// <summary>Books a won level, once <see cref="PlayerData.Level"/> has moved on to the next.</summary>
-    public static void LevelPass()
+    /// <summary>Books a won level: one more is unlocked, if the won one was the highest.</summary>
+    /// <param name="passed">The level won. It is the one before the current, except for the last, which stays.</param>
+    public static void LevelPass(int passed)
     {
-        int passed = Save.Level - 1;
         if (Save.UnlockHightestLevel != passed || Save.UnlockHightestLevel + 1 > LevelConfig.list.Count) return;
         if (Save.PassHighestLevel < passed)
         {

@@ -97,7 +97,7 @@ public class BackpackTests
     }
 
     [Fact]
-    public void A_skin_is_bought_worn_and_its_bonus_counted_in_the_totals_while_it_applies()
+    public void A_skin_is_bought_worn_and_its_bonus_counted_in_the_totals_whichever_skin_is_worn()
     {
         using var game = OpenBackpack(6, save => save.DiomandNum = 500);
         game.Press(Backpack.BtnSkin);
@@ -112,7 +112,7 @@ public class BackpackTests
 
         game.Press(Backpack.skinItems[0].Item);
         game.Press(Backpack.BtnEquipSkin);
-        Assert.Equal(("+0%", "-0%"), (Backpack.SkinSpeed.Value, Backpack.SkinSlowmo.Value));
+        Assert.Equal(("+0%", "-3%"), (Backpack.SkinSpeed.Value, Backpack.SkinSlowmo.Value));
         Assert.Equal((1, true), (game.Restart().Save.CurPlayerId, Save.playerInfos[5].IsUnlock));
     }
 

@@ -51,6 +51,24 @@ public class UpgradeStationTests
         Assert.Equal((left, hpLevel, left > 0), (Save.DiomandNum, Save.CurHplevel, game.IsShown<UINotenoughPanel>()));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_step_that_waits_for_a_level_says_so_to_every_player(bool isVip, bool atWeaponPad)
+    {
+        using var game = TestGame.AtLevel(20, prepare: save =>
+            (save.isVip, save.CurHplevel, save.CurAttackLevel, save.CoinNum, save.DiomandNum) = (isVip, 2, 31, 0, 5918));
+        UpgradeCard card = atWeaponPad ? game.Open<UIWeaponUpgradePanel>().Attack : game.Open<UIPlayerUpgradePanel>().Hp;
+        game.Press(card.Button);
+        game.Wait(ButtonAnimation.ShakeSeconds);
+
+        Assert.Equal((Locked, atWeaponPad ? "Level 22" : "Level 21"), (card.State, card.Button.Caption.Value));
+        Assert.False(game.IsShown<UINotenoughPanel>());
+        Assert.Equal((5918, 2, 31), (Save.DiomandNum, Save.CurHplevel, Save.CurAttackLevel));
+    }
+
     [Fact]
     public void A_free_upgrade_counts_for_the_day_and_holds_the_next_back_for_a_minute()
     {

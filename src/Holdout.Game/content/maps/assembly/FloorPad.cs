@@ -40,7 +40,7 @@ internal sealed class FloorPad
         Node = parent.AddChild(name, position);
         Node.Layer = Layers.Pad;
         BoxCollider volume = Node.Add(new BoxCollider { IsTrigger = true, Size = Volume, Centre = new Vector3(0, Volume.Y / 2, 0) });
-        Node.Add(new PadFooting { MarkHalfSide = Side / 200, Volume = volume });
+        PadFooting footing = Node.Add(new PadFooting { MarkHalfSide = Side / 200, Volume = volume });
 
         // One canvas for all, as it alone fixes which lies on top.
         Mark = Node.AddChild(WorldCanvas.Decal("Mark", Side, Side).RectNode);
@@ -64,6 +64,9 @@ internal sealed class FloorPad
         float across = MathF.Max(0, half - west) - MathF.Max(0, half - east);
         RectNode pill = Pill(Caption).Pad(new Insets(CaptionEnds, 0)).At(Anchor.Center, across, -44);
         Label.With(Stretched(Group(2 * (MathF.Max(west, east) + MathF.Abs(across)), Side, pill)));
+
+        // The words may reach past the mark, and a player who stands on them means this pad.
+        (footing.Words, footing.Label) = (pill, Label);
     }
 
     public Node Node { get; }

@@ -81,7 +81,7 @@ public sealed partial class UIBackpackPanel
                 BtnUnlockSkin = Price("Unlock").Sized(260, 156),
                 BtnEquipSkin = Button("Wear").Sized(260, ButtonHeight),
                 worn = Pill(Icon(Icons.Tick, 56), Label("Worn"))).Gap(12).Sized(260, 0).At(Anchor.Right, -56)),
-        Note("Owned skins add up; the speeds come with the worn skin"),
+        Note("The totals of all the skins that you own"),
         Figures(
             Total(Icons.Attack, "Attack", out SkinAttack), Total(Icons.AttackRate, "Fire rate", out SkinRate),
             Total(Icons.Speed, "Speed", out SkinSpeed), Total(Icons.Freeze, "Enemy speed", out SkinSlowmo)),

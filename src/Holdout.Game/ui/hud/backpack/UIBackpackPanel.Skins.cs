@@ -27,11 +27,10 @@ public sealed partial class UIBackpackPanel
         ShowSkinOffer();
         ShowBonuses(skin);
 
-        Class_PlayerConfig[] owned = [.. PlayerStats.OwnedSkins];
-        SkinAttack.Value = "+" + Formats.Percent(owned.Sum(row => row.Attack));
-        SkinRate.Value = "+" + Formats.Percent(owned.Sum(row => row.Rate));
-        SkinSpeed.Value = "+" + Formats.Percent(PlayerStats.WornSkin.Speed);
-        SkinSlowmo.Value = "-" + Formats.Percent(PlayerStats.WornSkin.Slowdown);
+        SkinAttack.Value = "+" + Formats.Percent(PlayerStats.SkinAttack);
+        SkinRate.Value = "+" + Formats.Percent(PlayerStats.SkinRate);
+        SkinSpeed.Value = "+" + Formats.Percent(PlayerStats.SkinSpeed);
+        SkinSlowmo.Value = "-" + Formats.Percent(PlayerStats.SkinSlowdown);
     }
 
     private void ShowSkinOffer()

@@ -2,7 +2,10 @@ using static Holdout.Game.Kit;
 
 namespace Holdout.Game;
 
-/// <summary>Nine marks for the levels around the current one: passed, current and ahead, with a skull on a boss's.</summary>
+/// <summary>
+/// Nine marks for the levels around the current one: passed, current and ahead, with a skull on a boss's. Once every level is
+/// won, it says that the last is being played again.
+/// </summary>
 public sealed class LevelStrip : UIComponent
 {
     private const int MarkCount = 9;
@@ -15,10 +18,15 @@ public sealed class LevelStrip : UIComponent
     /// <summary>Which mark is the current level's.</summary>
     public int Current { get; private set; }
 
+    /// <summary>Under the marks: every level is won, and the last is played again.</summary>
+    public RectNode Replaying { get; } =
+        Badge(Label("All levels won: replaying the last", Theme.SmallType, Palette.Lemon), Tone.Dark).Pad(new Insets(24, 2, 24, 6)).Hidden();
+
     public static LevelStrip Create()
     {
         var strip = new LevelStrip();
-        return Pill([.. strip.marks.Select(mark => mark.Disc.With(mark.Sign))]).Pad(new Insets(16, 10)).Add(strip);
+        RectNode marks = Pill([.. strip.marks.Select(mark => mark.Disc.With(mark.Sign))]).Pad(new Insets(16, 10));
+        return Column(marks, strip.Replaying).Gap(4).Add(strip);
     }
 
     /// <summary>Keeps the current level in the middle, except near the first and the last level of its map.</summary>
@@ -37,5 +45,6 @@ public sealed class LevelStrip : UIComponent
             sign.Sprite = isBoss ? Icons.Skull : Icons.Battle;
             sign.SetShown(isBoss || i == Current);
         }
+        Replaying.SetShown(level == Levels.Last && Levels.AreAllWon);
     }
 }

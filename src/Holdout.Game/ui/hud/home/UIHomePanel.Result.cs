@@ -21,7 +21,8 @@ public sealed partial class UIHomePanel
         WinMes.TweenScale(1, 0.35f).SetEase(Ease.OutBack);
         if (!Save.IsShowArrow1 && Save.Level == RoomLessonLevel) Save.IsShowArrow2 = true;
 
-        if (MapManager.Instance.CheckTurnNewMap()) EndWorld();
+        bool winsTheGame = won == Levels.Last && !Levels.AreAllWon;
+        if (MapManager.Instance.CheckTurnNewMap() || winsTheGame) EndWorld(isLast: winsTheGame);
         else resultDelay = this.DoDelay(WinMessageSeconds).OnComplete(() => CloseResult(won));
 
         bool asksForRating = DataMgr.showADS && !Save.isAppReviewed && !DataMgr.isOrganic && Save.Level >= RatingLevel;
@@ -55,10 +56,11 @@ public sealed partial class UIHomePanel
     public void GetReward()
     {
         if (Save.UnrewardedLevel == 0) return;
+        int won = Save.UnrewardedLevel;
         IReadOnlyList<Reward> rewards = GetItems();
         Rewards.Grant(rewards);
         Save.UnrewardedLevel = DataMgr.LevelCoin = DataMgr.LevelGem = 0;
-        DataMgr.LevelPass();
+        DataMgr.LevelPass(won);
         DataMgr.SavePlayerData();
         Rewards.Fly(rewards);
     }
@@ -76,15 +78,17 @@ public sealed partial class UIHomePanel
         else ShowProCoin();
     }
 
-    // The result lasts until the panel's button has loaded the next map.
-    private void EndWorld()
+    /// <summary>Celebrates the world; the result lasts until the panel's button has loaded the next map.</summary>
+    /// <param name="isLast">The world of the game's last level: it is not left but played on, as it has been built.</param>
+    private void EndWorld(bool isLast)
     {
         DataMgr.IsNextMapShow = true;
         UIManager.Instance.ShowPanel(PanelType.UIFinishPanel);
         UIFinishPanel.Instance.UpdateMes(Save.NowKillNum, Save.NowDiomandNum, Save.NowCoinNum);
-        (Save.MapNum, Save.IsLoadMap) = (MapManager.Instance.GetRoomNum(), true);
+        UIFinishPanel.Instance.IsLastWorld = isLast;
+        if (!isLast) (Save.MapNum, Save.IsLoadMap) = (MapManager.Instance.GetRoomNum(), true);
         Save.NowKillNum = Save.NowCoinNum = Save.NowDiomandNum = 0;
-        DataMgr.LevelPass();
+        DataMgr.LevelPass(Save.UnrewardedLevel);
         WinMes.SetShown(false);
     }
 }

@@ -1,22 +1,15 @@
 namespace Holdout.Game;
 
 // The first three levels' lessons. What is due is read from the save, so it is the same after a restart, and Go is held back
-// only for as long as there is a lesson that the player is able to do, and he has not long left it aside.
+// only for as long as there is a lesson that the player is able to do: doing it brings Go back.
 public sealed partial class UIHomePanel
 {
     private const int RoomLessonLevel = 2;
     private const int DoorLessonLevel = 3;
     private const int SecondRoom = 1;
 
-    /// <summary>How long Go waits for a lesson's pad while the player can walk. Then he may go on without it, the hint still up.</summary>
-    private const float LessonPatienceSeconds = 20;
-
     /// <summary>A pad's popup has the place of the main buttons.</summary>
     private bool isMakingWay;
-
-    /// <summary>The lesson that was last due, and for how long the player has been free to do it.</summary>
-    private Lesson pendingLesson;
-    private float pendingSeconds;
 
     private enum Lesson
     {
@@ -39,8 +32,8 @@ public sealed partial class UIHomePanel
 
     private static JoyMove Joystick => PlayerController.Instance.JoyMove;
 
-    /// <summary>Go waits for a lesson that the player has not yet had long to do, whether he came to it by play or by a restart.</summary>
-    private bool IsGoHeldBack => DueLesson() is var lesson && HoldsGoBack(lesson) && (lesson != pendingLesson || pendingSeconds < LessonPatienceSeconds);
+    /// <summary>Go waits for a lesson that the player is able to do, whether he came to it by play or by a restart.</summary>
+    private bool IsGoHeldBack => HoldsGoBack(DueLesson());
 
     /// <summary>Points at Go, which this also brings back after a lesson.</summary>
     public void SetArrow(bool IsTrue)
@@ -96,7 +89,6 @@ public sealed partial class UIHomePanel
         if (Save.IsDoorArrowGuide && MapManager.Instance.CheckDoor() == 0) MapManager.Instance.ShowDoorguide(false);
 
         Lesson lesson = DueLesson();
-        CountPatience(lesson);
         Map map = MapManager.Instance._map;
         switch (lesson)
         {
@@ -113,20 +105,12 @@ public sealed partial class UIHomePanel
             return;
         }
 
-        // Go follows the lesson, so that the next lesson holds it back as a restart would, even if the last one had let it come.
+        // Go follows the lesson, so that the next lesson holds it back as a restart would.
         if (lesson is Lesson.Go or Lesson.None || HoldsGoBack(lesson)) SetArrow(true);
         else Arrow.SetShown(false);
     }
 
     private static bool HoldsGoBack(Lesson lesson) => lesson is Lesson.BuyRoom or Lesson.VisitStation or Lesson.RepairDoor;
-
-    // A popup on the way is part of the wandering; a tour is not, as the player cannot walk.
-    private void CountPatience(Lesson lesson)
-    {
-        if (lesson == Lesson.UsePopup) lesson = pendingLesson;
-        if (lesson != pendingLesson) (pendingLesson, pendingSeconds) = (lesson, 0);
-        else if (PlayerCamera.Instance.IsByPlayerMove) pendingSeconds += Time.FixedDelta;
-    }
 
     private void TourRoomPad()
     {

@@ -42,9 +42,13 @@ public sealed partial class UIMainPanel : BasePanel
         ShowTowerTip();
     }
 
-    public void UpdateCoin() => Coin.Value = Formats.Number(Save.CoinNum = Math.Max(0, Save.CoinNum));
+    // What is still flying in is in the save already; the counters rise as it lands.
+    public void UpdateCoin() => Coin.Value = Formats.Number(Landed(Save.CoinNum = Math.Max(0, Save.CoinNum), DataMgr.CoinsOnTheWay));
 
-    public void UpdateGem() => Gem.Value = Formats.Number(Save.DiomandNum = Math.Max(0, Save.DiomandNum));
+    public void UpdateGem() =>
+        Gem.Value = Formats.Number(Landed(Save.DiomandNum = Math.Max(0, Save.DiomandNum), DataMgr.DiamondsOnTheWay));
+
+    private static int Landed(int held, int onTheWay) => Math.Clamp(held - onTheWay, 0, held);
 
     public void UpdateAd() => AD.Value = Formats.Number(Save.AdNum);
 

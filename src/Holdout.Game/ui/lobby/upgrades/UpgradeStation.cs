@@ -34,7 +34,9 @@ public abstract class UpgradeStation : PadPopup
     protected void Press(UpgradeCard card)
     {
         if (card.State == UpgradeState.Maximum) return;
-        if (card.State == UpgradeState.Affordable) card.Button.Pulse(() => BuyForCoins(card));
+        // A step that waits for a level says so on its button; diamonds would not open it, not even a VIP player's.
+        if (card.State == UpgradeState.Locked) card.Button.Refuse();
+        else if (card.State == UpgradeState.Affordable) card.Button.Pulse(() => BuyForCoins(card));
         else if (Save.isVip) card.Button.Pulse(() => BuyForDiamonds(card));
         else if (card.State == UpgradeState.AdvertisementOffer) card.Button.Pulse(() => TakeOffer(card));
         else card.Button.Refuse();

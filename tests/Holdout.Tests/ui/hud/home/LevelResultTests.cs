@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdout.Tests;
 
 public class LevelResultTests
@@ -76,6 +78,53 @@ public class LevelResultTests
         UIManager.Instance.ClosePanel(PanelType.UIRate);
         game.Wait(0.5);
         game.PressGo();
+    }
+
+    [Fact]
+    public void Winning_the_last_level_completes_its_world_says_that_every_level_is_won_and_plays_it_again()
+    {
+        using var game = TestGame.AtLevel(Levels.Last, Saves.AllRooms, save =>
+            (save.UnlockHightestLevel, save.PassHighestLevel, save.NowKillNum) = (1510, 1509, 4321));
+        int[] expected = StockAfter(game, 1510);
+        bool[] rooms = [.. game.Save.RoomState];
+        var finish = game.Panel<UIFinishPanel>();
+        Assert.False(game.Hud.ImageParent.Replaying.ActiveSelf);
+
+        game.WinWave();
+        game.Wait(1);
+        game.Photograph("world-complete-last");
+        Assert.True(game.IsShown<UIFinishPanel>());
+        Assert.Equal(("World complete!", "WORLD4", "Continue"), (finish.Frame.Title.Value, finish.WorldNum.Value, finish.NextWorld.Caption.Value));
+        Assert.True(int.Parse(finish.KillNum.Value, CultureInfo.InvariantCulture) > 4321);
+        Assert.Equal((1510, 1510, 4, false), (game.SaveOnDisk.Level, (int)game.SaveOnDisk.PassHighestLevel, game.SaveOnDisk.MapNum, game.SaveOnDisk.IsLoadMap));
+
+        game.Tap(finish.NextWorld);
+        game.Wait(0.1);
+        game.Tap(finish.NextWorld);
+        game.Wait(0.5);
+        game.Photograph("every-level-won");
+        Assert.True(game.IsShown<UIFinishPanel>());
+        Assert.Equal(("Every level won!", "Play on"), (finish.Frame.Title.Value, finish.NextWorld.Caption.Value));
+        Assert.Contains(finish.Node.FindAllInChildren<Text>(), text => text.Node.ActiveInHierarchy && text.Value == "All 1510 levels are won!");
+        Assert.Empty(game.TextProblems());
+
+        game.Press(finish.NextWorld);
+        game.Wait(1);
+        Assert.False(game.IsShown<UIFinishPanel>());
+        UIManager.Instance.ClosePanel(PanelType.UIRate);
+        game.Wait(0.5);
+        game.Photograph("replaying-the-last-level");
+        Assert.Equal(expected, Stock(game.SaveOnDisk));
+        Assert.Equal(rooms, game.SaveOnDisk.RoomState);
+        Assert.Equal("LV.1510", game.Hud.LvText.Value);
+        Assert.True(game.Hud.ImageParent.Replaying.ActiveInHierarchy);
+
+        game.WinWave();
+        Assert.False(game.IsShown<UIFinishPanel>());
+        game.Wait(HudPlay.ResultSeconds + 1);
+        Assert.Equal((1510, 0), (game.SaveOnDisk.Level, game.SaveOnDisk.UnrewardedLevel));
+        game.KillAndRestart().Wait(1);
+        Assert.True(game.Hud.ImageParent.Replaying.ActiveInHierarchy && game.Hud.Go.IsRunning);
     }
 
     [Fact]

@@ -4,8 +4,8 @@ public class TutorialTests
 {
     private const double TourSeconds = 2.6;
 
-    /// <summary>How long Go waits for a lesson's pad before it comes back beside the hint.</summary>
-    private const double LessonPatienceSeconds = 20;
+    /// <summary>Longer than a player might be made to wait for Go without a lesson's pad, had he to wait at all.</summary>
+    private const double LongWhile = 45;
 
     private static readonly (string Name, Action<TestGame> Play)[] Steps =
     [
@@ -98,7 +98,7 @@ public class TutorialTests
         Assert.Equal(lastStep is "won" or "room-tour" or "room", game.Map.Guide1!.ActiveSelf);
         Assert.Equal(lastStep is "door-tour" or "door", game.Map.Guide3!.ActiveSelf);
         if (lastStep == "station") Assert.True(game.Map.Guide2!.ActiveSelf);
-        game.WaitUntil(() => game.Hud.Go.IsRunning, LessonPatienceSeconds + 1);
+        FollowHintsToGo(game);
         game.PressGo();
         Assert.False(game.Map.Guide1.ActiveSelf || game.Map.Guide3.ActiveSelf);
     }
@@ -107,35 +107,16 @@ public class TutorialTests
     [InlineData("room", "buy a room")]
     [InlineData("station", "station")]
     [InlineData("door", "repair")]
-    public void Go_waits_for_a_lesson_alike_in_play_and_after_a_restart_and_comes_beside_its_hint_if_the_player_wanders(
-        string step, string hint)
+    public void Go_waits_for_a_lesson_however_long_the_player_leaves_it_alike_in_play_and_after_a_restart(string step, string hint)
     {
         using var game = new TestGame();
         PlayThrough(game, step);
-
-        // The step ends a little after its tour, from where the patience counts.
-        game.Wait(LessonPatienceSeconds - 3);
+        game.Wait(LongWhile);
         AssertHeldFor(game, hint);
-        game.Wait(3);
-        Assert.True(game.Hud.Go.IsRunning && game.Hud.Hint.Text.Value.Contains(hint));
 
-        game.Restart().Wait(0.5);
+        game.Restart().Wait(LongWhile);
         AssertHeldFor(game, hint);
-        game.WaitUntil(() => game.Hud.Go.IsRunning, LessonPatienceSeconds + 1);
-        Assert.Contains(hint, game.Hud.Hint.Text.Value);
-    }
-
-    [Fact]
-    public void The_next_lesson_holds_go_back_again_after_the_player_took_his_time_over_the_last()
-    {
-        using var game = new TestGame();
-        PlayThrough(game, "room");
-        game.WaitUntil(() => game.Hud.Go.IsRunning, LessonPatienceSeconds + 1);
-
-        game.WalkTo(game.OnMap<UnLockEnv>(pad => pad.ID == 1));
-        game.WaitUntil(() => game.Save.RoomState[1]);
-        game.Wait(0.5);
-        AssertHeldFor(game, "station");
+        FollowHintsToGo(game);
     }
 
     [Fact]
@@ -229,6 +210,24 @@ public class TutorialTests
     {
         foreach (var step in Steps[..(Array.FindIndex(Steps, step => step.Name == lastStep) + 1)]) step.Play(game);
     }
+
+    /// <summary>Goes where the hints point, and does what is asked there, until Go shows.</summary>
+    private static void FollowHintsToGo(TestGame game)
+    {
+        for (int lessons = 0; !game.Hud.Go.IsRunning; lessons++)
+        {
+            Assert.True(lessons < 3 && game.Hud.Hint is { IsRunning: true, Destination: not null }, "Go is held back, and no hint leads on.");
+            Node place = game.Hud.Hint.Destination!;
+            game.WalkTo(LessonPads(game).MinBy(pad => Vector3.Distance(pad.Node.Position, place.Position))!);
+            game.WaitUntil(() => game.Hud.Go.IsRunning || game.Hud.Hint.Destination != place || game.IsShown<UIWeaponUpgradePanel>(), seconds: 5);
+            if (game.IsShown<UIWeaponUpgradePanel>()) Upgrade(game);
+            game.Wait(0.5);
+        }
+    }
+
+    private static IEnumerable<Component> LessonPads(TestGame game) =>
+        ((IEnumerable<Component>)[.. game.Map.Node.FindAllInChildren<WeaponUpgradeEnv>(), .. game.Map.Node.FindAllInChildren<UnLockEnv>(),
+            .. game.Map.Node.FindAllInChildren<RepairTri>()]).Where(pad => pad.Node.ActiveInHierarchy);
 
     private static void TakeAStep(TestGame game)
     {

@@ -146,15 +146,16 @@ public class OfferTests
     }
 
     [Fact]
-    public void A_borrowed_skin_and_its_speed_last_one_level()
+    public void A_borrowed_skin_lasts_one_level_and_lends_its_looks_but_not_its_bonus()
     {
         using var game = Customer();
         game.Buy(OfferSkin(game, 4).Try, videos: 1, default);
         Assert.Equal((true, 4, true), (DataMgr.IstrySkin, DataMgr.TrySkinID, GameManager.Instance.IsWaveRunning));
-        Assert.Equal(PlayerStats.RunSpeed * 1.04f, game.Player.JoyMove.runSpeed, tolerance: 0.001f);
+        Assert.StartsWith("Player4", game.Player.PlayerTra!.Name);
+        Assert.Equal(PlayerStats.RunSpeed, game.Player.JoyMove.runSpeed);
         game.WinWave();
         Assert.Equal((false, false, 1), (DataMgr.IstrySkin, game.Save.playerInfos[3].IsUnlock, game.Save.CurPlayerId));
-        Assert.Equal(PlayerStats.RunSpeed, game.Player.JoyMove.runSpeed);
+        Assert.StartsWith("Player1", game.Player.PlayerTra!.Name);
     }
 
     [Theory]
