@@ -62,6 +62,23 @@ public sealed class SaveStoreTests : TestWorld
         Assert.Equal(0, SaveNotices.Count);
     }
 
+    [Theory]
+    [InlineData(@"""Level"": 12,")]
+    [InlineData(@"""DoorHp"": 40, ")]
+    [InlineData(@"""ADType"": ""50002"", ")]
+    public void A_save_that_lacks_a_field_that_every_save_holds_gives_way_to_the_backup_which_stays_as_it_was(string field)
+    {
+        string json = Fixture("first-release.json");
+        WriteJson(Backup, json.Replace(@"""CoinNum"": 4321", @"""CoinNum"": 1234", StringComparison.Ordinal));
+        byte[] backup = File.ReadAllBytes(Backup);
+        int cut = json.IndexOf(field, StringComparison.Ordinal);
+        WriteJson(Main, json.Remove(cut, field.Length));
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(1234, Save.CoinNum);
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
+    }
+
     [Fact]
     public void A_negative_count_in_the_file_is_read_as_none()
     {
