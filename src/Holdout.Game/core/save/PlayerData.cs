@@ -3,7 +3,8 @@ namespace Holdout.Game;
 /// <summary>Everything that the game keeps between runs.</summary>
 /// <remarks>
 /// The field names are the save file's keys, and some differ only in case. Moments are game-clock seconds; a field ending in
-/// "Day" holds the day of the month of a daily counter's last reset.
+/// "Day" holds the day of the month of a daily counter's last reset. A file must hold every field, but those that
+/// <see cref="SaveSchema"/> names as added later.
 /// </remarks>
 public sealed partial class PlayerData
 {
