@@ -4,7 +4,7 @@ namespace Holdout.Engine;
 public partial class RectNode : IHasRect
 {
     private Vector2 requestedSize;
-    private Rect? slot;
+    private (Rect Place, Rect Parent)? slot;
 
     /// <summary>In a <see cref="StackLayout"/>, this child's share of the length that the fixed children leave.</summary>
     public float Flex { get; set; }
@@ -28,9 +28,10 @@ public partial class RectNode : IHasRect
     /// <summary>Takes the place that a layout gives it, in the parent's space.</summary>
     internal void Occupy(Rect place)
     {
-        // An unchanged place is not applied again, which leaves a tween free to shake or slide the node.
-        if (slot == place) return;
-        slot = place;
+        // An unchanged place is not applied again, which leaves a tween free to shake or slide the node. The place is
+        // held from the parent's top left, so a parent that grows or shrinks about another point moves it all the same.
+        if (slot == (place, ParentRect)) return;
+        slot = (place, ParentRect);
         (anchorMin, anchorMax, sizeDelta) = (Anchor.TopLeft, Anchor.TopLeft, place.Size);
         anchoredPosition = place.Min + place.Size * pivot - AnchorPoint;
         Place();

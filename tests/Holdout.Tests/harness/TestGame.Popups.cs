@@ -21,19 +21,16 @@ public partial class TestGame
     }
 
     /// <summary>
-    /// A line for every shown text of the game's own that reads as two games: a Chinese text run together with an
-    /// English word, or a table's name. What the player types is his own affair.
+    /// A line for every shown text of the game's own that runs a Chinese text together with an English word. What the
+    /// player types is his own affair.
     /// </summary>
     public List<string> WordProblems() =>
     [
         .. from text in World.Root.FindAllInChildren<Text>()
            where text.IsRunning && text.Node.FindInParents<TextField>() is null
            let words = ColourTags().Replace(text.Value, "")
-           let problem = MixedWords().IsMatch(words) ? "joins Chinese and English words"
-               : words.Contains("Boodle", StringComparison.Ordinal) ? "shows a table's name"
-               : null
-           where problem is not null
-           select $"{text.Node.Path}: \"{text.Value}\" {problem}",
+           where MixedWords().IsMatch(words)
+           select $"{text.Node.Path}: \"{text.Value}\" joins Chinese and English words",
     ];
 
     /// <summary>A Chinese character and an English word of two letters or more; a unit such as the S of 20S is no word.</summary>

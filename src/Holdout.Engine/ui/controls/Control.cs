@@ -14,8 +14,11 @@ public abstract class Control : UIComponent
 
     public bool IsPressed { get; private set; }
 
-    /// <summary>The control steps aside as it is pressed, and the press goes on to whatever it uncovered.</summary>
-    public bool HandsPressOn { get; init; }
+    /// <summary>
+    /// The control moves by itself: a press that stays where it went down clicks it even when it has drifted out from under
+    /// the pointer meanwhile, as long as nothing else has come there.
+    /// </summary>
+    public bool Drifts { get; init; }
 
     internal Color Tint => !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 

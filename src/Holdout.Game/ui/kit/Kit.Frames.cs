@@ -6,6 +6,9 @@ public static partial class Kit
     /// <summary>The strips of the screen that the lobby's currency bar and tab bar cover.</summary>
     public const float TopBarHeight = 140, TabBarHeight = 220;
 
+    /// <summary>How high above the foot of the screen a lobby page, or a sheet over it, ends: clear of the tab bar.</summary>
+    public const float PageBottom = TabBarHeight + Spacing;
+
     private const float PopupWidth = 920;
     private const float SheetWidth = 1020;
 
@@ -21,14 +24,14 @@ public static partial class Kit
     public static PopupFrame Sheet(string title, params IHasRect[] content)
     {
         var frame = Framed(Layer().Named("Sheet"), new PopupFrame(title, SheetWidth, content));
-        frame.Window.At(Anchor.Bottom, 0, TabBarHeight + Spacing);
+        frame.Window.At(Anchor.Bottom, 0, PageBottom);
         return frame;
     }
 
     /// <summary>A column on wallpaper that hides the battlefield, between the lobby's two bars.</summary>
     public static RectNode Page(params IHasRect[] content) => Layer(
         Blocking(Picture(Theme.Wallpaper).Fill()),
-        Column(content).Align(Anchor.Top).Fill(new Insets(30, TopBarHeight + Spacing, 30, TabBarHeight + Spacing))).Named("Page");
+        Column(content).Align(Anchor.Top).Fill(new Insets(30, TopBarHeight + Spacing, 30, PageBottom))).Named("Page");
 
     /// <summary>Dims the screen and keeps pointer and keys from what lies behind.</summary>
     public static Image Backdrop()

@@ -3,9 +3,8 @@ namespace Holdout.Game;
 /// <summary>A line of a table of figures: icon, name, the value now and, in green, what the next level brings.</summary>
 public sealed class StatRow : UIComponent
 {
-    /// <summary>Places after the point that a figure is shown with: a range reads to a tenth of a unit, a rate of fire to
-    /// a hundredth of a shot a second, the rest as whole numbers.</summary>
-    public const int RangeDecimals = 1, RateDecimals = 2, Whole = 0;
+    /// <summary>Places after the point that a change is rounded to.</summary>
+    public const int Whole = 0, Tenths = 1, Hundredths = 2;
 
     private readonly Image arrow = Kit.Icon(Icons.ArrowRight, 36).Hidden();
 
@@ -34,15 +33,15 @@ public sealed class StatRow : UIComponent
     }
 
     /// <summary>
-    /// Shows the present value and what the next level changes, both at the precision shown, so that a change too
-    /// small to see in the figure is not offered as a gain.
+    /// Shows the present value and, rounded, what the next level changes. Whether it shows is judged on the change itself,
+    /// so that a level that changes a figure by less than it is shown to says so, as +0, rather than seem to do nothing.
     /// </summary>
     /// <param name="signed">A change with its sign, a rise or a loss; without, only a rise shows.</param>
     public void ShowChange(double now, double next, int decimals, bool signed = true)
     {
-        double shown = Math.Round(now, decimals), change = Math.Round(next, decimals) - shown;
+        double change = next - now, rounded = Math.Round(change, decimals);
         bool isShown = signed ? change != 0 : change > 0;
-        ShowGain(shown, !isShown ? null : signed ? Formats.Signed(change) : Formats.Number(change));
+        ShowGain(now, !isShown ? null : signed ? Formats.Signed(rounded) : Formats.Number(rounded));
     }
 
     // The name gives way to the figures, but no further than the smallest type that still reads at a glance.

@@ -57,6 +57,21 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Rect(435, 805, 100, 100), cells[2].ScreenRect);
     }
 
+    [Fact]
+    public void A_fitted_column_held_by_its_foot_keeps_its_children_inside_as_one_goes()
+    {
+        StackLayout column = ui.Put(new StackLayout { Vertical = true, Spacing = 10, Padding = 20, FitHeight = true }, 140, 0);
+        column.RectNode.Pin(Anchor.Bottom, 0, 100);
+        RectNode[] cells = [.. Enumerable.Range(0, 3).Select(_ => column.Node.AddChild(new RectNode("Cell", 100, 50)))];
+        ui.Frames();
+        Assert.Equal(new Rect(490, 120, 100, 50), cells[2].ScreenRect);
+
+        cells[0].SetActive(false);
+        ui.Frames();
+        Assert.Equal((new Rect(470, 100, 140, 150), new Rect(490, 180, 100, 50), new Rect(490, 120, 100, 50)),
+            (column.RectNode.ScreenRect, cells[1].ScreenRect, cells[2].ScreenRect));
+    }
+
     [Theory]
     [InlineData("一二三四五", 1)]
     [InlineData("一二三四五六", 2)]

@@ -38,24 +38,64 @@ public class BackpackTests
     }
 
     [Fact]
-    public void A_tap_beside_a_pop_up_closes_it_and_reaches_the_tile_or_tab_beneath()
+    public void A_tap_or_a_drag_beside_a_pop_up_only_closes_it()
     {
         using var game = TestGame.AtLevel(20);
         game.Press(UIMainPanel.Instance.Equip);
         game.WaitUntil(game.IsShown<UIWeaponSelectPanel>);
         game.Wait(0.3);
+        string shown = Backpack.WeaponName.Value;
 
-        TapThrough(Backpack.WeaponItems[3].Item);
-        Assert.True(game.IsShown<UIWeaponSelectPanel>() && UIWeaponSelectPanel.Instance.Select is null);
-        Assert.Equal(4, LockPopUp.weaponInfo.Id);
-        TapThrough(Backpack.BtnSkin);
-        Assert.True(Backpack.SkinMes.ActiveSelf && !game.IsShown<UIWeaponSelectPanel>());
-
-        void TapThrough(Button beneath)
+        foreach (Action touchBeside in (Action[])[
+                     () => game.TapAt(Centre(Backpack.WeaponItems[3].Item)),
+                     () => game.TapAt(Centre(Backpack.BtnSkin)),
+                     () => game.Drag(Centre(Backpack.WeaponItems[2].Item), Centre(Backpack.WeaponItems[2].Item) + new Vector2(0, 300), release: false)])
         {
-            Assert.NotEqual(beneath, game.World.UI.ControlAt(beneath.RectNode.ScreenRect.Center));
-            game.TapAt(beneath.RectNode.ScreenRect.Center);
+            Backpack.ShowItem();
+            game.Wait(0.3);
+            touchBeside();
+            Assert.False(game.IsShown<UIWeaponSelectPanel>());
+            game.Release();
             game.Wait(0.5);
+            Assert.Equal((false, shown, true), (game.IsShown<UIWeaponSelectPanel>(), Backpack.WeaponName.Value, Backpack.WeaponMes.ActiveSelf));
+            Assert.True(game.IsShown<UIBackpackPanel>());
+        }
+
+        static Vector2 Centre(Button beneath) => beneath.RectNode.ScreenRect.Center;
+    }
+
+    [Fact]
+    public void Every_weapons_pop_up_lies_on_its_tile_inside_the_page_and_stays_there_once_equipped()
+    {
+        using var game = OpenBackpack(20, save =>
+        {
+            foreach (WeaponInfo weapon in save.WeaponInfos.Skip(4)) weapon.IsUnLock = true;
+        });
+        Button[] tabs = [UIMainPanel.Instance.Shop, UIMainPanel.Instance.Equip, UIMainPanel.Instance.Home];
+        foreach (WeaponItem tile in Backpack.WeaponItems)
+        {
+            game.Press(tile.Item);
+            game.Wait(0.3);
+            WeaponPopUp popUp = (UIWeaponSelectPanel.Instance.Select ?? UIWeaponSelectPanel.Instance.LockSelect)!.Get<WeaponPopUp>();
+            OnItsTile();
+            if (popUp is WeaponSelect { Equip.IsRunning: true } owned)
+            {
+                game.Press(owned.Equip);
+                game.Wait(0.3);
+                OnItsTile();
+            }
+            game.Photograph($"backpack-pop-up{tile.id + 1}");
+            game.TapAt(new Vector2(540, 1500));
+            Assert.False(game.IsShown<UIWeaponSelectPanel>());
+
+            void OnItsTile()
+            {
+                game.World.UI.RefreshLayouts();
+                string where = $"weapon {tile.id + 1}, {(popUp.IsUpward ? "up" : "down")}ward";
+                Assert.True(popUp.Face.RectNode.ScreenRect == tile.Face.RectNode.ScreenRect, $"{where}: the face is off its tile");
+                Assert.True(popUp.ScreenRect.Min.Y >= Kit.PageBottom, $"{where}: the pop-up reaches the tabs, to {popUp.ScreenRect.Min.Y}");
+                Assert.All(tabs, tab => Assert.True(popUp.ScreenRect.Intersect(tab.RectNode.ScreenRect) is { Width: 0 } or { Height: 0 }, $"{where} covers {tab.Node.Path}"));
+            }
         }
     }
 
@@ -160,7 +200,7 @@ public class BackpackTests
     {
         var game = TestGame.AtLevel(level, prepare: prepare);
         game.Press(UIMainPanel.Instance.Equip);
-        game.WaitUntil(game.IsShown<UIWeaponSelectPanel>);
+        game.WaitUntil(() => game.IsShown<UIWeaponSelectPanel>() && !game.World.UI.IsSettling);
         game.TapAt(new Vector2(540, 1400));
         Assert.False(game.IsShown<UIWeaponSelectPanel>());
         return game;

@@ -136,7 +136,8 @@ public class PadPopupTests
     {
         using var game = On<WeaponTryEnv>(save => save.DiomandNum = 69);
         var popup = game.Panel<UIWeaponTryPanel>();
-        Assert.Equal(Formats.Number(WeaponUpgradeConfig.list[2002].Attack), popup.Attack.Value.Value);
+        // The next level's 1 / 0.496 shots a second, to a tenth.
+        Assert.Equal((Formats.Number(WeaponUpgradeConfig.list[2002].Attack), "2"), (popup.Attack.Value.Value, popup.Rate.Value.Value));
         game.Photograph("trial");
         game.PressAndSettle(popup.Unlock);
         game.PressAndSettle(game.Panel<UINotenoughPanel>().No);

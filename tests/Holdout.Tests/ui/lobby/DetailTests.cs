@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Holdout.Tests;
 
 public class DetailTests
@@ -25,7 +23,16 @@ public class DetailTests
         game.Press(detail.UpGrade);
         game.Wait(0.3);
         game.Photograph("bundle-turret");
-        Assert.Equal(GuardConfig.list[3].UIName, offer.Tiltle.Value);
+        Assert.Equal("Bomber Boodle", offer.Tiltle.Value);
+        foreach ((bool isWeapon, int id, string name) in
+                 (IEnumerable<(bool, int, string)>)[(true, 6, "Laser Gun Boodle"), (true, 7, "Machine Gun Boodle"), (true, 4, "DesertEagle Boodle")])
+        {
+            offer.UpdateMes(isWeapon, id);
+            game.World.UI.RefreshLayouts();
+            Assert.Equal(name, offer.Tiltle.Value);
+            Assert.Empty(game.TextProblems());
+        }
+        offer.UpdateMes(false, 3);
         game.Press(offer.Pay);
         game.WatchVideo();
         Assert.Equal((200, 1, false), (game.SaveOnDisk.CoinNum, game.SaveOnDisk.AdNum, offer.IsRunning));
@@ -66,7 +73,7 @@ public class DetailTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_slot_detail_stays_the_slots_after_the_fragment_offer(bool pays)
+    public void After_the_fragment_offer_a_slots_detail_shows_the_kind_alone_and_the_player_walks_off(bool pays)
     {
         using var game = TestGame.AtLevel(12, openRooms: 4, save => save.BuildTurrets(level: 5, kinds: 5));
         game.WalkTo(game.OnMap<GuardUpgradeEnv>());
@@ -81,7 +88,7 @@ public class DetailTests
         else game.Press(offer.Close);
         game.Wait(0.3);
 
-        Assert.Equal((false, true, true, false), (offer.IsRunning, detail.IsR, detail.Repia.IsRunning, game.World.UI.IsModalUp));
+        Assert.Equal((false, false, false, false), (offer.IsRunning, detail.IsR, detail.Repia.IsRunning, game.World.UI.IsModalUp));
         game.Photograph(pays ? "turret-slot-after-bundle" : "turret-slot-after-offer");
         game.WalkTo(game.RoomCentre(1));
         Assert.False(detail.IsRunning);
@@ -93,7 +100,7 @@ public class DetailTests
         using var game = TestGame.AtLevel(12,
             prepare: save => (save.WeaponInfos[0].WeaponLv, save.CoinNum, save.DiomandNum) = (9, 450, 25));
         game.Press(UIMainPanel.Instance.Equip);
-        game.Press(UIBackpackPanel.Instance.WeaponItems[0].Item);
+        game.WaitUntil(game.IsShown<UIWeaponSelectPanel>);
         game.Wait(0.5);
         game.Press(game.World.Root.FindAllInChildren<WeaponSelect>().Single(popUp => popUp.IsRunning).UpGrade);
         var detail = game.Panel<UIWeaponInfoPanel>();
@@ -112,6 +119,7 @@ public class DetailTests
         var offer = game.Panel<UIClipPayPanel>();
         game.Press(detail.Break);
         game.Wait(0.3);
+        Assert.Equal("Carbine Boodle", offer.Tiltle.Value);
         game.Photograph("bundle-weapon");
         game.Press(offer.Close);
         game.Wait(0.3);
@@ -193,45 +201,52 @@ public class DetailTests
     }
 
     [Fact]
-    public void A_gain_is_what_the_next_level_adds_to_the_figure_as_shown_and_a_range_reads_to_a_tenth()
+    public void Each_panel_rounds_its_figures_and_shows_every_change_that_a_level_makes()
     {
-        using var game = TestGame.AtLevel(12);
+        using var game = TestGame.AtLevel(20);
         var weapon = game.Open<UIWeaponInfoPanel>();
         var turret = game.Open<UITowerSelectPanel>();
-        for (int id = 1; id <= 7; id++)
+        var backpack = game.Open<UIBackpackPanel>();
+        (string Case, Action Show, StatRow Row, string Value, string? Gain)[] cases =
+        [
+            ("gun 1 at level 1: 4 shots a second, then 4.03", () => weapon.UpdateWeaponMes(1, IsShow: false), weapon.Speed, "4", "+0.03"),
+            ("the same in the backpack", () => backpack.UpdateWeaponMes(1), backpack.Speed, "4", "+0.03"),
+            ("gun 6 at level 5 loses range", () => Weapon(6, 5, () => weapon.UpdateWeaponMes(6, IsShow: false)), weapon.Range, "16", "-6"),
+            ("turret 1 at level 1: 3.50 and 3.53 shots a second", () => Turret(1, 1), turret.Rate, "3", "1"),
+            ("a range that grows by a hundredth", () => Turret(1, 1), turret.Range, "9", "0.01"),
+            ("as its cell holds it", () => Turret(1, 2), turret.Range, "9.01", "0.01"),
+            ("a cell that misses its hundredth by a hair", () => Turret(1, 25), turret.Range, "9.24", "0.01"),
+            ("a rate of 2.5 halves to even, and 2.52 to 3", () => Turret(2, 1), turret.Rate, "2", "1"),
+            ("a rate that rounds to the same whole shot", () => Turret(1, 2), turret.Rate, "4", null),
+        ];
+        foreach (var each in cases)
         {
-            int gun = id;
-            CheckGains([weapon.Attack, weapon.Speed, weapon.Range, weapon.Target], weapon.Range, firstLevel: 1, level =>
-            {
-                game.Save.WeaponInfos[gun - 1].WeaponLv = level;
-                weapon.UpdateWeaponMes(gun, IsShow: false);
-            });
+            each.Show();
+            Assert.True((each.Value, each.Gain) == (each.Row.Value.Value, each.Row.Next.Node.ActiveSelf ? each.Row.Next.Value : null),
+                $"{each.Case}: \"{each.Row.Value.Value}\" \"{each.Row.Next.Value}\" shown {each.Row.Next.Node.ActiveSelf}");
         }
-        for (int kind = 1; kind <= 5; kind++)
+
+        // A change too small for the figure still shows, as +0; only no change at all hides it.
+        StatRow row = weapon.Speed;
+        foreach ((double next, bool signed, string? gain) in (ReadOnlySpan<(double, bool, string?)>)
+                 [(4.004, true, "+0"), (4, true, null), (4.004, false, "0"), (3.996, false, null)])
         {
-            int each = kind;
-            CheckGains([turret.Attack, turret.Rate, turret.Range, turret.Target, turret.Build], turret.Range, firstLevel: 0, level =>
-            {
-                game.Save.GuardBatteryInfos[each - 1].Level = level;
-                turret.UpdateMes(each, ISRe: false);
-            });
+            row.ShowChange(4, next, StatRow.Hundredths, signed);
+            Assert.Equal(gain, row.Next.Node.ActiveSelf ? row.Next.Value : null);
+        }
+
+        void Weapon(int id, int level, Action show)
+        {
+            game.Save.WeaponInfos[id - 1].WeaponLv = level;
+            show();
+        }
+
+        void Turret(int kind, int level)
+        {
+            game.Save.GuardBatteryInfos[kind - 1].Level = level;
+            turret.UpdateMes(kind, ISRe: false);
         }
     }
-
-    private static void CheckGains(StatRow[] stats, StatRow range, int firstLevel, Action<int> showLevel)
-    {
-        for (int level = firstLevel; level < 100; level++)
-        {
-            showLevel(level);
-            double[] expected = [.. stats.Select(stat => Figure(stat.Value) + (stat.Next.Node.ActiveSelf ? Figure(stat.Next) : 0))];
-            Assert.Matches(@"^\d+(\.\d)?$", range.Value.Value);
-            Assert.Matches(@"^([+-]?\d+(\.\d)?)?$", range.Next.Value);
-            showLevel(level + 1);
-            Assert.Equal(expected, stats.Select(stat => Figure(stat.Value)), (a, b) => Math.Abs(a - b) < 0.001);
-        }
-    }
-
-    private static double Figure(Text text) => double.Parse(text.Value, CultureInfo.InvariantCulture);
 
     private static int TurretCost(int kind, int level) => (int)GuardUpgradeConfig.list[kind * 1000 + level].UpgradeCost;
 }

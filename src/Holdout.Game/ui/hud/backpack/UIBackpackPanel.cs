@@ -69,8 +69,8 @@ public sealed partial class UIBackpackPanel : BasePanel
         foreach (WeaponItem tile in WeaponItems) tile.Select.SetShown(tile.id + 1 == id);
 
         Attack.ShowChange(now.Attack, next.Attack, StatRow.Whole);
-        Speed.ShowChange(1 / now.FireCD, 1 / next.FireCD, StatRow.RateDecimals);
-        Range.ShowChange(now.Range, next.Range, StatRow.RangeDecimals);
+        Speed.ShowChange(1 / now.FireCD, 1 / next.FireCD, StatRow.Hundredths);
+        Range.ShowChange(now.Range, next.Range, StatRow.Hundredths);
         Target.ShowChange(now.HitNum, next.HitNum, StatRow.Whole, signed: false);
     }
 

@@ -1,7 +1,7 @@
 namespace Holdout.Game;
 
 /// <summary>An invisible sheet over the backpack that carries one weapon tile's pop-up.</summary>
-/// <remarks>A press anywhere else closes it and goes on to what lies beneath: another tile, a tab or the lobby's bar.</remarks>
+/// <remarks>A press anywhere else only closes it: what lies beneath is not touched, so a tap aimed beside the pop-up costs nothing.</remarks>
 public sealed class UIWeaponSelectPanel : BasePanel
 {
     public const float SelectDrop = 130, LockSelectDrop = 100;
@@ -52,7 +52,15 @@ public sealed class UIWeaponSelectPanel : BasePanel
 
     public void RecyleLockSelect() => Recycle(ref LockSelect);
 
-    protected override void BuildLayout(RectNode root) => root.With(Kit.Layer().Add(new Dismisser(CloseSelf) { HandsPressOn = true }));
+    protected override void BuildLayout(RectNode root) => root.With(Kit.Layer().Add(new Dismisser(CloseSelf)));
+
+    /// <summary>A pop-up of the bottom row would hang over the lobby's tabs: it opens upward instead.</summary>
+    private static void KeepOnPage(WeaponPopUp popUp)
+    {
+        popUp.Hang(upward: false);
+        World.Current.UI.RefreshLayouts();
+        if (popUp.ScreenRect.Min.Y < Kit.PageBottom) popUp.Hang(upward: true);
+    }
 
     private static void Recycle(ref Node? popUp)
     {
@@ -67,10 +75,11 @@ public sealed class UIWeaponSelectPanel : BasePanel
         Node popUp = ResourcesManager.Instance.LoadObj(template);
         popUp.MountOn(Node);
         popUp.Position = tile - Vector3.UnitY * drop;
+        KeepOnPage(popUp.Get<WeaponPopUp>());
         return popUp;
     }
 
-    /// <summary>Acts as the press goes down, so that the start of a drag counts too, and steps aside for the press.</summary>
+    /// <summary>Acts as the press goes down, so that the start of a drag counts too, and keeps the press to itself.</summary>
     private sealed class Dismisser(Action dismiss) : Control
     {
         protected override void OnPointerDown() => dismiss();

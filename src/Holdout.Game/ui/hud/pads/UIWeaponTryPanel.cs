@@ -42,7 +42,8 @@ public sealed class UIWeaponTryPanel : PadPopup
         (WeaponId, Env) = (id, tryEnv);
         Class_WeaponUpgradeConfig figures = Owned.NextRow ?? Owned.Row;
         Attack.Show(figures.Attack);
-        Rate.Show(1 / figures.FireCD);
+        // To a tenth of a shot a second: the pedestal gives the measure of a gun, not its fine print.
+        Rate.Show(Math.Round(1 / figures.FireCD, 1));
         (gun.Sprite, GunName.Value) = (Icons.Weapon(id), WeaponConfig.list[id].Name);
         WeaponSale.ShowPrice(Unlock, id);
     }

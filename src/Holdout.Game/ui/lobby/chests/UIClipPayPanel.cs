@@ -51,11 +51,11 @@ public sealed class UIClipPayPanel : BasePanel
     public void UpdateMes(bool IsW, int data)
     {
         (IsWeapon, id) = (IsW, data);
-        // The bundle is headed by what it is for, under the name that every other panel gives the gun or turret.
-        (Tiltle.Value, string cell) = IsW
-            ? (WeaponConfig.list[id].Name, WeaponBooldle.list[id].Rwards)
-            : (GuardConfig.list[id].UIName, TowerBooldle.list[id].Rwards);
+        (string name, string cell) = IsW
+            ? (WeaponBooldle.list[id].Name, WeaponBooldle.list[id].Rwards)
+            : (TowerBooldle.list[id].Name, TowerBooldle.list[id].Rwards);
         GetItems(cell);
+        Tiltle.Value = name;
         SetObj();
     }
 
@@ -107,11 +107,6 @@ public sealed class UIClipPayPanel : BasePanel
     {
         Hide();
         if (IsWeapon) UIWeaponInfoPanel.Instance.UpdateWeaponMes(id, IsShow: true);
-        else
-        {
-            // Opened from a slot, the detail stays the slot's: the player may walk off it or take the turret down.
-            UITowerSelectPanel detail = UITowerSelectPanel.Instance;
-            detail.UpdateMes(id, detail.IsR);
-        }
+        else UITowerSelectPanel.Instance.UpdateMes(id, ISRe: false);
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class UITowerSelectPanel : BasePanel
 
     public Guard? guard;
 
+    /// <summary>Where the detail was opened this time, decided by the first fill after each show.</summary>
+    private bool? openedOnSlot;
+
     private GuardBatteryInfo Kind => Save.GuardBatteryInfos[ID - 1];
 
     public override void Init()
@@ -23,6 +26,13 @@ public sealed partial class UITowerSelectPanel : BasePanel
         Close.OnPress(Hide);
         UpGrade.OnTap(Btn_Upgrade);
         Repia.OnPress(RemoveFromSlot);
+    }
+
+    public override void Show()
+    {
+        // Showing again while up, as a slot does when the player steps back on, opens it anew.
+        openedOnSlot = null;
+        base.Show();
     }
 
     public override void Hide()
@@ -43,8 +53,9 @@ public sealed partial class UITowerSelectPanel : BasePanel
         (ID, IsR) = (a, ISRe);
         Repia.SetShown(ISRe);
 
-        // On a slot the player must stay free to walk away.
-        backdrop.SetShown(!ISRe);
+        // On a slot the player must stay free to walk away, also once the fragment offer has turned it to the kind alone.
+        openedOnSlot ??= ISRe;
+        backdrop.SetShown(!openedOnSlot.Value);
 
         (Level.Value, GunName.Value, GunMes.Value) = ($"Lv.{Kind.Level}", GuardConfig.list[a].UIName, GuardConfig.list[a].Describe);
         BigIcon.Show(Icons.Turret(a), "", Theme.TurretRarity(a));
@@ -54,8 +65,9 @@ public sealed partial class UITowerSelectPanel : BasePanel
         UpGrade.Tone = Kind.NextRow is null ? Tone.Disabled : Kind.CanImprove ? Tone.Go : Tone.Offer;
 
         ShowStat(Attack, row => row.Attack);
-        ShowStat(Rate, row => 1 / row.FireCD);
-        ShowStat(Range, row => row.Range, StatRow.RangeDecimals);
+        // Shots a second to the whole shot, and the gain between the figures so rounded.
+        ShowStat(Rate, row => Math.Round(1 / row.FireCD));
+        ShowStat(Range, row => row.Range, StatRow.Hundredths);
         ShowStat(Target, row => row.HitNum);
         ShowStat(Build, row => row.Limit);
     }

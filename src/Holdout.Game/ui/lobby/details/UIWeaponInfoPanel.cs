@@ -57,8 +57,8 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         else if (Weapon.NextRow is { } next) ShowUpgrade(next);
 
         ShowStat(Attack, row => row.Attack, StatRow.Whole);
-        ShowStat(Speed, row => 1 / row.FireCD, StatRow.RateDecimals);
-        ShowStat(Range, row => row.Range, StatRow.RangeDecimals);
+        ShowStat(Speed, row => 1 / row.FireCD, StatRow.Hundredths);
+        ShowStat(Range, row => row.Range, StatRow.Tenths);
         ShowStat(Target, row => row.HitNum, StatRow.Whole, signed: false);
     }
 
