@@ -10,6 +10,7 @@ internal static class Program
         Holdout.Benchmarks kill N     kills the game N times while it saves, and checks what each next start finds
         Holdout.Benchmarks fuzz A B   plays ten minutes at random for each seed from A to B, and reports every fault
         Holdout.Benchmarks sweep A B  plays the levels from A to B to a win, and reports those that threw or did not end
+        Holdout.Benchmarks pauses A B plays the levels from A to B in the window, and reports the collection pauses in fights
         """;
 
     private static int Main(string[] arguments)
@@ -23,6 +24,8 @@ internal static class Program
                 Fuzz.Run(first, last),
             ["sweep", string from, string to] when int.TryParse(from, out int first) && int.TryParse(to, out int last) =>
                 Sweep.Run(first, last),
+            ["pauses", string from, string to] when int.TryParse(from, out int first) && int.TryParse(to, out int last) =>
+                Pauses.Run(first, last),
             [EagerSaver.Verb, string folder] => EagerSaver.Run(folder),
             [Fuzz.Verb, string seed] when int.TryParse(seed, out int number) => Fuzz.PlaySeed(number),
             _ => Refuse(),

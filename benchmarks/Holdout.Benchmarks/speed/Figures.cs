@@ -45,6 +45,7 @@ internal static class Figures
         Console.WriteLine($"""
             step_ms {logic.Median:F2}
             worst_step_ms {logic.Worst:F2}
+            worst_step_pause_ms {logic.WorstPause:F2}
             step_growth {crowded.Median / logic.Median:F2}
             bytes_per_frame {Math.Max(drawn.MeanBytes, logic.MeanBytes):F0}
             frame_ms {drawn.Median:F1}

@@ -16,4 +16,6 @@ public static class Rng
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public static float Range(this Random random, float min, float max) => min + (max - min) * random.NextSingle();
+
+    public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];
 }

@@ -11,6 +11,9 @@ public sealed class SpawnPool : Component
     /// <summary>How many copies are out and not given back. A copy switched off without coming back is lost to the pool.</summary>
     public int InUseCount => copies.Values.Count(copy => copy.InUse);
 
+    /// <summary>How many copies the pool has built in all.</summary>
+    public int BuiltCount { get; private set; }
+
     /// <summary>An active copy under the pool's node, posed as its template is; nothing for an unknown name.</summary>
     public Node? Take(string name)
     {
@@ -80,6 +83,7 @@ public sealed class SpawnPool : Component
         if (Templates.Build(name) is not { } node) return null;
         node.Name = name;
         node.SetActive(false);
+        BuiltCount++;
         return copies[node] = new Copy(node, ShelfOf(name));
     }
 

@@ -6,7 +6,15 @@ public sealed partial class UISystem
     /// <summary>How far a press must travel before it scrolls instead of clicking.</summary>
     private const float DragThreshold = 24;
 
+    /// <summary>
+    /// How long after a popup opens or closes a press still belongs to what lay under the pointer before: the second half of
+    /// a double click, or a click already on its way, must not land on whatever has just come under it.
+    /// </summary>
+    private const int SettlingFrames = Time.FramesPerSecond / 4;
+
     private Vector2 pressPosition;
+    private long inputFrame, changedAtFrame = -SettlingFrames;
+    private Control? touched, touchedBeforeChange;
     private RectNode? pressedNode;
     private Control? pressedControl;
     private ScrollView? draggedView;
@@ -16,8 +24,19 @@ public sealed partial class UISystem
     public Control? ControlAt(Vector2 point) =>
         Raycast(point)?.FindInParents<Control>() is { IsRunning: true, Interactable: true } control ? control : null;
 
+    /// <summary>Counts its frames itself: the world's clock stands still while something holds it.</summary>
+    public bool IsSettling => inputFrame - changedAtFrame < SettlingFrames;
+
+    /// <summary>A popup has opened or closed, so that something else may now lie under the pointer.</summary>
+    public void NoteLayerChange()
+    {
+        if (!IsSettling) touchedBeforeChange = touched;
+        changedAtFrame = inputFrame;
+    }
+
     internal void HandleInput(InputState input)
     {
+        inputFrame++;
         for (int i = 0; i < input.PointerEvents.Count; i++)
         {
             (PointerAction action, Vector2 position) = input.PointerEvents[i];
@@ -42,6 +61,13 @@ public sealed partial class UISystem
         pressPosition = position;
         pressedNode = Raycast(position);
         pressedControl = ControlAt(position);
+        if (IsSettling && pressedControl != touchedBeforeChange)
+        {
+            // Spent on the change, so that it reaches neither a control, nor a list, nor the joystick.
+            (pressedNode, pressedControl) = (null, null);
+            return;
+        }
+        touched = pressedControl;
         if (FocusedField != pressedControl) FocusedField?.Unfocus();
 
         pressedNode?.FindInParents<ScrollView>()?.StopMovement();
@@ -72,8 +98,14 @@ public sealed partial class UISystem
         (pressedNode, pressedControl, draggedView, heldStick) = (null, null, null, null);
         view?.EndDrag();
         stick?.Lift();
-        control?.Release(clicked: ControlAt(position) == control);
+        touched = ControlAt(position);
+        control?.Release(clicked: touched == control || HasDriftedAway(control, position));
     }
+
+    // A control that drifts may have left the pointer behind, though the press never moved.
+    private bool HasDriftedAway(Control control, Vector2 position) =>
+        control is { Drifts: true, IsRunning: true, Interactable: true } && touched is null
+        && (position - pressPosition).Length() <= DragThreshold;
 
     /// <summary>The nearest scroll view that moves the way of the drag; failing that, the nearest one.</summary>
     private static ScrollView? ViewThatScrolls(Node? node, Vector2 travel)

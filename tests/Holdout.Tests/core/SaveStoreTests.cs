@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
@@ -22,6 +23,12 @@ public sealed class SaveStoreTests : TestWorld
         ["unknown level"] = path => Write(path, new PlayerData { Level = 1511 }),
         ["unknown weapon level"] = path => Write(path, new PlayerData { WeaponInfos = [new() { Id = 1, WeaponLv = 101 }] }),
         ["seeded but empty"] = path => Write(path, new PlayerData { IsInitWeapon = false }),
+        ["fields missing"] = path => WriteJson(path, Regex.Replace(ReadJson(path), @"""(Level|CoinNum)"":\d+,", "")),
+        ["a folder in its place"] = path =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        },
     };
 
     public SaveStoreTests() => DataMgr.Reset();
@@ -44,15 +51,49 @@ public sealed class SaveStoreTests : TestWorld
     }
 
     [Fact]
-    public void A_save_from_before_the_fence_and_hire_records_loads_as_it_was()
+    public void A_save_as_the_first_version_wrote_it_loads_as_it_was_and_refreshes_the_backup()
     {
-        Write(Main, new PlayerData { CoinNum = 7, FenceNum = 24, IsMerc = true });
-        string older = Regex.Replace(ReadJson(Main), @",?""(FenceInfos|IsMercHired)"":(\[\]|false)", "");
-        Assert.DoesNotContain("IsMercHired", older);
-        WriteJson(Main, older.Replace("{,", "{", StringComparison.Ordinal));
+        WriteJson(Main, Fixture("first-release.json"));
         DataMgr.LoadPlayerData();
 
-        Assert.Equal((7, 24, true, 0, false), (Save.CoinNum, Save.FenceNum, Save.IsMerc, Save.FenceInfos.Count, Save.IsMercHired));
+        Assert.Equal((12, 4321, 3, 14), (Save.Level, Save.CoinNum, Save.AdNum, Save.RoomState.Count));
+        Assert.Equal((0, false, 0), (Save.FenceInfos.Count, Save.IsMercHired, Save.UnrewardedLevel));
+        Assert.Equal(4321, CoinsIn(Backup));
+        Assert.Equal(0, SaveNotices.Count);
+    }
+
+    [Theory]
+    [InlineData(@"""Level"": 12,")]
+    [InlineData(@"""DoorHp"": 40, ")]
+    [InlineData(@"""ADType"": ""50002"", ")]
+    public void A_save_that_lacks_a_field_that_every_save_holds_gives_way_to_the_backup_which_stays_as_it_was(string field)
+    {
+        string json = Fixture("first-release.json");
+        WriteJson(Backup, json.Replace(@"""CoinNum"": 4321", @"""CoinNum"": 1234", StringComparison.Ordinal));
+        byte[] backup = File.ReadAllBytes(Backup);
+        int cut = json.IndexOf(field, StringComparison.Ordinal);
+        WriteJson(Main, json.Remove(cut, field.Length));
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(1234, Save.CoinNum);
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
+    }
+
+    [Fact]
+    public void A_negative_count_in_the_file_is_read_as_none()
+    {
+        string json = Fixture("first-release.json");
+        foreach ((string field, int count) in new[] { ("CoinNum", -5), ("DiomandNum", -1), ("AdNum", -3), ("Frozen", -2), ("FenceNum", -30) })
+        {
+            json = Regex.Replace(json, $@"""{field}"": \d+", $@"""{field}"": {count}");
+        }
+        WriteJson(Main, json.Replace(@"""UpGradeNum"": 0", @"""UpGradeNum"": -7", StringComparison.Ordinal));
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal((0, 0, 0, 0, 0, 2), (Save.CoinNum, Save.DiomandNum, Save.AdNum, Save.Frozen, Save.FenceNum, Save.Boom));
+        Assert.All(Save.WeaponInfos, weapon => Assert.Equal(0, weapon.UpGradeNum));
+        Assert.All(Save.GuardBatteryInfos, kind => Assert.Equal(0, kind.UpGradeNum));
+        Assert.Contains(Lines, line => line.Contains("-3 AdNum", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -79,22 +120,70 @@ public sealed class SaveStoreTests : TestWorld
     }
 
     [Theory, MemberData(nameof(DamageNames))]
-    public void A_bad_file_gives_way_to_the_backup_and_two_to_a_new_record_with_both_kept(string damage)
+    public void A_bad_file_gives_way_to_the_backup_and_two_to_a_new_record_with_both_kept_and_the_player_told(string damage)
     {
         SaveCoins(1, then: 2);
+        byte[] backup = File.ReadAllBytes(Backup);
         Damages[damage](Main);
         DataMgr.LoadPlayerData();
+
         Assert.Equal(1, Save.CoinNum);
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
+        string[] kept = [.. Directory.GetFiles(DataFolder, "*.unreadable-*").Select(Path.GetFileName)!];
+        string backupTime = File.GetLastWriteTimeUtc(Backup).ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture);
+        SaveNotice told = Assert.Single(TakeNotices());
+        Assert.Contains($"loaded the backup from {backupTime}", told.Text, StringComparison.Ordinal);
+        Assert.All(kept, name => Assert.Contains($"kept as {name} in the folder {DataFolder}", told.Text, StringComparison.Ordinal));
+        Assert.Contains(Lines, line => line.StartsWith($"Loaded the backup of {backupTime} in place of {Main}", StringComparison.Ordinal));
 
         Damages[damage](Backup);
         byte[][] bad = [.. new[] { Main, Backup }.Where(File.Exists).Select(File.ReadAllBytes)];
         DataMgr.LoadPlayerData();
+        if (Directory.Exists(Main)) Directory.Delete(Main);
         DataMgr.SavePlayerData();
 
         Assert.Equal(0, CoinsIn(Main));
-        byte[][] kept = [.. Directory.GetFiles(DataFolder, "*.unreadable-*").Select(File.ReadAllBytes)];
-        Assert.Equal(bad.Length, kept.Length);
-        Assert.All(bad, contents => Assert.Contains(contents, kept));
+        if (!Directory.Exists(Backup)) Assert.Equal(0, CoinsIn(Backup));
+        byte[][] keptContents = [.. Directory.GetFiles(DataFolder, "*.unreadable-*").Select(File.ReadAllBytes)];
+        Assert.Equal(bad.Length, keptContents.Length);
+        Assert.All(bad, contents => Assert.Contains(contents, keptContents));
+        SaveNotice[] afresh = TakeNotices();
+        Assert.Equal(damage == "missing" ? [] : ["Your save could not be read"], afresh.Select(notice => notice.Title));
+        Assert.All(afresh, notice => Assert.Contains("a new game has begun", notice.Text, StringComparison.Ordinal));
+        TakeErrors();
+    }
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void While_the_folder_refuses_the_save_the_last_good_file_stays_and_the_player_hears_of_the_first_failure_and_the_recovery(
+        string refusal, string cause)
+    {
+        SaveCoins(1, then: 2);
+        (Action refuse, Action allow) = Refusal(refusal);
+        byte[][] good = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
+        try
+        {
+            refuse();
+            foreach (int coins in new[] { 3, 4 })
+            {
+                Save.CoinNum = coins;
+                DataMgr.SavePlayerData();
+            }
+            Assert.Equal(good.Skip(File.Exists(Main) ? 0 : 1), new[] { Main, Backup }.Where(File.Exists).Select(File.ReadAllBytes));
+        }
+        finally
+        {
+            allow();
+        }
+        SaveNotice failed = Assert.Single(TakeNotices());
+        Assert.Equal("The game cannot save", failed.Title);
+        Assert.StartsWith(cause.Replace("{folder}", DataFolder, StringComparison.Ordinal), failed.Text, StringComparison.Ordinal);
+        Assert.Contains("the game tries again at every save", failed.Text, StringComparison.Ordinal);
+        Assert.NotEmpty(TakeErrors());
+
+        DataMgr.SavePlayerData();
+        DataMgr.SavePlayerData();
+        Assert.Equal(4, CoinsIn(Main));
+        Assert.Equal(["Saved again"], TakeNotices().Select(notice => notice.Title));
     }
 
     [Fact]
@@ -107,7 +196,7 @@ public sealed class SaveStoreTests : TestWorld
         DataMgr.SavePlayerData();
 
         Assert.Equal(2, CoinsIn(Main));
-        Assert.Equal(2, TakeErrors().Length);
+        Assert.Equal(3, TakeErrors().Length); // the write, its retry and the one line of why saving stopped
         Assert.False(Directory.Exists(cache.Parent!.FullName));
     }
 
@@ -169,6 +258,50 @@ public sealed class SaveStoreTests : TestWorld
         return made;
     }
 
+    public static TheoryData<string, string> Refusals
+    {
+        get
+        {
+            TheoryData<string, string> refusals = new() { { "a folder in the save's place", "A folder named PlayerData stands where the save goes" } };
+            if (!OperatingSystem.IsLinux()) return refusals;
+            refusals.Add("a read-only folder", "The folder {folder} does not let the game write in it");
+            refusals.Add("a full disk", "The disk is full");
+            return refusals;
+        }
+    }
+
+    /// <summary>Ways in which the system itself refuses a write, even to a superuser, and how each is lifted.</summary>
+    private (Action Refuse, Action Allow) Refusal(string name) => name switch
+    {
+        "a folder in the save's place" => (() =>
+        {
+            File.Delete(Main);
+            Directory.CreateDirectory(Main);
+        }, () => Directory.Delete(Main)),
+
+        // The immutable flag stops every writer; mere permissions do not stop a superuser.
+        "a read-only folder" => (() => Run("chattr", "+i", DataFolder), () => Run("chattr", "-i", DataFolder)),
+
+        // Writing to the full device fails as a full disk does, with no space left.
+        _ => (() => File.CreateSymbolicLink(Main + SafeFile.TemporarySuffix, "/dev/full"), () => File.Delete(Main + SafeFile.TemporarySuffix)),
+    };
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    private static SaveNotice[] TakeNotices()
+    {
+        List<SaveNotice> notices = [];
+        while (SaveNotices.TryTake(out SaveNotice notice)) notices.Add(notice);
+        return [.. notices];
+    }
+
+    private static string Fixture(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "core", "saves", name));
+
     private static void SaveCoins(int first, int then)
     {
         DataMgr.LoadPlayerData();
@@ -185,8 +318,9 @@ public sealed class SaveStoreTests : TestWorld
 
     private static string ReadJson(string path) => Encoding.UTF8.GetString(Cipher(aes => aes.DecryptCbc(File.ReadAllBytes(path), aes.Key)));
 
+    /// <summary>Puts a record on disk as the game would find it there, from its readable form.</summary>
     private static void WriteJson(string path, string json) =>
-        File.WriteAllBytes(path, Cipher(aes => aes.EncryptCbc(Encoding.UTF8.GetBytes(json), aes.Key)));
+        SafeFile.Write(path, Cipher(aes => aes.EncryptCbc(Encoding.UTF8.GetBytes(json), aes.Key)));
 
     private static byte[] Cipher(Func<Aes, byte[]> work)
     {

@@ -14,6 +14,12 @@ public abstract class Control : UIComponent
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>
+    /// The control moves by itself: a press that stays where it went down clicks it even when it has drifted out from under
+    /// the pointer meanwhile, as long as nothing else has come there.
+    /// </summary>
+    public bool Drifts { get; init; }
+
     internal Color Tint => !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 
     protected virtual void OnPointerDown() { }

@@ -61,7 +61,7 @@ public sealed partial class Enemy
 
     private void ResetChase()
     {
-        offernum = Rng.Range(-0.5f, 0.5f);
+        offernum = Draws.Range(-0.5f, 0.5f);
         SetRoomNum();
         JuigeRoomOrPlayer();
         IsOutFrist = true;
@@ -94,7 +94,7 @@ public sealed partial class Enemy
         if (Doortarget is null) return;
         Vector3 door = Doortarget.Node.Position;
         Node.LookAt(door.WithY(Node.Position.Y));
-        float wobble = Rng.Range(-DoorWobble, DoorWobble);
+        float wobble = Draws.Range(-DoorWobble, DoorWobble);
         StepToward(door + new Vector3(wobble, 0, wobble), t);
     }
 
@@ -166,7 +166,7 @@ public sealed partial class Enemy
             }
             if (IsPlayerDie || IsSameRoom || isDead || EnemyRunState != EnemyRunState.RunToPlayer) yield break;
 
-            bool dawdles = Rng.Range(0, 10) == 0;
+            bool dawdles = Draws.Next(10) == 0;
             Stride(new Vector3(path[i].x + offernum, 0, path[i].y));
             if (dawdles) yield return Wait.Seconds(0.1f);
             if (i >= 2) yield return Wait.Seconds(CellLength / Speed);

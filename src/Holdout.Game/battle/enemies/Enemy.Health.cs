@@ -98,7 +98,7 @@ public sealed partial class Enemy
         for (int i = 0; i < enemyInfo.DiamondNum; i++) Diamond.Drop(Node.Position, DropSpot(), IsOut);
     }
 
-    private static float GetCoinRandom() => Scatter.EitherSide(1, 2);
+    private float GetCoinRandom() => Scatter.EitherSide(Draws, 1, 2);
 
     private static void CountKill()
     {

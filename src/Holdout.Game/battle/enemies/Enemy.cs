@@ -41,6 +41,9 @@ public sealed partial class Enemy : Component
     private float punchDisSqr;
 
     public EnemyInfo enemyInfo { get; private set; }
+
+    /// <summary>This life's own draws: its lane, its steps, where its drops fall.</summary>
+    public Random Draws { get; private set; } = new(0);
     public EnemyRunState EnemyRunState { get; private set; }
 
     private Vector3 ToPlayer => Player.Position - Node.Position;
@@ -50,6 +53,7 @@ public sealed partial class Enemy : Component
     {
         CancelCalls();
         enemyInfo = info;
+        Draws = WaveRandom.Current.ForEnemy();
         walkSpeed = info.Speed * PlayerStats.EnemyPace;
         Player = EnemyManager.Instance.RegisterEnemy(this);
         targetDir = ToPlayer;
@@ -103,7 +107,7 @@ public sealed partial class Enemy : Component
     public void Laugh()
     {
         ClearAilments();
-        CallAfter(Rng.Range(0, 0.5f), () =>
+        CallAfter(World.Current.CosmeticRandom.Range(0, 0.5f), () =>
         {
             if (IsPlayerDie && !isDead) AnimatorManager.Laugh();
         });

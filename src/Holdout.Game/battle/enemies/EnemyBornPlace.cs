@@ -17,7 +17,8 @@ public sealed class EnemyBornPlace : Component
     {
         var info = new EnemyInfo(EnemyConfig.list[Id], RoomPos);
         Node body = ResourcesManager.Instance.LoadObj(info.EnemyName);
-        body.Position = Node.TransformPoint(new Vector3(Rng.Range(-HalfWidth, HalfWidth), 0.05f, Rng.Range(-HalfLength, HalfLength)));
+        Random random = WaveRandom.Current.Spawner;
+        body.Position = Node.TransformPoint(new Vector3(random.Range(-HalfWidth, HalfWidth), 0.05f, random.Range(-HalfLength, HalfLength)));
         body.LocalScale = new Vector3(info.size);
         Enemy enemy = body.Get<Enemy>();
         enemy.Doortarget = doortarget;

@@ -37,7 +37,8 @@ public sealed class EnemyPanel : OverheadPanel
     /// <param name="index">The weapon id of the hit, which gives the colour.</param>
     public void BloodText(int Damge, int index)
     {
-        var start = new Vector3(Rng.Range(-50f, 50f), Rng.Range(-20f, 50f) + 50, 0);
+        Random random = World.Current.CosmeticRandom;
+        var start = new Vector3(random.Range(-50f, 50f), random.Range(-20f, 50f) + 50, 0);
         Text text = Float("BloodText", $"{Damge}", start, scale: 1);
         (text.Color, text.OutlineColor) = index switch
         {

@@ -21,12 +21,14 @@ public sealed partial class GameManager
     {
         if (Pressed(Key.Keypad1) || Pressed(Key.Keypad2))
         {
-            Save.CoinNum = Pressed(Key.Keypad2) ? 0 : Save.CoinNum + 1000;
+            if (Pressed(Key.Keypad2)) Save.CoinNum = 0;
+            else Stock.Gain(ref Save.CoinNum, 1000);
             CoinChange();
         }
         if (Pressed(Key.Keypad3) || Pressed(Key.Keypad4))
         {
-            Save.DiomandNum = Pressed(Key.Keypad4) ? 0 : Save.DiomandNum + 1000;
+            if (Pressed(Key.Keypad4)) Save.DiomandNum = 0;
+            else Stock.Gain(ref Save.DiomandNum, 1000);
             DiomandChange();
         }
     }
@@ -83,8 +85,8 @@ public sealed partial class GameManager
     {
         if (Pressed(Key.P) && PlayerConfig.list.ContainsKey(Save.CurPlayerId + 1)) PlayerController.Instance.InitPlayer(++Save.CurPlayerId);
         if (Pressed(Key.O)) PlayerController.Instance.InitPlayer(Save.CurPlayerId = 1);
-        if (Pressed(Key.F12)) Save.GuardBatteryInfos.ForEach(turret => turret.UpGradeNum += 10);
-        if (Pressed(Key.F11)) Save.WeaponInfos.ForEach(weapon => weapon.UpGradeNum += 10);
+        if (Pressed(Key.F12)) Save.GuardBatteryInfos.ForEach(turret => Stock.Gain(ref turret.UpGradeNum, 10));
+        if (Pressed(Key.F11)) Save.WeaponInfos.ForEach(weapon => Stock.Gain(ref weapon.UpGradeNum, 10));
     }
 
     private static bool HasNextLevel(int level, int levelCount)

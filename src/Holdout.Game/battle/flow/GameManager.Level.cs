@@ -27,6 +27,7 @@ public sealed partial class GameManager
         DataMgr.StartGame?.Invoke();
         DataMgr.gameState = GameState.Playing;
         Save.EnterHightestLevel = Math.Max(Save.EnterHightestLevel, Save.Level);
+        WavePools.Prepare();
         MapManager.Instance.InitEnemyConfig();
         MapManager.Instance.SetDoorIcon();
         if (Levels.IsBossLevel) FogManager.InitBoosLevel();

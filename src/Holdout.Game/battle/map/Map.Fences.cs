@@ -53,7 +53,7 @@ public sealed partial class Map
         if (fence.IsBroken) return;
         Save.FenceInfos.Remove(fence.Record);
         ResourcesManager.Instance.RecycleObj(fence.Node);
-        Save.FenceNum++;
+        Stock.Gain(ref Save.FenceNum, 1);
         UIHomePanel.Instance.UpdateFenceNum();
     }
 

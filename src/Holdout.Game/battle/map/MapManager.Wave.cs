@@ -25,6 +25,7 @@ public sealed partial class MapManager
     public void InitEnemyConfig()
     {
         CheckGrid();
+        WaveRandom.Current.Begin(Save.Level);
         InitLevelConfig();
 
         // Later levels count enemies in columns that name no kind; those never come, so they cannot be waited for.
@@ -58,7 +59,7 @@ public sealed partial class MapManager
         {
             if (left > 0) KeyRamdon.Add(id);
         }
-        int drawn = Rng.Pick(KeyRamdon);
+        int drawn = WaveRandom.Current.Spawner.Pick(KeyRamdon);
         LevelEnemyData[drawn]--;
         return drawn;
     }
@@ -87,8 +88,9 @@ public sealed partial class MapManager
             while (PlayerController.Instance.IsDead || DataMgr.IsPause) yield return Wait.NextFrame;
             if (IsEnd) yield break;
             int id = EnemyID();
-            Rng.Pick(_enemyBorn).InitEnemy(id);
-            InitTime = MathF.Max(InitTime - Rng.Range(0.1f, 0.15f), ShortestInterval);
+            Random random = WaveRandom.Current.Spawner;
+            random.Pick(_enemyBorn).InitEnemy(id);
+            InitTime = MathF.Max(InitTime - random.Range(0.1f, 0.15f), ShortestInterval);
             yield return Wait.Seconds(InitTime);
         }
     }

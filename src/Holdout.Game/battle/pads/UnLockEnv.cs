@@ -117,7 +117,7 @@ public sealed class UnLockEnv : Component
         coin.Position = PlayerController.Instance.Node.Position.WithY(1.5f);
         coin.LocalScale = new Vector3(0.35f);
         coin.EulerAngles = new Vector3(-45, 0, 90);
-        Vector3 landing = CanVans.Position + Scatter.Square(0.5f);
+        Vector3 landing = CanVans.Position + Scatter.Square(World.Current.CosmeticRandom, 0.5f);
         Tweens.Sequence(coin)
             .Append(coin.TweenY(2.5f, 0.1f).SetEase(Ease.OutCirc))
             .Join(coin.TweenX(landing.X, 0.5f).SetEase(Ease.Linear))

@@ -48,9 +48,9 @@ public sealed class Coin : Pickup
 
     protected override void Grant()
     {
-        Save.CoinNum += Num;
-        Save.NowCoinNum += Num;
-        DataMgr.LevelCoin += Num;
+        Stock.Gain(ref Save.CoinNum, Num);
+        Stock.Gain(ref Save.NowCoinNum, Num);
+        Stock.Gain(ref DataMgr.LevelCoin, Num);
     }
 
     protected override void ShowArrival()

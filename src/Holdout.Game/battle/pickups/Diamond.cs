@@ -21,9 +21,9 @@ public sealed class Diamond : Pickup
 
     protected override void Grant()
     {
-        Save.DiomandNum++;
-        Save.NowDiomandNum++;
-        DataMgr.LevelGem++;
+        Stock.Gain(ref Save.DiomandNum, 1);
+        Stock.Gain(ref Save.NowDiomandNum, 1);
+        Stock.Gain(ref DataMgr.LevelGem, 1);
     }
 
     protected override void ShowArrival()

@@ -12,7 +12,7 @@ public sealed class BoomSkill : Component
 
     private static bool IsPlaying => DataMgr.gameState == GameState.Playing;
 
-    public static Vector3 GetRandomPos(Vector3 Player) => Player + Scatter.Square(BlastSpread);
+    public static Vector3 GetRandomPos(Vector3 Player) => Player + Scatter.Square(World.Current.CosmeticRandom, BlastSpread);
 
     public void KillEnemy(Vector3 Boompos)
     {

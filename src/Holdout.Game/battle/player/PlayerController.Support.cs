@@ -22,7 +22,7 @@ public sealed partial class PlayerController
     {
         for (int draw = 0; draw < MercenaryPlacementDraws; draw++)
         {
-            var spot = new Vector3(pos.X + Scatter.EitherSide(3, 5), 0, pos.Z + Scatter.EitherSide(3, 5));
+            var spot = new Vector3(pos.X + Scatter.EitherSide(World.Current.Random, 3, 5), 0, pos.Z + Scatter.EitherSide(World.Current.Random, 3, 5));
             if (!Physics.CheckSphere(spot, 0.1f, Masks.Obstacles) && Physics.CheckSphere(spot, 0.2f, Masks.Room)) return spot;
         }
         return pos;

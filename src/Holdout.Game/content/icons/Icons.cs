@@ -66,6 +66,7 @@ public static class Icons
     public static Sprite Bin { get; } = Paint(SignArt.Bin);
     public static Sprite Again { get; } = Paint(SignArt.Again);
     public static Sprite NoSignal { get; } = Paint(SignArt.NoSignal);
+    public static Sprite Disk { get; } = Paint(SignArt.Disk);
 
     /// <summary>Lists in id order: the entry of id 1 comes first.</summary>
     public static IReadOnlyList<Sprite> Weapons { get; } = Series(WeaponArt.Count, WeaponArt.Draw);

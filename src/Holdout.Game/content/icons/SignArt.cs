@@ -156,4 +156,14 @@ public static class SignArt
         p.Solid(Curve("M12 36 Q50 2 88 36 M28 55 Q50 35 72 55").Stroke(11) + Disc(50, 74, 10), Silver);
         p.Solid(Line(9, 68, 66, 88, 86).Mirrored(78), Red);
     }
+
+    /// <summary>A disk: the save.</summary>
+    public static void Disk(Painter p)
+    {
+        p.Solid(Poly(12, 12, 74, 12, 88, 26, 88, 88, 12, 88).Rounded(8), Blue);
+        p.Flat(Box(28, 12, 40, 26, 3), Silver);
+        p.Flat(Box(54, 16, 9, 18, 2), Iron);
+        p.Flat(Box(24, 52, 52, 36, 5), Snow);
+        p.Flat(Line(5, 33, 64, 67, 64) + Line(5, 33, 76, 60, 76), Silver);
+    }
 }

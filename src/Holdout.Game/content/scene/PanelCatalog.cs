@@ -28,6 +28,7 @@ public static class PanelCatalog
         Panel<UIRate>(Dialog, fades: true),
         Panel<UIFeedback>(Dialog, fades: true),
         Panel<UINoNetWork>(Dialog, fades: true),
+        Panel<UISaveNotice>(Dialog, fades: true),
 
         Panel<UIMainPanel>(UI),
 

@@ -14,6 +14,7 @@ public enum PanelType
     UIRate,
     UIFeedback,
     UINoNetWork,
+    UISaveNotice,
     UITips,
     UIBackpackPanel,
     UIShopPanel,

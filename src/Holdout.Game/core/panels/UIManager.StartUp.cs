@@ -70,6 +70,7 @@ public sealed partial class UIManager
         yield return Wait.Seconds(FullBarSeconds);
         if (!Save.isFirstLoad) yield return Wait.Seconds(FirstRunSeconds);
         GameManager.Instance.InitTest();
+        WavePools.Prepare();
         LoadingFinish();
     }
 
@@ -96,5 +97,8 @@ public sealed partial class UIManager
         LoadingPanel.Instance.Hide();
         foreach (PanelType first in new[] { PanelType.UIHomePanel, PanelType.UIMainPanel }.Where(panelDict.ContainsKey)) ShowPanel(first);
         DataMgr.IsUIInit = true;
+
+        // What went wrong with the save while the game started is said before play.
+        if (panelDict.TryGetValue(PanelType.UISaveNotice, out BasePanel? notice)) ((UISaveNotice)notice).ShowWaiting();
     }
 }

@@ -28,6 +28,9 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
         PSList.Clear();
     }
 
+    /// <summary>Builds spare copies until so many wait on the shelf.</summary>
+    public void Prepare(string name, int count) => psPool.Prepare(name, count);
+
     /// <summary>Takes a copy for the request and returns it. It stays switched off until it is placed.</summary>
     public Node? PlayPS(GamePSParam psParam)
     {

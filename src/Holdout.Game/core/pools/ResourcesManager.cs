@@ -13,6 +13,9 @@ public sealed class ResourcesManager : SingletonBase<ResourcesManager>
     public Node LoadObj(string name) =>
         EnvPool.Take(name) ?? throw new ArgumentException($"{PoolName} has no template named {name}.", nameof(name));
 
+    /// <summary>Builds spare copies until so many wait on the shelf.</summary>
+    public void Prepare(string name, int count) => EnvPool.Prepare(name, count);
+
     public void RecycleObj(Node t) => EnvPool.GiveBack(t, EnvPool.Node);
 
     /// <summary>Destroys a copy that is too used to come back, after returning what it has borrowed from the pool.</summary>

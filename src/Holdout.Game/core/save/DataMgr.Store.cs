@@ -9,24 +9,33 @@ public static partial class DataMgr
     /// <summary>The account has been deleted: the record in memory only sees the run out, and must not reach the disk again.</summary>
     private static bool isErased;
 
+    /// <summary>The last save failed; the player has been told, and is told again when one succeeds.</summary>
+    private static bool isSaveFailing;
+
     /// <summary>Loads the save, else its backup, else starts a new record; then migrates it.</summary>
     public static void LoadPlayerData()
     {
         Log.Info("LoadPlayerData");
-        isErased = false;
+        isErased = isSaveFailing = false;
         playerData = ReadUserData<PlayerData>(DataPath.PlayerDataFilePath) ?? new PlayerData();
+        Stock.RaiseNegatives(playerData);
         UpgradeData();
     }
 
     /// <summary>Raised after each save of the record, for a trial that holds the file against the record.</summary>
     public static event Action? Saved;
 
-    /// <summary>Writes the record. A failure is logged and play goes on.</summary>
+    /// <summary>Writes the record. Play goes on when it cannot be written; the player hears of the first failure and of the recovery.</summary>
     public static void SavePlayerData()
     {
         if (isErased) return;
-        SaveUserData(DataPath.PlayerDataFilePath, playerData, checkBak: true);
+        string path = DataPath.PlayerDataFilePath;
+        Exception? fault = Store(path, playerData, checkBak: true);
         Saved?.Invoke();
+        if ((fault is not null) == isSaveFailing) return;
+        isSaveFailing = fault is not null;
+        if (fault is null) SaveNotices.SavesAgain();
+        else SaveNotices.CannotSave(path, fault);
     }
 
     /// <summary>Replaces the save and its backup with a new record that remembers only the deletion. The game must quit next.</summary>
@@ -38,44 +47,35 @@ public static partial class DataMgr
         SaveUserData(DataPath.PlayerDataFilePath, blank, checkBak: false);
     }
 
-    /// <summary>Reads a file and refreshes its backup from it, or reads the backup when the file is no good.</summary>
+    /// <summary>
+    /// Reads a file and refreshes its backup from it, or reads the backup when the file is no good. The backup is only ever
+    /// refreshed from a record that passed every check, and the player is told whenever the file itself could not be used.
+    /// </summary>
     public static T? ReadUserData<T>(string path) where T : class
     {
-        if (LoadDataByBF<T>(path) is not { } record) return LoadDataByBF<T>(path + BackupSuffix);
-        SaveUserData(path + BackupSuffix, record, checkBak: false);
-        return record;
+        string backupPath = path + BackupSuffix;
+        if (Read<T>(path, out string? fault, out string? keptAs) is { } record)
+        {
+            SaveUserData(backupPath, record, checkBak: false);
+            return record;
+        }
+        T? backup = Read<T>(backupPath, out string? backupFault, out string? backupKeptAs);
+
+        // Its copy is safe, and without it the next save writes a backup that can be read.
+        if (backupKeptAs is not null) Attempt("remove", backupPath, () => File.Delete(backupPath));
+        if (backup is not null) SaveNotices.LoadedBackup(path, fault, keptAs, File.GetLastWriteTimeUtc(backupPath));
+        else if (fault is not null || backupFault is not null)
+        {
+            SaveNotices.StartedAfresh(path, [(path, fault), (backupPath, backupFault)], [keptAs, backupKeptAs]);
+        }
+        return backup;
     }
 
     /// <summary>Reads one file; nothing when it is missing or unreadable.</summary>
-    public static T? LoadDataByBF<T>(string path) where T : class
-    {
-        if (!File.Exists(path)) return null;
-        try
-        {
-            T record = QuellinFW.Tool.DeserializeObjectFromFile<T>(path, BuildSettings.SaveCipherText)
-                ?? throw new InvalidDataException("The file holds no record.");
-            if (record is PlayerData data) SaveCheck.Verify(data);
-            return record;
-        }
-        catch (Exception exception)
-        {
-            Log.Warning($"Cannot read {path}: {exception.Message}");
-            Attempt("keep a copy of", path, () => KeepUnreadable(path));
-            return null;
-        }
-    }
+    public static T? LoadDataByBF<T>(string path) where T : class => Read<T>(path, out _, out _);
 
     /// <param name="checkBak">Whether to write the backup first when there is none yet.</param>
-    public static void SaveUserData<T>(string path, T? t, bool checkBak) where T : class
-    {
-        if (t is null) return;
-        if (checkBak && !File.Exists(path + BackupSuffix)) Write(path + BackupSuffix, t);
-        if (Write(path, t)) return;
-
-        // The disk may be full, and the advertisement cache is the one thing that can be spared.
-        Attempt("make room for", path, DeleteAdc3);
-        Write(path, t);
-    }
+    public static void SaveUserData<T>(string path, T? t, bool checkBak) where T : class => Store(path, t, checkBak);
 
     public static void DeleteAdc3()
     {
@@ -114,27 +114,73 @@ public static partial class DataMgr
         Save.playerAdDatas = null;
     }
 
-    private static bool Write<T>(string path, T record) =>
+    /// <summary>Reads one file, and puts an unreadable one aside under a name of its own.</summary>
+    /// <param name="fault">Why there is no record: nothing when the file is simply not there.</param>
+    /// <param name="keptAs">Where the unreadable file was put aside, unless that failed too.</param>
+    private static T? Read<T>(string path, out string? fault, out string? keptAs) where T : class
+    {
+        (fault, keptAs) = (null, null);
+        if (Directory.Exists(path))
+        {
+            fault = "a folder stands in its place";
+            Log.Warning($"Cannot read {path}: {fault}.");
+            return null;
+        }
+        if (!File.Exists(path)) return null;
+        try
+        {
+            T record = QuellinFW.Tool.DeserializeObjectFromFile<T>(path, BuildSettings.SaveCipherText)
+                ?? throw new InvalidDataException("The file holds no record.");
+            if (record is PlayerData data) SaveCheck.Verify(data);
+            return record;
+        }
+        catch (Exception exception)
+        {
+            fault = exception.Message;
+            Log.Warning($"Cannot read {path}: {fault}");
+            string aside = path + UnreadableSuffix;
+            if (Attempt("keep a copy of", path, () => aside = KeepUnreadable(path)) is null) keptAs = aside;
+            return null;
+        }
+    }
+
+    /// <summary>Writes a record with the backup and retry policy.</summary>
+    /// <returns>Why the record could not be written, or nothing once it has been.</returns>
+    private static Exception? Store<T>(string path, T? record, bool checkBak) where T : class
+    {
+        if (record is null) return null;
+        if (checkBak && !File.Exists(path + BackupSuffix)) Write(path + BackupSuffix, record);
+        if (Write(path, record) is null) return null;
+
+        // The disk may be full, and the advertisement cache is the one thing that can be spared.
+        Attempt("make room for", path, DeleteAdc3);
+        return Write(path, record);
+    }
+
+    private static Exception? Write<T>(string path, T record) =>
         Attempt("write", path, () => QuellinFW.Tool.SerializeObjectToFile(path, record, BuildSettings.SaveCipherText));
 
     /// <summary>The copy is named after its contents, so it never replaces an earlier, different casualty.</summary>
-    private static void KeepUnreadable(string path)
+    private static string KeepUnreadable(string path)
     {
         byte[] contents = File.ReadAllBytes(path);
-        SafeFile.Write(path + UnreadableSuffix + MD5Utils.GetMD5(contents)[..DigestCharactersInName], contents);
+        string aside = path + UnreadableSuffix + MD5Utils.GetMD5(contents)[..DigestCharactersInName];
+        SafeFile.Write(aside, contents);
+        return aside;
     }
 
-    private static bool Attempt(string verb, string path, Action work)
+    /// <returns>The failure, or nothing when the work was done.</returns>
+    private static Exception? Attempt(string verb, string path, Action work)
     {
         try
         {
             work();
-            return true;
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot {verb} {path}: {exception.Message}");
-            return false;
+            return exception;
         }
     }
 }

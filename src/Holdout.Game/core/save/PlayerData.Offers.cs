@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Holdout.Game;
 
 public sealed partial class PlayerData
@@ -63,8 +61,8 @@ public sealed partial class PlayerData
 
     // Reward pass
     public bool IsRewardPro = true;
-    [JsonRequired] public List<bool> IsClaim = [];
-    [JsonRequired] public List<bool> IsClaimPro = [];
+    public List<bool> IsClaim = [];
+    public List<bool> IsClaimPro = [];
 
     // Leaderboards
     public long KillRankEndTime;
@@ -76,5 +74,5 @@ public sealed partial class PlayerData
 
     // Advertisement counters
     public long day_end; // when the advertisement day ends
-    [JsonRequired] public Dictionary<string, PlayerADData> playerADDatas = [];
+    public Dictionary<string, PlayerADData> playerADDatas = [];
 }

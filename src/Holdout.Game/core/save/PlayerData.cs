@@ -1,11 +1,10 @@
-using System.Text.Json.Serialization;
-
 namespace Holdout.Game;
 
 /// <summary>Everything that the game keeps between runs.</summary>
 /// <remarks>
 /// The field names are the save file's keys, and some differ only in case. Moments are game-clock seconds; a field ending in
-/// "Day" holds the day of the month of a daily counter's last reset.
+/// "Day" holds the day of the month of a daily counter's last reset. A file must hold every field, but those that
+/// <see cref="SaveSchema"/> names as added later.
 /// </remarks>
 public sealed partial class PlayerData
 {
@@ -53,22 +52,22 @@ public sealed partial class PlayerData
     public int CurAttackLevel = 1;
     public int CurWeaponSpeedLevel = 1;
     public int CurPlayerId = 1; // the worn skin
-    [JsonRequired] public List<PlayerInfo> playerInfos = []; // by skin id - 1
+    public List<PlayerInfo> playerInfos = []; // by skin id - 1
 
     // Weapons and turrets
     public bool IsInitWeapon = true; // weapons and turret kinds are still to be seeded
     public int CurWeaponId = 1;
-    [JsonRequired] public List<WeaponInfo> WeaponInfos = []; // by weapon id - 1
-    [JsonRequired] public List<GuardBatteryInfo> GuardBatteryInfos = []; // by turret kind - 1
+    public List<WeaponInfo> WeaponInfos = []; // by weapon id - 1
+    public List<GuardBatteryInfo> GuardBatteryInfos = []; // by turret kind - 1
 
     // The current map
     public bool IsLoadMap = true; // the map's lists below are still to be seeded
-    [JsonRequired] public List<bool> RoomState = []; // unlocked, by room number - 1
-    [JsonRequired] public List<int> RoomNeedNum = []; // coins still owed, by room number - 1
+    public List<bool> RoomState = []; // unlocked, by room number - 1
+    public List<int> RoomNeedNum = []; // coins still owed, by room number - 1
     public int UnlockRoomID; // the room unlocked last
-    [JsonRequired] public List<GuardInfo> GuardState = []; // the turret slots
-    [JsonRequired] public List<List<DoorInfo>> DoorInfos = []; // one list for each room that has doors
-    [JsonRequired] public List<TreasureInfo> TreasureInfos = [];
+    public List<GuardInfo> GuardState = []; // the turret slots
+    public List<List<DoorInfo>> DoorInfos = []; // one list for each room that has doors
+    public List<TreasureInfo> TreasureInfos = [];
     public bool IsMerc; // a room's mercenary was hired
     public List<FenceInfo> FenceInfos = []; // the fences that stand on the map; absent from older saves
     public bool IsMercHired; // one hired at the HUD is out until the next lost level or world; absent from older saves

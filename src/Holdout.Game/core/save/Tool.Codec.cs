@@ -12,7 +12,7 @@ public static partial class Tool
     public static void SerializeObjectToFile<T>(string fileName, T obj, string keyString)
     {
         using Aes cipher = CipherFor(keyString);
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(obj, typeof(T), SaveSchema.Default);
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(obj, typeof(T), SaveSchema.Form);
         SafeFile.Write(fileName, cipher.EncryptCbc(json, cipher.IV));
     }
 
@@ -20,16 +20,16 @@ public static partial class Tool
     {
         using Aes cipher = CipherFor(keyString);
         byte[] json = cipher.DecryptCbc(File.ReadAllBytes(fileName), cipher.IV);
-        return (T?)JsonSerializer.Deserialize(json, typeof(T), SaveSchema.Default);
+        return (T?)JsonSerializer.Deserialize(json, typeof(T), SaveSchema.Form);
     }
 
     /// <summary>Runs the codec on a blank record, on any thread: its first use takes a tenth of a second.</summary>
     public static void WarmUpCodec()
     {
         using var cipher = Aes.Create();
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(new PlayerData(), typeof(PlayerData), SaveSchema.Default);
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(new PlayerData(), typeof(PlayerData), SaveSchema.Form);
         cipher.EncryptCbc(json, cipher.IV);
-        JsonSerializer.Deserialize(json, typeof(PlayerData), SaveSchema.Default);
+        JsonSerializer.Deserialize(json, typeof(PlayerData), SaveSchema.Form);
     }
 
     private static Aes CipherFor(string keyString)

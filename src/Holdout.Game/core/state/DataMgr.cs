@@ -83,6 +83,7 @@ public static partial class DataMgr
         KillAllEnemyHandler = StartGame = EndGame = TurnRoomHandler = null;
         HangUpChange = GiftChange = SkillChange = WeaponAction = TowerAction = null;
         EnemyCountChange = null;
+        SaveNotices.Clear();
         enemyKillCount = maxEnemyCount = LevelCoin = LevelGem = CoinsOnTheWay = DiamondsOnTheWay = TryWeaponID = TrySkinID = TryAgainTime = levelKill = curLevelTipsTimes = 0;
         GetCoinTime = GetCoinGiftTime = 0;
         levelStartTime = levelEndTime = curLevel = 0;

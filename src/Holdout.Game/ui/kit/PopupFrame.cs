@@ -18,6 +18,10 @@ public sealed class PopupFrame : UIComponent
     /// <summary>The card itself, to resize, move or tween.</summary>
     public RectNode Window { get; }
 
+    /// <summary>Where it lies on the screen, with the ribbon that stands out above the card.</summary>
+    public Rect Bounds => Rect.Between(
+        Vector2.Min(Window.ScreenRect.Min, ribbon.ScreenRect.Min), Vector2.Max(Window.ScreenRect.Max, ribbon.ScreenRect.Max));
+
     public PopupFrame WithClose(out Button close)
     {
         close = Kit.CloseButton().Over(Anchor.TopRight, -40, -34);

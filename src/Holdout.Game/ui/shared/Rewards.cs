@@ -6,7 +6,7 @@ public static class Rewards
     /// <summary>Adds the items to the save. The counters keep their old totals until a fly-in lands or the caller refreshes them.</summary>
     public static void Grant(params IEnumerable<Reward> rewards)
     {
-        foreach (Reward reward in rewards) StockOf(reward) += reward.Count;
+        foreach (Reward reward in rewards) Stock.Gain(ref StockOf(reward), reward.Count);
     }
 
     /// <summary>Flies items that have been granted to their counters, and to the tabs on which they are used.</summary>

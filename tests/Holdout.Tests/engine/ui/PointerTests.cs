@@ -58,6 +58,73 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void For_a_quarter_second_after_a_popup_opens_or_closes_a_press_reaches_only_what_was_under_it_before()
+    {
+        (int below, int inside, int again) = (0, 0, 0);
+        Button beneath = ui.Put(new Button());
+        beneath.Clicked += () => below++;
+        Button other = ui.Put(new Button());
+        other.RectNode.AnchoredPosition = new Vector2(0, 400);
+        other.Clicked += () => again++;
+        Canvas popup = ui.AddCanvas(sortOrder: 5);
+        Button close = ui.Put(new Button(), parent: popup.Node);
+        close.Clicked += () =>
+        {
+            inside++;
+            popup.Node.SetActive(false);
+            ui.World.UI.NoteLayerChange();
+        };
+        void Click(Button button) => ui.TapAt(button.RectNode.ScreenRect.Center);
+
+        // The rest of a double click on the close button, then a click once the player has seen what lies there.
+        Click(close);
+        ui.Frames(6);
+        Click(beneath);
+        Assert.Equal((1, 0), (inside, below));
+        ui.Frames(15);
+        Click(beneath);
+        Assert.Equal(1, below);
+
+        // A popup that opens by itself takes no click that was meant for what it covers, nor one at once on itself,
+        // but a player clicking the same button quickly elsewhere goes on.
+        Click(other);
+        popup.Node.SetActive(true);
+        ui.World.UI.NoteLayerChange();
+        Click(close);
+        Click(other);
+        Assert.Equal((1, 2), (inside, again));
+        ui.Frames(15);
+        Click(close);
+        Assert.Equal(2, inside);
+    }
+
+    [Fact]
+    public void A_drifting_button_clicks_where_the_press_stayed_put_but_not_once_it_moved_or_something_came_there()
+    {
+        int clicks = 0;
+        Button still = ui.Put(new Button());
+        still.Node.SetActive(false);
+        Button drifting = ui.Put(new Button { Drifts = true }, 100, 100);
+        drifting.Clicked += () => clicks++;
+        Vector2 pressed = Middle + new Vector2(40, 0);
+        void PressWhileItDrifts(Vector2 released)
+        {
+            drifting.RectNode.AnchoredPosition = Vector2.Zero;
+            ui.Drag(pressed, pressed, frames: 1, release: false);
+            drifting.RectNode.AnchoredPosition = new Vector2(120, 0);
+            ui.World.Input.MovePointer(released);
+            ui.Release();
+        }
+
+        PressWhileItDrifts(pressed);
+        Assert.Equal(1, clicks);
+        PressWhileItDrifts(pressed + new Vector2(0, 100));
+        still.Node.SetActive(true);
+        PressWhileItDrifts(pressed);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_failing_click_handler_is_logged_and_the_next_click_still_arrives()
     {
         Toggle toggle = ui.Put(new Toggle());

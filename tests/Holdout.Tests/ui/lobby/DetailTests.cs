@@ -100,7 +100,7 @@ public class DetailTests
         using var game = TestGame.AtLevel(12,
             prepare: save => (save.WeaponInfos[0].WeaponLv, save.CoinNum, save.DiomandNum) = (9, 450, 25));
         game.Press(UIMainPanel.Instance.Equip);
-        game.Press(UIBackpackPanel.Instance.WeaponItems[0].Item);
+        game.WaitUntil(game.IsShown<UIWeaponSelectPanel>);
         game.Wait(0.5);
         game.Press(game.World.Root.FindAllInChildren<WeaponSelect>().Single(popUp => popUp.IsRunning).UpGrade);
         var detail = game.Panel<UIWeaponInfoPanel>();

@@ -54,6 +54,9 @@ public abstract class FlyingGift : UIComponent
 
     public void KillAni() => s?.Kill();
 
+    /// <summary>Stops the crossing where it is while the player cannot reach the gift, so that it never leaves unseen.</summary>
+    public void Hold(bool isHeld) => s?.IsPaused = isHeld;
+
     public void BtnClick() => button.Pulse(() => RewardedVideo.Show(SDKCustomEventName.FlyGift, Claim));
 
     /// <summary>Ends the flight unclaimed.</summary>
@@ -99,12 +102,13 @@ public abstract class FlyingGift : UIComponent
 
     private Node Build(Sprite parachute)
     {
-        button = Pressable(Group(170, 240,
+        // It drifts a little between the press and the release, which must not turn the click into a miss.
+        button = Group(170, 240,
             Picture(parachute, 170, 170).At(Anchor.Top),
             Icon(Theme.Slot(Tone.Plain), 112).At(Anchor.Bottom).With(
                 Icon,
                 text.Over(Anchor.Bottom),
-                Icon(Icons.Video, 52).Over(Anchor.TopRight, -4, -8)))).OnTap(BtnClick);
+                Icon(Icons.Video, 52).Over(Anchor.TopRight, -4, -8))).Add(new Button { Drifts = true }).OnTap(BtnClick);
         button.Node.LocalScale = new Vector3(1, 1 / SkyHeightScale, 1);
         RectNode sky = Group(Screen.Width, LaneHeight, button);
         sky.LocalScale = new Vector3(1, SkyHeightScale, 1);

@@ -91,7 +91,7 @@ public sealed partial class UIHomePanel
     private void BuyOneFence()
     {
         if (!Purse.TryPayOrAsk(FencePrice)) return;
-        Save.FenceNum++;
+        Stock.Gain(ref Save.FenceNum, 1);
         UpdateFenceNum();
         fenceGain.Rise(then: () => BuyFence.Node.TweenShake(BoughtShakeSeconds, BoughtShake));
     }

@@ -9,6 +9,22 @@ public sealed partial class UIHomePanel
     private const float EntrySize = 132;
     private const float ActionSize = 150;
     private const float GoWidth = 340, GoHeight = 164;
+    private const float GoPulse = 1.1f;
+
+    /// <summary>How far in from the screen's sides Fences and Repair stand.</summary>
+    private const float RowInset = Margin - 4;
+
+    /// <summary>The foot of the row of main buttons, clear of the tab bar.</summary>
+    private const float RowBottom = TabBarHeight + 40;
+
+    /// <summary>
+    /// Repair stands in the gap between Go at the height of its pulse and the corner where the skills stand in a wave, so
+    /// that no skill lies where a button of the row does, whichever of them shows.
+    /// </summary>
+    private const float RepairX = (GoWidth * GoPulse / 2 + (Screen.Width / 2 - RowInset - ActionSize)) / 2;
+
+    /// <summary>Above the tab bar, which is still up behind the skin offer that every fifth Go opens.</summary>
+    private const float SkillsBottom = TabBarHeight + 30;
 
     /// <summary>How much higher than Go the side buttons stand, so that the price under them clears the tab bar.</summary>
     private const float PriceRoom = 40;
@@ -120,11 +136,11 @@ public sealed partial class UIHomePanel
         // One row low on the screen: anything higher would stand over the far side of the room the player looks across.
         return mainButtons = Group(Screen.Width, GoHeight,
             Group(GoWidth, GoHeight, goPulse = Group(GoWidth, GoHeight, Go), Arrow = Pointer(new(-280, 0), new(-228, 0), 0.75f).Tilted(90)),
-            Fence = IconButton(Icons.Fence, "Fences", Tone.Plain, ActionSize).At(Anchor.Left, Margin - 4, PriceRoom),
+            Fence = IconButton(Icons.Fence, "Fences", Tone.Plain, ActionSize).At(Anchor.Left, RowInset, PriceRoom),
             Mercenary = Priced(Icons.Mercenary, "Hire", Tone.Video, out MercText).At(Anchor.Left, Margin + ActionSize + 6, PriceRoom),
-            Door = Priced(Icons.Hammer, "Repair", Tone.Offer, out DoorText).At(Anchor.Right, -Margin + 4, PriceRoom)
-                .With(DoorArrow = Pointer(new(-170, 0), new(-240, 0), 0.7f).Tilted(90)))
-            .At(Anchor.Bottom, 0, TabBarHeight + 40);
+            Door = Priced(Icons.Hammer, "Repair", Tone.Offer, out DoorText).At(Anchor.Center, RepairX, PriceRoom)
+                .With(DoorArrow = Pointer(new(0, 170), new(0, 240), 0.7f)))
+            .At(Anchor.Bottom, 0, RowBottom);
     }
 
     private RectNode FenceView()
@@ -140,7 +156,7 @@ public sealed partial class UIHomePanel
             Label("Tap or drag on the floor to put up fences"));
         card.Get<Image>().RaycastTarget = true;
         return Layer(
-            card.Sized(Screen.Width - 2 * Margin, 0).At(Anchor.Bottom, 0, TabBarHeight + 40),
+            card.Sized(Screen.Width - 2 * Margin, 0).At(Anchor.Bottom, 0, RowBottom),
             DragTip = DragHint.Create("Drag to draw a line of fences", "Tap a fence to select it", Icons.Fence)
                 .Over(Anchor.Center, 0, 590).Hidden(),
             RemoveTip = Pill(Label("Tap a fence to take it back")).Over(Anchor.Center, 0, 590).Hidden());
@@ -152,7 +168,7 @@ public sealed partial class UIHomePanel
         Column(SkillMes1 = SkillMessage.Create(), SkillMes2 = SkillMessage.Create()).Gap(10).At(Anchor.Bottom, 40, 110),
         skills = Column(
             Frozen = Priced(Icons.Freeze, "", Tone.Video, out FrozenNum),
-            Boom = Priced(Icons.AirStrike, "", Tone.Offer, out BoomNum)).Gap(56).At(Anchor.BottomRight, -Margin - 10, 130),
+            Boom = Priced(Icons.AirStrike, "", Tone.Offer, out BoomNum)).Gap(56).At(Anchor.BottomRight, -RowInset, SkillsBottom),
         UseWepaon = Pressable(TrialOffer()).Hidden());
 
     private RectNode TrialOffer() => Card(Tone.Diamond,

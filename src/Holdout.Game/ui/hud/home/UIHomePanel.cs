@@ -115,6 +115,7 @@ public sealed partial class UIHomePanel : BasePanel
 
     protected override void OnDisable()
     {
+        Gift?.Hold(true);
         DataMgr.GiftChange -= GiftTimeChange;
         DataMgr.SkillChange -= SkillChange;
         if (view == View.Fences) SwitchTo(View.Base);
@@ -142,7 +143,7 @@ public sealed partial class UIHomePanel : BasePanel
         WinMes.SetShown(next == View.Result);
     }
 
-    private void GoAni() => goPulse.Pulse(1, 1.1f, 0.75f);
+    private void GoAni() => goPulse.Pulse(1, GoPulse, 0.75f);
 
     private void ShowLevel()
     {

@@ -71,7 +71,7 @@ public sealed class UINotenoughPanel : BasePanel
 
     private void GrantDiamonds()
     {
-        Save.DiomandNum += DiamondsPerVideo;
+        Stock.Gain(ref Save.DiomandNum, DiamondsPerVideo);
         Save.GetGemsTimeAD++;
         GameManager.Instance.DiomandChange();
         CloseSelf();

@@ -19,8 +19,8 @@ public sealed class PatrolIncome : IHasRect
     /// <summary>Adds the income to the balances and saves, so the caller makes its own changes first.</summary>
     public void Pay(int coins, int diamonds, Action landed)
     {
-        Save.CoinNum += coins;
-        Save.DiomandNum += diamonds;
+        Stock.Gain(ref Save.CoinNum, coins);
+        Stock.Gain(ref Save.DiomandNum, diamonds);
         DataMgr.SavePlayerData();
         Vector3 gems = GemPos.Node.Position, gold = CoinPos.Node.Position;
         FlyIn.Diamonds(gems, () => FlyIn.Label(isCoin: false, diamonds, gems));

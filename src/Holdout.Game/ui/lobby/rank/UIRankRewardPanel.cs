@@ -35,7 +35,7 @@ public sealed class UIRankRewardPanel : BasePanel
 
     private void Pay()
     {
-        Save.DiomandNum += gemnum;
+        Stock.Gain(ref Save.DiomandNum, gemnum);
         gemnum = 0;
         GameManager.Instance.DiomandChange();
         DataMgr.SavePlayerData();

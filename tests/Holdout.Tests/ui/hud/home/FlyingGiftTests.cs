@@ -26,6 +26,83 @@ public class FlyingGiftTests
         }
     }
 
+    /// <summary>Spots on the canopy's rim and top, and on the box that hangs from it, as fractions of their pictures.</summary>
+    private static readonly (int Picture, Vector2 Spot)[] DrawnSpots =
+        [(0, new(0.08f, 0.5f)), (0, new(0.92f, 0.5f)), (0, new(0.5f, 0.92f)), (1, new(0.1f, 0.1f)), (1, new(0.9f, 0.9f)), (1, new(0.5f, 0.5f))];
+
+    [Fact]
+    public void A_click_anywhere_on_the_gift_at_any_point_of_its_crossing_offers_its_video_and_pays()
+    {
+        const int ClickFrames = 9;
+        using var game = TestGame.AtLevel(20);
+        List<string> lost = [];
+        for (double seconds = 1.5; seconds <= 10.5; seconds += 1.5)
+        {
+            foreach ((int picture, Vector2 spot) in DrawnSpots)
+            {
+                (game.Save.GiftTime, DataMgr.IsGiftFly, DataMgr.GetCoinTime) = (0, true, GameClock.Now);
+                game.WaitUntil(() => game.Hud.Gift is not null);
+                FlyingGift gift = game.Hud.Gift!;
+                game.Wait(seconds);
+                game.World.UI.RefreshLayouts();
+                Rect drawn = gift.button.Node.FindAllInChildren<Image>()[picture].RectNode.ScreenRect;
+                Vector2 point = drawn.Min + spot * drawn.Size;
+                if (!Screen.SafeArea.Contains(point))
+                {
+                    gift.Leave();
+                    continue;
+                }
+                int before = Held(game.Save, gift.Reward);
+
+                game.World.Input.MovePointer(point);
+                game.World.Input.SetPointerDown(true);
+                game.Frames(ClickFrames);
+                game.Release();
+                game.Wait(ButtonAnimation.PressSeconds);
+                if (!game.IsVideoShowing)
+                {
+                    lost.Add($"{seconds} s in, at {spot} of picture {picture}: no video, the gift is {(gift.button.IsRunning ? "still there" : "gone")}");
+                    gift.Leave();
+                    continue;
+                }
+                game.WatchVideo();
+                if (Held(game.SaveOnDisk, gift.Reward) != before + gift.Reward.Count) lost.Add($"{seconds} s in, at {spot}: not paid");
+            }
+        }
+        Assert.True(lost.Count == 0, string.Join('\n', lost));
+    }
+
+    [Fact]
+    public void A_gift_waits_under_a_popup_or_a_lobby_page_and_none_sets_off_beneath_one()
+    {
+        using var game = TestGame.AtLevel(6);
+        game.WaitUntil(() => game.Hud.Gift is not null);
+        FlyingGift gift = game.Hud.Gift!;
+        game.Wait(4);
+
+        // Offered by itself, as after a lost level, and then the player looks round the shop.
+        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
+        game.Wait(20);
+        UIManager.Instance.ClosePanel(PanelType.UIBuySkillPanel);
+        game.Press(UIMainPanel.Instance.Shop);
+        game.Wait(20);
+        game.Press(UIMainPanel.Instance.Home);
+        game.Wait(0.5);
+        Assert.Same(gift, game.Hud.Gift);
+        Assert.True(Screen.SafeArea.Contains(gift.button.RectNode.ScreenRect.Center), "The gift went on without the player.");
+
+        game.Press(gift.button);
+        game.WatchVideo();
+        Assert.Equal(1, game.SaveOnDisk.GiftTime);
+        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
+        DataMgr.GetCoinTime = GameClock.Now;
+        game.Wait(3);
+        Assert.Null(game.Hud.Gift);
+        UIManager.Instance.ClosePanel(PanelType.UIBuySkillPanel);
+        game.Wait(0.5);
+        Assert.NotNull(game.Hud.Gift);
+    }
+
     [Fact]
     public void A_gift_that_is_missed_or_sent_off_by_go_is_followed_a_minute_later()
     {

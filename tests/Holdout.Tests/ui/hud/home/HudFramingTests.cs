@@ -5,6 +5,7 @@ public sealed class HudFramingTests
 {
     private const float HeroHeight = 2.4f, BarHeight = 3.9f, DoorHeight = 2, BadgeHeight = DoorHeight + 0.8f;
     private const float MarkHalf = FloorPad.Side / 200, AlongTheWall = 1.5f;
+    private const float GoPulse = 1.1f;
     private static readonly Vector3 HeroHalfWidth = new(0.6f, 0, 0);
 
     /// <summary>
@@ -103,6 +104,119 @@ public sealed class HudFramingTests
         if (Overlap(toast, hero)) faults.Add($"the toast at {toast} covers the hero at {hero}");
         faults.AddRange(HudButtons(game).Where(button => Overlap(button.Box, toast)).Select(button => $"the toast covers {button.Name}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
+    }
+
+    /// <summary>Broken doors (one is repaired free), and the three ways a hire is paid: free, a ticket, diamonds.</summary>
+    public static TheoryData<int, bool, int> FootOfTheScreen => new()
+    {
+        { 1, true, 0 }, { 2, false, 0 }, { 4, false, 2 },
+    };
+
+    /// <summary>
+    /// Fences, Hire, Go at the height of its pulse and Repair with its price between waves, and the two skills with their
+    /// stocks in a wave, at the last level with every entry and every skill held. Some of these share the screen (the skills
+    /// and the tab bar do behind the skin offer of every fifth Go), and none may lie over another in any of them. The row is
+    /// laid out in screen units, the same in the smallest window as in the largest.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FootOfTheScreen))]
+    public void Nothing_at_the_foot_of_the_screen_lies_over_anything_else_there(int broken, bool firstHire, int hiresToday)
+    {
+        using TestGame game = EveryEntryShown(LevelConfig.list.Keys.Where(level => level < Game.Levels.FirstTestLevel).Max());
+        (game.Save.IsFristMerc, game.Save.MercTime, game.Save.AdNum) = (firstHire, hiresToday, 1);
+        game.Map.Node.FindAllInChildren<Door>().ToList().ForEach(door => door.ResetHp());
+        game.DamageDoors(broken);
+        game.Hud.UpdateLv(false);
+        game.Wait(0.5);
+        UIHomePanel hud = game.Hud;
+        List<(string Name, Rect Box)> between =
+        [
+            Of("Fences", hud.Fence), Of("Hire", hud.Mercenary, hud.MercText), Pulsed("Go", hud.Go), Of("Repair", hud.Door, hud.DoorText),
+            .. UIMainPanel.Instance.Node.FindAllInChildren<LobbyTab>().Where(tab => tab.IsRunning).Select(tab => Of($"the {tab.Id} tab", tab.Button)),
+        ];
+        Assert.True(between.Take(4).All(part => part.Box.Width > 0), "Not every button of the row is shown.");
+        game.Photograph($"hud-foot-between-{broken}");
+
+        hud.SliderShow();
+        List<string> faults = [.. Overlaps(between)];
+        foreach (int stock in (int[])[0, 1, 999])
+        {
+            (game.Save.Frozen, game.Save.Boom) = (stock, stock);
+            hud.SkillShow();
+            game.World.UI.RefreshLayouts();
+            List<(string Name, Rect Box)> skills = [Of("Freeze", hud.Frozen, hud.FrozenNum), Of("Air strike", hud.Boom, hud.BoomNum)];
+            faults.AddRange(Overlaps(skills));
+            faults.AddRange(from skill in skills
+                            from other in between
+                            where Overlap(skill.Box, other.Box)
+                            select $"{skill.Name} with {stock} over {other.Name}");
+        }
+        GameManager.Instance.StartPlay();
+        hud.ShowWeapon();
+        hud.SetFrozen();
+        hud.SetBoom();
+        game.Wait(0.5);
+        game.Photograph($"hud-foot-during-{broken}");
+        faults.AddRange(Overlaps(
+        [
+            Of("Freeze", hud.Frozen, hud.FrozenNum), Of("Air strike", hud.Boom, hud.BoomNum), Of("the trial", hud.UseWepaon),
+            Of("the first skill message", hud.SkillMes1), Of("the second", hud.SkillMes2),
+        ]));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static IEnumerable<string> Overlaps(List<(string Name, Rect Box)> parts) =>
+            from one in parts.Index()
+            from other in parts.Skip(one.Index + 1)
+            where Overlap(one.Item.Box, other.Box)
+            select $"{one.Item.Name} over {other.Name}";
+    }
+
+    /// <summary>A control with what hangs from it, or nothing when it is hidden.</summary>
+    private static (string Name, Rect Box) Of(string name, UIComponent control, UIComponent? tag = null)
+    {
+        World.Current.UI.RefreshLayouts();
+        Rect box = control.IsRunning ? control.RectNode.ScreenRect : default;
+        if (control.IsRunning && tag is { IsRunning: true }) box = Rect.Between(
+            Vector2.Min(box.Min, tag.RectNode.ScreenRect.Min), Vector2.Max(box.Max, tag.RectNode.ScreenRect.Max));
+        return (name, box);
+    }
+
+    /// <summary>At the height of its pulse, whenever it is measured.</summary>
+    private static (string Name, Rect Box) Pulsed(string name, UIComponent control)
+    {
+        Rect box = Of(name, control).Box;
+        Vector2 half = control.RectNode.Size * GoPulse / 2;
+        return (name, Rect.Between(box.Center - half, box.Center + half));
+    }
+
+    /// <summary>The toast that a video's reward brings lands neither on the offer nor on the prize that opens after it.</summary>
+    [Fact]
+    public void The_reward_toast_stays_off_every_popup_for_as_long_as_it_shows()
+    {
+        using TestGame game = TestGame.AtLevel(9, Saves.AllRooms);
+        game.WalkTo(game.OnMap<Treasure>());
+        game.Wait(0.5);
+        game.Press(game.Panel<UIGetTreasurePanel>().Get);
+        game.WaitUntil(() => game.IsVideoShowing, seconds: 1);
+        game.WaitUntil(() => !game.IsVideoShowing, VideoCard.Seconds + 1);
+        List<string> faults = [];
+        int shown = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            game.World.UI.RefreshLayouts();
+            foreach (RectNode toast in AdSdkController.Instance.Node.Children.OfType<RectNode>().Where(toast => toast.ActiveSelf))
+            {
+                if (shown++ == 45) game.Photograph("toast-over-the-chest");
+                faults.AddRange(
+                    from popup in game.World.Root.FindAllInChildren<PopupFrame>()
+                    where popup.IsRunning && Overlap(popup.Bounds, toast.ScreenRect)
+                    select $"frame {frame}: the toast at {toast.ScreenRect} on {popup.Title.Value}");
+                if (!Screen.SafeArea.Contains(toast.ScreenRect.Min) || toast.ScreenRect.Max.Y > Screen.Height - Kit.TopBarHeight)
+                    faults.Add($"frame {frame}: the toast at {toast.ScreenRect} under the top bar");
+            }
+        }
+        Assert.True(shown > 60 && faults.Count == 0, string.Join('\n', faults.Distinct().Take(10)));
     }
 
     private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };

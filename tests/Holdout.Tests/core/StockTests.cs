@@ -1,0 +1,28 @@
+namespace Holdout.Tests;
+
+public sealed class StockTests
+{
+    [Fact]
+    public void A_full_purse_stays_full_through_a_won_wave_and_every_grant_and_is_saved_so()
+    {
+        using var game = TestGame.AtLevel(6, prepare: save => save.CoinNum = int.MaxValue - 1);
+        game.WinWave();
+        game.Wait(5);
+        Assert.True(DataMgr.LevelCoin > 1 || game.Save.NowCoinNum > 1, "The wave left no coins to pick up.");
+        Assert.Equal(int.MaxValue, game.Save.CoinNum);
+
+        Reward[] everything =
+        [
+            new(ItemsType.coin, int.MaxValue), new(ItemsType.gem, int.MaxValue), new(ItemsType.AD, int.MaxValue),
+            new(ItemsType.Frozen, int.MaxValue), new(ItemsType.Boom, int.MaxValue),
+            Reward.TurretFragments(2, int.MaxValue), Reward.WeaponFragments(3, int.MaxValue),
+        ];
+        Rewards.Grant(everything);
+        Rewards.Grant(everything);
+        DataMgr.SavePlayerData();
+
+        PlayerData saved = game.SaveOnDisk;
+        int[] counts = [saved.CoinNum, saved.DiomandNum, saved.AdNum, saved.Frozen, saved.Boom, saved.GuardBatteryInfos[1].UpGradeNum, saved.WeaponInfos[2].UpGradeNum];
+        Assert.All(counts, count => Assert.Equal(int.MaxValue, count));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Holdout.Tests;
+
+public sealed class SaveNoticeTests
+{
+    private static string Main => DataPath.PlayerDataFilePath;
+
+    [Fact]
+    public void A_damaged_save_is_said_before_play_and_a_wave_waits_while_failing_saves_are_said()
+    {
+        using var game = TestGame.AtLevel(6, prepare: save => save.CoinNum = 77);
+        game.Save.CoinNum = 99;
+        DataMgr.SavePlayerData();
+        File.WriteAllBytes(Main, File.ReadAllBytes(Main)[..1024]);
+        game.KillAndRestart().Wait(0.5);
+
+        var notice = game.Panel<UISaveNotice>();
+        Assert.Equal((true, "Your save could not be read", 77), (notice.IsOnShow, notice.Headline.Value, game.Save.CoinNum));
+        Assert.Contains("loaded the backup from", notice.Body.Value, StringComparison.Ordinal);
+        game.Photograph("save-unreadable");
+        game.PressAndSettle(notice.Ok);
+        Assert.False(notice.IsOnShow);
+
+        GameManager.Instance.StartPlay();
+        game.Frames();
+        File.Delete(Main);
+        Directory.CreateDirectory(Main);
+        game.Save.CoinNum = 123;
+        DataMgr.SavePlayerData();
+        game.Frames();
+        Assert.Equal((true, "The game cannot save", GameState.Pause), (notice.IsOnShow, notice.Headline.Value, DataMgr.gameState));
+        game.Wait(0.5);
+        game.Photograph("save-failing");
+        game.PressAndSettle(notice.Ok);
+        Assert.Equal((false, GameState.Playing), (notice.IsOnShow, DataMgr.gameState));
+
+        DataMgr.SavePlayerData();
+        game.Wait(1);
+        Assert.False(notice.IsOnShow);
+        Assert.NotEmpty(game.TakeErrors());
+        Directory.Delete(Main);
+        DataMgr.SavePlayerData();
+        game.Frames();
+        Assert.Equal((true, "Saved again"), (notice.IsOnShow, notice.Headline.Value));
+        game.Wait(0.5);
+        game.Photograph("saved-again");
+        game.PressAndSettle(notice.Ok);
+        Assert.Equal(123, game.SaveOnDisk.CoinNum);
+    }
+}
