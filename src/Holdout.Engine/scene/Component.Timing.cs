@@ -9,6 +9,12 @@ public abstract partial class Component
     /// <summary>Runs a routine up to its first wait. It ends when the node goes inactive, and never begins on an inactive one.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => World.Current.Scheduler.Start(this, steps);
 
+    /// <summary>
+    /// Starts the steps on a routine of this component's that has ended or is to end now, as a new one would start, so that
+    /// a component that takes up the same kind of routine many times a second needs only the one.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps, Routine? kept) => World.Current.Scheduler.Start(this, steps, kept);
+
     public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>Calls back after a delay, also when the node has gone inactive meanwhile.</summary>

@@ -4,8 +4,8 @@ namespace Holdout.Engine;
 public sealed class Routine
 {
     private readonly Component owner;
-    private readonly IEnumerator<Wait> steps;
-    private readonly int epoch;
+    private IEnumerator<Wait> steps;
+    private int epoch;
     private bool ended;
     private double dueTime;
     private long waitingSinceFrame;
@@ -14,15 +14,28 @@ public sealed class Routine
     {
         this.owner = owner;
         this.steps = steps;
-        epoch = owner.RoutineEpoch;
-        ended = !owner.Node.ActiveInHierarchy;
+        Begin(steps);
     }
+
+    internal Component Owner => owner;
+
+    /// <summary>Set while the scheduler's list holds the routine, which it keeps until the step after the routine ended.</summary>
+    internal bool IsListed { get; set; }
 
     public bool IsRunning => !ended && epoch == owner.RoutineEpoch;
 
     internal bool IsDue => Time.FrameCount > waitingSinceFrame && Time.HasReached(dueTime);
 
     public void Stop() => ended = true;
+
+    /// <summary>Starts over with new steps, as a new routine of the same owner would.</summary>
+    internal void Begin(IEnumerator<Wait> newSteps)
+    {
+        steps = newSteps;
+        epoch = owner.RoutineEpoch;
+        ended = !owner.Node.ActiveInHierarchy;
+        (dueTime, waitingSinceFrame) = (0, 0);
+    }
 
     internal void Resume()
     {

@@ -1,16 +1,22 @@
 namespace Holdout.Engine;
 
-/// <summary>Runs timed calls and resumes routines, once a frame, in the order in which they began.</summary>
+/// <summary>Runs timed calls and resumes routines, once a frame, in the order in which they began; one begun again keeps its place.</summary>
 internal sealed class Scheduler
 {
     private readonly List<TimedCall> calls = [];
     private readonly List<Routine> routines = [];
 
-    public Routine Start(Component owner, IEnumerator<Wait> steps)
+    /// <summary>Runs the steps up to their first wait, on the routine kept by the owner when there is one.</summary>
+    public Routine Start(Component owner, IEnumerator<Wait> steps, Routine? kept = null)
     {
-        var routine = new Routine(owner, steps);
+        Routine routine;
+        if (kept?.Owner == owner) (routine = kept).Begin(steps);
+        else routine = new Routine(owner, steps);
+
         if (routine.IsRunning) routine.Resume();
-        if (routine.IsRunning) routines.Add(routine);
+        if (!routine.IsRunning || routine.IsListed) return routine;
+        routine.IsListed = true;
+        routines.Add(routine);
         return routine;
     }
 
@@ -24,7 +30,19 @@ internal sealed class Scheduler
         {
             if (routines[i] is { IsRunning: true, IsDue: true } routine) routine.Resume();
         }
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        DropEnded();
+    }
+
+    private void DropEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            Routine routine = routines[i];
+            if (routine.IsRunning) routines[kept++] = routine;
+            else routine.IsListed = false;
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
     private void RunDueCalls()

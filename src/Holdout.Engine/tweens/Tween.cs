@@ -47,6 +47,9 @@ public abstract class Tween
     /// <summary>Set when a sequence has taken the tween over from the runner.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>Set while the runner's list holds the tween, which it keeps until the step after the tween ended.</summary>
+    internal bool IsListed { get; set; }
+
     internal float TotalDuration => Delay + Duration * Math.Max(loops, 1);
 
     private protected LoopType Looping { get; private set; }
@@ -132,6 +135,20 @@ public abstract class Tween
         if (!finished || !IsActive) return;
         if (!IsNested) IsActive = false;
         Log.Guard(onComplete);
+    }
+
+    /// <summary>
+    /// Plays the tween again from its start with its settings kept, whether it ended, was killed or is still running, so that
+    /// a motion played many times a second needs no new tween each time. Its start value is read again at the next tween step.
+    /// </summary>
+    public void Restart() => Replay(Duration);
+
+    /// <summary>Restarts the tween with a new length.</summary>
+    private protected void Replay(float duration)
+    {
+        Duration = MathF.Max(duration, 0);
+        (elapsed, cyclesDone, hasBegun, IsActive) = (0, 0, false, true);
+        if (!IsListed) World.Current.Tweens.Add(this);
     }
 
     /// <summary>Lets a looping sequence play this member again.</summary>

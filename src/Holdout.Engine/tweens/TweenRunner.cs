@@ -32,6 +32,7 @@ public sealed class TweenRunner
 
     internal void Add(Tween tween)
     {
+        tween.IsListed = true;
         tweens.Add(tween);
         Index(tween, tween.Target);
     }
@@ -66,8 +67,13 @@ public sealed class TweenRunner
         for (int i = 0; i < tweens.Count; i++)
         {
             Tween tween = tweens[i];
-            if (tween is { IsActive: true, IsNested: false }) tweens[kept++] = tween;
-            else Unindex(tween);
+            if (tween is { IsActive: true, IsNested: false })
+            {
+                tweens[kept++] = tween;
+                continue;
+            }
+            tween.IsListed = false;
+            Unindex(tween);
         }
         tweens.RemoveRange(kept, tweens.Count - kept);
     }

@@ -84,6 +84,38 @@ public sealed class SceneTests : TestWorld
         Assert.Equal(["tick", "tick", "tick", "call"], steps);
     }
 
+    [Theory]
+    [InlineData("midway")]
+    [InlineData("ended")]
+    [InlineData("stopped with its object")]
+    public void A_kept_routine_starts_again_as_a_new_one_would_and_runs_once_a_frame(string whenStartedAgain)
+    {
+        IEnumerator<Wait> Count(string name)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                steps.Add($"{name}{i}");
+                yield return Engine.Wait.Seconds(0.5f);
+            }
+        }
+        var owner = new Recorder("a", []);
+        Spawn(owner);
+        Routine kept = owner.StartRoutine(Count("a"));
+        Wait(whenStartedAgain == "ended" ? 2 : 0.75);
+        if (whenStartedAgain == "stopped with its object") owner.Node.SetActive(false);
+        owner.Node.SetActive(true);
+        int before = steps.Count;
+
+        Assert.Same(kept, owner.StartRoutine(Count("b"), kept));
+        Assert.Same(kept, owner.StartRoutine(Count("c"), kept));
+        Wait(2);
+        Assert.Equal(["b0", "c0", "c1", "c2"], steps[before..]);
+        Assert.False(kept.IsRunning);
+        var other = new Recorder("b", []);
+        Spawn(other);
+        Assert.NotSame(kept, other.StartRoutine(Count("d"), kept));
+    }
+
     [Fact]
     public void Transforms_are_left_handed_and_reparenting_keeps_the_world_placement()
     {

@@ -19,6 +19,49 @@ public sealed class TweenTests : TestWorld
         Assert.Equal((10, 1, 0), (node.LocalPosition.X, completions, World.Tweens.ActiveCount));
     }
 
+    [Fact]
+    public void A_glide_sets_off_from_where_it_stands_each_time_it_is_sent_after_its_end_midway_or_a_kill()
+    {
+        Node node = Spawn();
+        var glide = new Glide(node);
+        Wait(0.5);
+        Assert.Equal(Vector3.Zero, node.Position);
+
+        glide.To(new Vector3(4, 0, 0), 1);
+        Wait(0.5);
+        Near.Equal(new(2, 0, 0), node.Position);
+        glide.To(new Vector3(2, 0, 4), 1);
+        Wait(0.5);
+        Near.Equal(new(2, 0, 2), node.Position);
+        Wait(1);
+        Assert.Equal((new Vector3(2, 0, 4), false, 0), (node.Position, glide.IsActive, World.Tweens.ActiveCount));
+
+        glide.To(Vector3.Zero, 1);
+        Wait(0.25);
+        glide.Kill();
+        Wait(0.5);
+        Near.Equal(new(1.5f, 0, 3), node.Position);
+        glide.To(new Vector3(1.5f, 0, 0), 0.5f);
+        Wait(1);
+        Assert.Equal((new Vector3(1.5f, 0, 0), 0), (node.Position, World.Tweens.ActiveCount));
+    }
+
+    [Fact]
+    public void A_restarted_tween_plays_again_from_where_it_stands_with_its_callbacks()
+    {
+        Node node = Spawn();
+        Tween tween = node.TweenLocalX(4, 1).SetEase(Ease.Linear).OnComplete(() => completions++);
+        Wait(2);
+        node.LocalPosition = Vector3.Zero;
+        tween.Restart();
+        Wait(0.5);
+        tween.Restart();
+        Wait(0.5);
+        Near.Equal(new(3, 0, 0), node.LocalPosition);
+        Wait(1);
+        Assert.Equal((4, 2, 0), (node.LocalPosition.X, completions, World.Tweens.ActiveCount));
+    }
+
     [Theory]
     [InlineData(LoopType.Restart, 1, 4)]
     [InlineData(LoopType.Yoyo, 3, 0)]

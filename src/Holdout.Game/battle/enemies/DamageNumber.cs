@@ -1,7 +1,10 @@
 namespace Holdout.Game;
 
 /// <summary>The number that a hit leaves over an enemy: it swells, settles, rises as it fades, and goes back to the pool.</summary>
-/// <remarks>A fast gun makes hundreds a second, so the whole motion is one tween and not a sequence of four.</remarks>
+/// <remarks>
+/// A fast gun makes hundreds a second, so the whole motion is one tween and not a sequence of four, and each number keeps its
+/// tween for every hit that it shows.
+/// </remarks>
 public sealed class DamageNumber : Component
 {
     private const float SwellSeconds = 0.2f, SettleSeconds = 0.1f, RiseSeconds = 1;
@@ -10,16 +13,17 @@ public sealed class DamageNumber : Component
     private const float Rise = 40;
 
     private Text? text;
-    private Action? recycle;
+    private Tween? motion;
     private Vector3 start;
 
     /// <summary>Starts from where it has been put.</summary>
     public void Play()
     {
         start = Node.LocalPosition;
-        Tweens.Of(this, static _ => Vector4.Zero, static (number, age) => number.Show(age.X), new Vector4(Seconds), Seconds)
+        motion ??= Tweens.Of(this, static _ => Vector4.Zero, static (number, age) => number.Show(age.X), new Vector4(Seconds), Seconds)
             .SetEase(Ease.Linear)
-            .OnComplete(recycle ??= () => ResourcesManager.Instance.RecycleObj(Node));
+            .OnComplete(() => ResourcesManager.Instance.RecycleObj(Node));
+        motion.Restart();
     }
 
     private static float Progress(float age, float from, float seconds) =>

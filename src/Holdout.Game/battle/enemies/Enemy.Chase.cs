@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Holdout.Game;
 
 // Getting about: straight at the door, over the grid from room to room, straight at the player.
@@ -25,7 +27,8 @@ public sealed partial class Enemy
     private bool IsOutFrist;
 
     private Routine? cellWalk;
-    private Tween? stride;
+    private CellSteps? cellSteps;
+    private Glide? stride;
     private Vector3 lastProgress;
     private float blockedSeconds, idleSeconds, offFloorSeconds;
 
@@ -150,33 +153,12 @@ public sealed partial class Enemy
 
         // Walled in by a room that opened around it: the only way on is through.
         if (path.Count == 0) Stride(Node.Position + (goal - Node.Position).Normalized() * CellLength);
-        else cellWalk = StartRoutine(MoveToRoom(path, untilInside));
-    }
-
-    // The path runs from the goal back to the enemy's own cell.
-    private IEnumerator<Wait> MoveToRoom(IReadOnlyList<NodeItem> path, bool untilInside)
-    {
-        for (int i = path.Count - 2; i >= 0; i--)
-        {
-            while (DataMgr.IsPause) yield return Wait.NextFrame;
-            if (untilInside && StayRoomId != Outside)
-            {
-                JuigeRoomOrPlayer();
-                yield break;
-            }
-            if (IsPlayerDie || IsSameRoom || isDead || EnemyRunState != EnemyRunState.RunToPlayer) yield break;
-
-            bool dawdles = Draws.Next(10) == 0;
-            Stride(new Vector3(path[i].x + offernum, 0, path[i].y));
-            if (dawdles) yield return Wait.Seconds(0.1f);
-            if (i >= 2) yield return Wait.Seconds(CellLength / Speed);
-        }
+        else cellWalk = StartRoutine((cellSteps ??= new CellSteps(this)).Over(path, untilInside), cellWalk);
     }
 
     private void Stride(Vector3 point)
     {
-        stride?.Kill();
-        stride = Node.TweenPosition(point.WithY(WalkHeight), CellLength / Speed).SetEase(Ease.Linear);
+        (stride ??= new Glide(Node)).To(point.WithY(WalkHeight), CellLength / Speed);
         FacePlayer();
     }
 
@@ -186,5 +168,87 @@ public sealed partial class Enemy
     {
         cellWalk?.Stop();
         stride?.Kill();
+    }
+
+    /// <summary>
+    /// The walk along a way over the grid, a cell at a time. The way runs from the goal back to the enemy's own cell. The
+    /// whole crowd takes a new way each time the player changes rooms, so each enemy keeps one walk and its routine for life.
+    /// </summary>
+    private sealed class CellSteps(Enemy enemy) : IEnumerator<Wait>
+    {
+        private IReadOnlyList<NodeItem> path = [];
+        private bool untilInside;
+        private int cell;
+        private Stage stage;
+
+        private enum Stage
+        {
+            Setting,
+            Dawdled,
+            Walked,
+        }
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public CellSteps Over(IReadOnlyList<NodeItem> way, bool inside)
+        {
+            (path, untilInside, cell, stage) = (way, inside, way.Count - 2, Stage.Setting);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            while (cell >= 0)
+            {
+                switch (stage)
+                {
+                    case Stage.Setting:
+                        if (DataMgr.IsPause) return Rest(Wait.NextFrame);
+                        if (untilInside && enemy.StayRoomId != Outside)
+                        {
+                            enemy.JuigeRoomOrPlayer();
+                            return End();
+                        }
+                        if (enemy.IsPlayerDie || enemy.IsSameRoom || enemy.isDead || enemy.EnemyRunState != EnemyRunState.RunToPlayer)
+                        {
+                            return End();
+                        }
+
+                        bool dawdles = enemy.Draws.Next(10) == 0;
+                        enemy.Stride(new Vector3(path[cell].x + enemy.offernum, 0, path[cell].y));
+                        stage = Stage.Dawdled;
+                        if (dawdles) return Rest(Wait.Seconds(0.1f));
+                        break;
+                    case Stage.Dawdled:
+                        stage = Stage.Walked;
+                        if (cell >= 2) return Rest(Wait.Seconds(CellLength / enemy.Speed));
+                        break;
+                    case Stage.Walked:
+                        (cell, stage) = (cell - 1, Stage.Setting);
+                        break;
+                }
+            }
+            return End();
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose()
+        {
+        }
+
+        private bool Rest(Wait wait)
+        {
+            Current = wait;
+            return true;
+        }
+
+        private bool End()
+        {
+            cell = -1;
+            return false;
+        }
     }
 }
