@@ -42,6 +42,6 @@ public partial class ContentNamesTests
     [GeneratedRegex("""(?:LoadObj|Float|ShowRamWarning|Spawn<\w+>)\("(\w+)"[,)]""")]
     private static partial Regex ObjectRequest();
 
-    [GeneratedRegex("""(?:GamePSPool\.Play|Launch)\("(\w+)",""")]
+    [GeneratedRegex("""(?:GamePSPool\.(?:Play|Show)|Launch)\("(\w+)",""")]
     private static partial Regex EffectRequest();
 }

@@ -57,6 +57,25 @@ public class WeaponTests
     }
 
     [Fact]
+    public void A_round_given_back_twice_leaves_alone_the_round_that_took_up_its_request()
+    {
+        using TestGame game = Arena.Open();
+        game.HoldFire();
+        BulletInfo shot = game.Player.Weapon._weapon!.bulletInfo;
+        Bullet spent = BulletManager.Instance.launchBullet(shot)!;
+        spent.Recycle();
+        shot.bulletName = "Batterybullet1";
+        Bullet flying = BulletManager.Instance.launchBullet(shot)!;
+        Assert.Same(spent.psParam, flying.psParam);
+
+        spent.Recycle();
+        Assert.Equal([flying], BulletManager.Instance.bullets);
+        Assert.True(flying.Node.ActiveInHierarchy);
+        flying.Recycle();
+        Assert.False(flying.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_laser_warms_up_and_its_beam_goes_with_the_gun()
     {
         using TestGame game = Arena.Open(save => save.Arm(weapon: 6));

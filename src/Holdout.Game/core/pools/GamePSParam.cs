@@ -26,6 +26,9 @@ public sealed class GamePSParam(
     public float delayCountTime;
     public bool needClearTrail;
 
+    /// <summary>Set on a request that nobody but the pool holds, which the pool takes back as a spare when its effect ends.</summary>
+    internal bool isPoolsOwn;
+
     public GamePSParam(string name, float recycletime, Node? psParent, float animspeed = 1)
         : this(name, recycletime, psParent, 0, Vector3.Zero, Vector3.One, Vector3.Zero, animspeed)
     {
@@ -33,5 +36,15 @@ public sealed class GamePSParam(
 
     public GamePSParam(string name, float recycletime, Vector3 pos) : this(name, recycletime, null, 0, pos, Vector3.One, Vector3.Zero)
     {
+    }
+
+    /// <summary>Makes a spent request over into a new one, as the first constructor would make it.</summary>
+    internal GamePSParam Renew(string name, float recycletime, Node? parent, float delaytime, Vector3 pos, Vector3 scale, Vector3 rotate)
+    {
+        (psName, psParent, recycleTime, delayTime, animSpeed) = (name, parent, recycletime, delaytime, 1);
+        (m_pos, m_scale, m_rotate) = (pos, scale, rotate);
+        (psTrans, ps, anim) = (null, null, null);
+        (recycleCountTime, delayCountTime, needClearTrail, isPoolsOwn) = (-1, 0, false, false);
+        return this;
     }
 }

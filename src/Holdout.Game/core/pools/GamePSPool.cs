@@ -8,6 +8,9 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
     private const float NotWaiting = -1;
 
     private readonly List<GamePSParam> PSList = [];
+
+    // Shots, casings and hits come by the hundred in a fight, so their spent requests are used again.
+    private readonly Stack<GamePSParam> spareRequests = [];
     private SpawnPool psPool = null!;
 
     /// <summary>How many effects are waiting or showing.</summary>
@@ -21,6 +24,28 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
         Instance.PlayPS(request);
         return request;
     }
+
+    /// <summary>
+    /// Requests an effect that nobody holds on to, as <see cref="Play"/> does, from a spare request that goes back to the
+    /// spares when the effect ends.
+    /// </summary>
+    public static void Show(
+        string name, float lifetime, Vector3 position, float scale = 1, Vector3? rotation = null, Node? parent = null, float delay = 0)
+    {
+        GamePSPool pool = Instance;
+        GamePSParam request = pool.Request(name, lifetime, parent, delay, position, new Vector3(scale), rotation ?? Vector3.Zero);
+        request.isPoolsOwn = true;
+        if (pool.PlayPS(request) is null) pool.Release(request);
+    }
+
+    /// <summary>A new request, made over from a spare when there is one.</summary>
+    public GamePSParam Request(string name, float lifetime, Node? parent, float delay, Vector3 position, Vector3 scale, Vector3 rotation) =>
+        spareRequests.TryPop(out GamePSParam? spare)
+            ? spare.Renew(name, lifetime, parent, delay, position, scale, rotation)
+            : new GamePSParam(name, lifetime, parent, delay, position, scale, rotation);
+
+    /// <summary>Keeps a request for reuse. Only for one whose effect has ended and that nobody will use again.</summary>
+    public void Release(GamePSParam request) => spareRequests.Push(request);
 
     public override void Init()
     {
@@ -75,6 +100,7 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
         psParam.psParent = psParam.psTrans = null;
         psParam.ps = null;
         psParam.delayTime = NotWaiting;
+        if (psParam.isPoolsOwn) Release(psParam);
     }
 
     public void RecycleAll()

@@ -13,14 +13,17 @@ public sealed class BulletManager : ComponentSingletonBase<BulletManager>
     /// <returns>The bullet; nothing when its template is missing.</returns>
     public Bullet? launchBullet(BulletInfo info)
     {
-        var request = new GamePSParam(info.bulletName, GamePSParam.UntilRecycled, null, 0, info.pos, BulletScale, info.angle)
+        GamePSPool pool = GamePSPool.Instance;
+        GamePSParam request = pool.Request(info.bulletName, GamePSParam.UntilRecycled, null, 0, info.pos, BulletScale, info.angle);
+        request.needClearTrail = info.IsTrail;
+        if (pool.PlayPS(request) is not { } effect)
         {
-            needClearTrail = info.IsTrail,
-        };
-        if (GamePSPool.Instance.PlayPS(request) is not { } effect) return null;
+            pool.Release(request);
+            return null;
+        }
 
         // Now rather than at the pool's next step, so that the flight starts at the muzzle.
-        GamePSPool.Instance.Place(request);
+        pool.Place(request);
         Bullet bullet = effect.Get<Bullet>();
         bullet.Init(info, request);
         bullets.Add(bullet);
@@ -37,7 +40,13 @@ public sealed class BulletManager : ComponentSingletonBase<BulletManager>
     public void Recycle(Bullet bullet)
     {
         bullets.Remove(bullet);
-        GamePSPool.Instance.Recycle(bullet.psParam);
+
+        // The request is used again once its bullet is back. A bullet whose copy went back already, by a second call or when
+        // the pool was cleared, must not end the flight that has its request now.
+        GamePSParam request = bullet.psParam;
+        if (request.psTrans != bullet.Node) return;
+        GamePSPool.Instance.Recycle(request);
+        GamePSPool.Instance.Release(request);
     }
 
     public void RecycleAllBullet()
