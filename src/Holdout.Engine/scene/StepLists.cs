@@ -26,15 +26,16 @@ internal sealed class StepLists
     public void Enlist(Component component)
     {
         Steps wanted = StepsOf(component.GetType());
-        if (!wanted.HasFlag(Steps.Start)) component.HasStarted = true;
+        // Bit tests rather than HasFlag: a pooled copy enlists at every take, and unoptimised code boxes for HasFlag.
+        if ((wanted & Steps.Start) == 0) component.HasStarted = true;
         if (component.HasStarted) wanted &= ~Steps.Start;
 
         Steps missing = wanted & ~component.ListedFor;
         component.ListedFor |= missing;
-        if (missing.HasFlag(Steps.Start)) starting.Add(component);
-        if (missing.HasFlag(Steps.Fixed)) fixedStep.Add(component);
-        if (missing.HasFlag(Steps.Frame)) frame.Add(component);
-        if (missing.HasFlag(Steps.Late)) late.Add(component);
+        if ((missing & Steps.Start) != 0) starting.Add(component);
+        if ((missing & Steps.Fixed) != 0) fixedStep.Add(component);
+        if ((missing & Steps.Frame) != 0) frame.Add(component);
+        if ((missing & Steps.Late) != 0) late.Add(component);
     }
 
     public void RunStarts()

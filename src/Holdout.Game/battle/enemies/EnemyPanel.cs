@@ -9,6 +9,10 @@ public sealed class EnemyPanel : OverheadPanel
     private static readonly (Color Fill, Color Outline) TurretHit = (Color.White, Color.Red);
     private static readonly (Color Fill, Color Outline) CompanionHit = (Color.FromBytes(255, 235, 4), Color.Red);
 
+    // A weapon hits for the same amount shot after shot, so a few hundred texts serve a whole fight without a new one a hit.
+    private const int MostDamageTexts = 512;
+    private static readonly Dictionary<int, string> DamageTexts = [];
+
     /// <summary>The fill of the hit-point bar, and that of the boss's ram bar.</summary>
     public required Image Blood, Ram;
 
@@ -39,7 +43,7 @@ public sealed class EnemyPanel : OverheadPanel
     {
         Random random = World.Current.CosmeticRandom;
         var start = new Vector3(random.Range(-50f, 50f), random.Range(-20f, 50f) + 50, 0);
-        Text text = Float("BloodText", $"{Damge}", start, scale: 1);
+        Text text = Float("BloodText", DamageText(Damge), start, scale: 1);
         (text.Color, text.OutlineColor) = index switch
         {
             < 1000 => PlayerHit,
@@ -50,6 +54,13 @@ public sealed class EnemyPanel : OverheadPanel
         // The player's two colours are both dark; a white rim sets them off from the crowd and from the number before.
         (text.OutlineWidth, text.RimWidth) = text.Color == PlayerHit.Fill ? (2.5f, 9f) : (7f, 0f);
         text.Get<DamageNumber>().Play();
+    }
+
+    private static string DamageText(int damage)
+    {
+        if (DamageTexts.TryGetValue(damage, out string? text)) return text;
+        if (DamageTexts.Count == MostDamageTexts) DamageTexts.Clear();
+        return DamageTexts[damage] = $"{damage}";
     }
 
     private void Show(Image bar, int value, int full)
