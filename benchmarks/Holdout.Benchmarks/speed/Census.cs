@@ -10,7 +10,10 @@ internal sealed class Census
     private readonly List<int> countsInView = [];
     private readonly DrawList view = new();
     private readonly long healthAtStart = Health;
-    private Vector3[] places = Places;
+
+    // Two arrays kept, so that the count leaves no garbage of its own to set off a collection inside a measured frame.
+    private Vector3[] places = [.. HeavyScene.Enemies.Select(enemy => enemy.Node.Position)];
+    private Vector3[] now = new Vector3[HeavyScene.Enemies.Count];
     private int room = PlayerController.Instance.StayRoomId;
     private int frames, roomChanges, playerFiring, mercenaryFiring;
 
@@ -19,7 +22,6 @@ internal sealed class Census
 
     private static int Alive => HeavyScene.Enemies.Count(enemy => !enemy.isDead);
     private static long Health => HeavyScene.Enemies.Sum(enemy => (long)enemy.CurHp);
-    private static Vector3[] Places => [.. HeavyScene.Enemies.Select(enemy => enemy.Node.Position)];
 
     /// <summary>Call it after every frame.</summary>
     public void Count()
@@ -30,11 +32,17 @@ internal sealed class Census
         if (player.mercenary is { IsFire: true }) mercenaryFiring++;
         if (++frames % FramesBetweenCounts != 0) return;
 
-        Vector3[] now = Places;
-        movingShares.Add(now.Zip(places).Average(pair => Vector3.Distance(pair.First, pair.Second) > LeastMove ? 1 : 0));
-        places = now;
+        int moving = 0, inView = 0;
         view.Begin(Camera.Main!);
-        countsInView.Add(now.Count(place => view.CanSee(place, radius: 1)));
+        for (int i = 0; i < Math.Min(now.Length, HeavyScene.Enemies.Count); i++)
+        {
+            now[i] = HeavyScene.Enemies[i].Node.Position;
+            if (Vector3.Distance(now[i], places[i]) > LeastMove) moving++;
+            if (view.CanSee(now[i], radius: 1)) inView++;
+        }
+        movingShares.Add((double)moving / now.Length);
+        countsInView.Add(inView);
+        (places, now) = (now, places);
     }
 
     public override string ToString() =>

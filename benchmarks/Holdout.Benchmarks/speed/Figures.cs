@@ -39,7 +39,7 @@ internal static class Figures
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
 
         scene.Multiply(Growth);
-        Repeat(BreakInFrames, () => scene.Play(game.World.Step));
+        Repeat(BreakInFrames, scene.PlayUnmeasured);
         Samples crowded = scene.Measure("Fourfold, logic", LapFrames, game.World.Step);
 
         Console.WriteLine($"""

@@ -15,6 +15,9 @@ internal sealed class HeavyScene
 
     private readonly Thumb thumb;
     private readonly List<Vector3> lap = [];
+
+    // Kept, so that the scene's own frames leave no garbage to bring a collection into a measured one.
+    private readonly Action unmeasured = World.Current.Step;
     private Action frame = () => { };
     private int waypoint, framesOnTheWay;
 
@@ -43,7 +46,7 @@ internal sealed class HeavyScene
     /// <summary>Plays without pictures until the last enemy has come.</summary>
     public void AwaitWholeWave()
     {
-        while (Enemies.Count < MapManager.Instance.AllEnemy) Play(World.Current.Step);
+        while (Enemies.Count < MapManager.Instance.AllEnemy) PlayUnmeasured();
     }
 
     /// <summary>Brings in further enemies like those that are there, one a frame.</summary>
@@ -52,7 +55,7 @@ internal sealed class HeavyScene
         for (int i = 0, wanted = Enemies.Count * factor; Enemies.Count < wanted; i++)
         {
             Rng.Pick(MapManager.Instance._enemyBorn).InitEnemy(Enemies[i].enemyInfo.EnemyId);
-            Play(World.Current.Step);
+            PlayUnmeasured();
         }
     }
 
@@ -63,17 +66,21 @@ internal sealed class HeavyScene
     /// <param name="every">Measures only one frame in so many, so that slow frames can be sampled all along the lap.</param>
     public Samples Measure(string name, int frames, Action step, int every = 1)
     {
-        var samples = new Samples();
+        var samples = new Samples(frames / every + 1);
         var census = new Census();
+        Action measured = () => samples.Take(step);
         for (int i = 0; i < frames; i++)
         {
-            Play(i % every == 0 ? () => samples.Take(step) : World.Current.Step);
+            Play(i % every == 0 ? measured : unmeasured);
             census.Count();
         }
         Console.Error.WriteLine($"{name}: {samples}\n  {census}");
         if (!census.IsHeavy) throw new InvalidOperationException("The heavy scene has come to a halt.");
         return samples;
     }
+
+    /// <summary>Plays a frame without pictures and without measuring it.</summary>
+    public void PlayUnmeasured() => Play(unmeasured);
 
     /// <summary>Steers the player along his lap for one frame, which <paramref name="step"/> runs.</summary>
     public void Play(Action step)

@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace Holdout.Benchmarks;
 
 /// <summary>The time and the memory that each of a run of frames took.</summary>
-internal sealed class Samples
+/// <param name="expected">How many frames are to come, so that the list is not grown in the middle of them.</param>
+internal sealed class Samples(int expected = 0)
 {
-    private readonly List<double> milliseconds = [];
+    private readonly List<double> milliseconds = new(expected);
     private long bytes, mostBytes;
     private TimeSpan longestPause;
 
