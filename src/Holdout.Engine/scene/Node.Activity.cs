@@ -24,7 +24,7 @@ public partial class Node
         if (IsDestroyed) return;
         SetActive(false);
         MarkDestroyed();
-        Parent?.children.Remove(this);
+        LeaveParent();
         Parent = null;
     }
 

@@ -39,12 +39,21 @@ public partial class Node(string name = "")
         if (parent.IsUnder(this)) throw new InvalidOperationException($"{Name} cannot be placed under itself.");
 
         if (keepWorldPlacement) KeepWorldPlacementUnder(parent);
-        Parent?.children.Remove(this);
+        LeaveParent();
         Parent = parent;
         parent.children.Add(this);
         Invalidate();
         OnParentChanged(keepWorldPlacement);
         RefreshActivity();
+    }
+
+    // A pool holds its spare copies as hundreds of children, and the copy taken or given back is nearly always one of the
+    // last, so the search starts from the end.
+    private void LeaveParent()
+    {
+        if (Parent?.children is not { } siblings) return;
+        int at = siblings.LastIndexOf(this);
+        if (at >= 0) siblings.RemoveAt(at);
     }
 
     /// <summary>Parents the node and sets it at the parent's origin, unturned, at a uniform scale.</summary>
@@ -59,7 +68,7 @@ public partial class Node(string name = "")
     public void SetSiblingIndex(int index)
     {
         if (Parent is null) return;
-        Parent.children.Remove(this);
+        LeaveParent();
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
     }
 

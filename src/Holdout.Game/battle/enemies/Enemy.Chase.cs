@@ -171,8 +171,9 @@ public sealed partial class Enemy
     }
 
     /// <summary>
-    /// The walk along a way over the grid, a cell at a time. The way runs from the goal back to the enemy's own cell. The
-    /// whole crowd takes a new way each time the player changes rooms, so each enemy keeps one walk and its routine for life.
+    /// The walk along a way over the grid, a cell at a time: the routine "MoveToRoom", or "MoveToRoomOutSide" while it is to
+    /// end once the enemy is inside. The way runs from the goal back to the enemy's own cell. The whole crowd takes a new way
+    /// each time the player changes rooms, so each enemy keeps one walk and its routine for life.
     /// </summary>
     private sealed class CellSteps(Enemy enemy) : IEnumerator<Wait>
     {
