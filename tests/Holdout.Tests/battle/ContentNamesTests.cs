@@ -42,6 +42,6 @@ public partial class ContentNamesTests
     [GeneratedRegex("""(?:LoadObj|Float|ShowRamWarning|Spawn<\w+>)\("(\w+)"[,)]""")]
     private static partial Regex ObjectRequest();
 
-    [GeneratedRegex("""(?:GamePSPool\.(?:Play|Show)|Launch)\("(\w+)",""")]
+    [GeneratedRegex("""(?:GamePSPool\.(?:PlayHeld|PlayUnheld)|Launch)\("(\w+)",""")]
     private static partial Regex EffectRequest();
 }

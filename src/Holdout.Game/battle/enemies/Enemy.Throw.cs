@@ -70,7 +70,7 @@ public sealed partial class Enemy
 
     private static GamePSParam Launch(string effect, Vector3 position, float scale, Vector3 angles)
     {
-        GamePSParam request = GamePSPool.Play(effect, GamePSParam.UntilRecycled, position, scale, angles);
+        GamePSParam request = GamePSPool.PlayHeld(effect, GamePSParam.UntilRecycled, position, scale, angles);
         GamePSPool.Instance.Place(request);
         return request;
     }

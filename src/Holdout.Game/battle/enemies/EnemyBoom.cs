@@ -37,7 +37,7 @@ public sealed class EnemyBoom : Component
     {
         int weapon = Save.CurWeaponId;
         int damage = PlayerStats.Damage(PlayerStats.BattleRow(weapon));
-        GamePSPool.Show("LastBoom", 2, pos, scale: 0.7f);
+        GamePSPool.PlayUnheld("LastBoom", 2, pos, scale: 0.7f);
         int count = Physics.OverlapSphere(pos, BlastRadius, Masks.Player | Masks.Enemy, detectObjList);
         foreach (Collider collider in detectObjList.AsSpan(0, count))
         {
