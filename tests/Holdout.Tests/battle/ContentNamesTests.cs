@@ -12,7 +12,7 @@ public partial class ContentNamesTests
         string code = string.Concat(Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
         string[] objects =
         [
-            .. Named(ObjectRequest(), code), "Coin", "CoinPro", "CoinMax",
+            .. Named(ObjectRequest(), code), "CoinPro", "CoinMax", .. FightCopiesIn(ResourcesManager.PoolName),
             .. LevelConfig.list.Values.Select(row => $"Map{row.map}"),
             .. EnemyConfig.list.Values.Select(row => $"{row.Name}"),
             .. PlayerConfig.list.Values.Select(row => row.Name),
@@ -21,7 +21,7 @@ public partial class ContentNamesTests
         ];
         string[] effects =
         [
-            .. Named(EffectRequest(), code),
+            .. Named(EffectRequest(), code), .. FightCopiesIn(GamePSPool.PoolName),
             .. WeaponConfig.list.Values.SelectMany(row =>
                 (string[])[row.BulletName, row.BulletShellName, row.BulleHitName, row.BulletFireName]),
             .. GuardConfig.list.Values.SelectMany(row => (string[])[row.BulletName, row.BulleHitName]),
@@ -34,6 +34,15 @@ public partial class ContentNamesTests
         Assert.Empty(Enum.GetValues<MusicAudio>().Except(AudioMgr.This.audioClipList.Select(clip => clip.name)));
     }
 
+    [Fact]
+    public void Every_way_of_fighting_says_what_its_raiders_bring_into_a_fight()
+    {
+        Assert.Equal(Enum.GetValues<EnemyType>(), FightCopies.OfWay.Keys.Order());
+    }
+
+    private static IEnumerable<string> FightCopiesIn(string pool) =>
+        FightCopies.All.Where(copy => copy.Pool == pool).Select(copy => copy.Name);
+
     private static IEnumerable<string> Named(Regex request, string code) => request.Matches(code).Select(match => match.Groups[1].Value);
 
     private static string GameSources([CallerFilePath] string thisFile = "") =>
@@ -42,6 +51,6 @@ public partial class ContentNamesTests
     [GeneratedRegex("""(?:LoadObj|Float|ShowRamWarning|Spawn<\w+>)\("(\w+)"[,)]""")]
     private static partial Regex ObjectRequest();
 
-    [GeneratedRegex("""(?:GamePSPool\.(?:Play|Show)|Launch)\("(\w+)",""")]
+    [GeneratedRegex("""(?:GamePSPool\.(?:PlayHeld|PlayUnheld)|Launch)\("(\w+)",""")]
     private static partial Regex EffectRequest();
 }

@@ -18,13 +18,16 @@ public class RandomPlayTests
         Assert.True(player.Reached.Count > 10, $"It reached only {string.Join(' ', player.Reached)}.");
     }
 
-    [Fact]
-    public void Random_play_tells_every_fault_of_a_seed_and_plays_on_after_each()
+    /// <param name="faultsPerSave">Two make one frame bring both faults, as a fault and the bad save that follows from it may.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Random_play_tells_every_fault_of_a_seed_and_plays_on_after_each(int faultsPerSave)
     {
         Queue<string> faults = new(["The first fault.", "The second fault."]);
         void Fail()
         {
-            if (faults.Count > 0 && World.Current.FrameCount > 600) Log.Error(faults.Dequeue());
+            for (int i = 0; i < faultsPerSave && faults.Count > 0 && World.Current.FrameCount > 600; i++) Log.Error(faults.Dequeue());
         }
         DataMgr.Saved += Fail;
         try
@@ -52,7 +55,7 @@ public class RandomPlayTests
         // Half of a pair of UTF-16 halves, which the file cannot hold.
         Save.Name = "Ann\uD83D";
         DataMgr.SavePlayerData();
-        var fault = Assert.Throws<InvalidOperationException>(run.Frame);
+        var fault = Assert.Throws<TrialRun.Faults>(run.Frame);
         Assert.Contains("Name: Ann\uFFFD against Ann\uD83D", fault.Message);
     }
 }

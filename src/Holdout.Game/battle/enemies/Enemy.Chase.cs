@@ -36,10 +36,10 @@ public sealed partial class Enemy
     public bool IsSameRoom { get; private set; }
 
     /// <summary>The walk, slowed by the skins owned. Skins are bought between waves, so it is set once a life.</summary>
-    private float walkSpeed;
-    private float FrozenSpeed => 0.2f * walkSpeed;
-    private float ElectricSpeed => 0.5f * walkSpeed;
-    private float Speed => EnemyManager.Instance.IsFrozen ? FrozenSpeed : IsElectric ? ElectricSpeed : walkSpeed;
+    private float MoveSpeed;
+    private float FrozenSpeed => 0.2f * MoveSpeed;
+    private float ElectricSpeed => 0.5f * MoveSpeed;
+    private float Speed => EnemyManager.Instance.IsFrozen ? FrozenSpeed : IsElectric ? ElectricSpeed : MoveSpeed;
 
     private bool HasDoor => Doortarget is { Node.ActiveInHierarchy: true };
 
@@ -171,9 +171,10 @@ public sealed partial class Enemy
     }
 
     /// <summary>
-    /// The walk along a way over the grid, a cell at a time: the routine "MoveToRoom", or "MoveToRoomOutSide" while it is to
-    /// end once the enemy is inside. The way runs from the goal back to the enemy's own cell. The whole crowd takes a new way
-    /// each time the player changes rooms, so each enemy keeps one walk and its routine for life.
+    /// The walk along a way over the grid, a cell at a time, to the player's room or, until it is inside, to the room behind the
+    /// door. The way runs from the goal back to the enemy's own cell. The whole crowd takes a new way each time the player
+    /// changes rooms, so each enemy keeps one walk and its routine for life: written as an iterator, the walks of a crowd
+    /// chasing the player from room to room would leave more garbage than all the rest of the fight.
     /// </summary>
     private sealed class CellSteps(Enemy enemy) : IEnumerator<Wait>
     {
@@ -182,6 +183,7 @@ public sealed partial class Enemy
         private int cell;
         private Stage stage;
 
+        /// <summary>Where in a cell's step the walk waits: before it sets off, after it dawdled, or after the stride.</summary>
         private enum Stage
         {
             Setting,
@@ -201,34 +203,30 @@ public sealed partial class Enemy
 
         public bool MoveNext()
         {
-            while (cell >= 0)
+            for (; cell >= 0; (cell, stage) = (cell - 1, Stage.Setting))
             {
-                switch (stage)
+                if (stage == Stage.Setting)
                 {
-                    case Stage.Setting:
-                        if (DataMgr.IsPause) return Rest(Wait.NextFrame);
-                        if (untilInside && enemy.StayRoomId != Outside)
-                        {
-                            enemy.JuigeRoomOrPlayer();
-                            return End();
-                        }
-                        if (enemy.IsPlayerDie || enemy.IsSameRoom || enemy.isDead || enemy.EnemyRunState != EnemyRunState.RunToPlayer)
-                        {
-                            return End();
-                        }
+                    if (DataMgr.IsPause) return Rest(Wait.NextFrame);
+                    if (untilInside && enemy.StayRoomId != Outside)
+                    {
+                        enemy.JuigeRoomOrPlayer();
+                        return End();
+                    }
+                    if (enemy.IsPlayerDie || enemy.IsSameRoom || enemy.isDead || enemy.EnemyRunState != EnemyRunState.RunToPlayer)
+                    {
+                        return End();
+                    }
 
-                        bool dawdles = enemy.Draws.Next(10) == 0;
-                        enemy.Stride(new Vector3(path[cell].x + enemy.offernum, 0, path[cell].y));
-                        stage = Stage.Dawdled;
-                        if (dawdles) return Rest(Wait.Seconds(0.1f));
-                        break;
-                    case Stage.Dawdled:
-                        stage = Stage.Walked;
-                        if (cell >= 2) return Rest(Wait.Seconds(CellLength / enemy.Speed));
-                        break;
-                    case Stage.Walked:
-                        (cell, stage) = (cell - 1, Stage.Setting);
-                        break;
+                    bool dawdles = enemy.Draws.Next(10) == 0;
+                    enemy.Stride(new Vector3(path[cell].x + enemy.offernum, 0, path[cell].y));
+                    stage = Stage.Dawdled;
+                    if (dawdles) return Rest(Wait.Seconds(0.1f));
+                }
+                if (stage == Stage.Dawdled)
+                {
+                    stage = Stage.Walked;
+                    if (cell >= 2) return Rest(Wait.Seconds(CellLength / enemy.Speed));
                 }
             }
             return End();

@@ -88,7 +88,7 @@ public sealed partial class Enemy
         Panel.HideAll();
         (Figure.Tint, Figure.Overlay) = (DeathTint, Color.Clear);
         AnimatorManager.Die();
-        GamePSPool.Show("DeathPuff", 1, Node.Position);
+        GamePSPool.PlayUnheld(FightCopies.Puff.Name, 1, Node.Position);
         CountKill();
         CallAfter(0.2f, ReMove);
 

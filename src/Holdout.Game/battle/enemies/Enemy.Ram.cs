@@ -35,7 +35,7 @@ public sealed partial class Enemy
         yield return Wait.Seconds(WindUpSeconds);
 
         DropRamWarnings();
-        GamePSPool.Show("DashRed", 2, Vector3.Zero, rotation: new Vector3(180, 0, 0), parent: Node);
+        GamePSPool.PlayUnheld("DashRed", 2, Vector3.Zero, rotation: new Vector3(180, 0, 0), parent: Node);
         AnimatorManager.SetAniSpeed(1.5f);
 
         // Nothing that slows the walk, a freeze, a spark or a skin, slows the charge.

@@ -52,7 +52,7 @@ public sealed partial class Enemy
 
     private void ThrowBomb()
     {
-        GamePSParam request = Launch("EnemyBoom", LancePar.Position, 1.2f * enemyInfo.size, Vector3.Zero);
+        GamePSParam request = Launch(FightCopies.Bomb.Name, LancePar.Position, 1.2f * enemyInfo.size, Vector3.Zero);
         EnemyBoom enemyBoom = request.psTrans!.Get<EnemyBoom>();
         enemyBoom.Init(LancePar.Position, Player.Position, request);
         enemyBoom.Fire();
@@ -61,7 +61,7 @@ public sealed partial class Enemy
     private void ThrowSpear()
     {
         LancePar.LookAt(Player.Position.WithY(ChestHeight));
-        GamePSParam request = Launch("LanceBullet", LancePar.Position + Vector3.UnitZ, 0.7f, LancePar.EulerAngles);
+        GamePSParam request = Launch(FightCopies.Spear.Name, LancePar.Position + Vector3.UnitZ, 0.7f, LancePar.EulerAngles);
         Lance lance = request.psTrans!.Get<Lance>();
         lance.Init(request);
         EnemyManager.Instance.LanceList.Add(lance);
@@ -70,7 +70,7 @@ public sealed partial class Enemy
 
     private static GamePSParam Launch(string effect, Vector3 position, float scale, Vector3 angles)
     {
-        GamePSParam request = GamePSPool.Play(effect, GamePSParam.UntilRecycled, position, scale, angles);
+        GamePSParam request = GamePSPool.PlayHeld(effect, GamePSParam.UntilRecycled, position, scale, angles);
         GamePSPool.Instance.Place(request);
         return request;
     }

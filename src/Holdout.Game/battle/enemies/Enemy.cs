@@ -54,7 +54,7 @@ public sealed partial class Enemy : Component
         CancelCalls();
         enemyInfo = info;
         Draws = WaveRandom.Current.ForEnemy();
-        walkSpeed = info.Speed * PlayerStats.EnemyPace;
+        MoveSpeed = info.Speed * PlayerStats.EnemyPace;
         Player = EnemyManager.Instance.RegisterEnemy(this);
         targetDir = ToPlayer;
         EnemyRunState = EnemyRunState.RunToDoor;

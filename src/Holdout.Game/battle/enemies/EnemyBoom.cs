@@ -27,7 +27,7 @@ public sealed class EnemyBoom : Component
     public void Fire()
     {
         Ball?.Play();
-        Sprite = ResourcesManager.Instance.LoadObj("BoomSprite");
+        Sprite = ResourcesManager.Instance.LoadObj(FightCopies.BombMark.Name);
         Sprite.Position = pos;
         Node.Lob(Start, pos, ArcHeight, FlightSeconds).OnComplete(() => StartRoutine(Fuse()));
     }
@@ -37,7 +37,7 @@ public sealed class EnemyBoom : Component
     {
         int weapon = Save.CurWeaponId;
         int damage = PlayerStats.Damage(PlayerStats.BattleRow(weapon));
-        GamePSPool.Show("LastBoom", 2, pos, scale: 0.7f);
+        GamePSPool.PlayUnheld(FightCopies.Blast.Name, 2, pos, scale: 0.7f);
         int count = Physics.OverlapSphere(pos, BlastRadius, Masks.Player | Masks.Enemy, detectObjList);
         foreach (Collider collider in detectObjList.AsSpan(0, count))
         {

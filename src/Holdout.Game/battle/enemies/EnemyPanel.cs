@@ -43,7 +43,7 @@ public sealed class EnemyPanel : OverheadPanel
     {
         Random random = World.Current.CosmeticRandom;
         var start = new Vector3(random.Range(-50f, 50f), random.Range(-20f, 50f) + 50, 0);
-        Text text = Float("BloodText", DamageText(Damge), start, scale: 1);
+        Text text = Float(FightCopies.Number.Name, DamageText(Damge), start, scale: 1);
         (text.Color, text.OutlineColor) = index switch
         {
             < 1000 => PlayerHit,

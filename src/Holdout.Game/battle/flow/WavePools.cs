@@ -6,44 +6,23 @@ namespace Holdout.Game;
 /// </summary>
 public static class WavePools
 {
-    // What the heaviest wave has out at once for each of its raiders: the numbers of the hits, the splinters of the doors they
-    // punch, the sparks of the player's shots, the puffs of the fallen and their coins.
-    private const float NumbersPerRaider = 2, SplintersPerRaider = 2.2f, SparksPerRaider = 1.5f, PuffsPerRaider = 0.2f;
-    private const float CoinsPerRaider = 0.5f;
-
-    // And for each thrower: the spears in the air and on the floor, the bombs with their marks and blasts.
-    private const float SpearsPerThrower = 4.5f, BombsPerThrower = 1.4f;
-
-    // What one gun has in the air at once, whatever the wave; a turret fires less, and its sparks are fewer.
+    // What one gun has in the air at once, whatever the wave, and the sparks of its shots for each raider; a turret fires less,
+    // and its sparks are fewer.
     private const int ShotsInFlight = 60, CasingsInFlight = 100, TurretShotsInFlight = 8;
-    private const float TurretSparksPerRaider = 0.1f;
+    private const float SparksPerRaider = 1.5f, TurretSparksPerRaider = 0.1f;
 
     /// <summary>Fills the pools for a wave of the current level, then lets the collector move what was built out of its way.</summary>
     public static void Prepare()
     {
-        ResourcesManager things = ResourcesManager.Instance;
-        GamePSPool effects = GamePSPool.Instance;
         foreach ((Class_EnemyConfig row, int count) in Raiders())
         {
-            things.Prepare($"{(int)row.Name}", count);
-            switch (Goblins.Of(row.Name)?.Fights)
-            {
-                case EnemyType.Spear:
-                    effects.Prepare("LanceBullet", Share(count, SpearsPerThrower));
-                    break;
-                case EnemyType.Throw:
-                    effects.Prepare("EnemyBoom", Share(count, BombsPerThrower));
-                    effects.Prepare("LastBoom", Share(count, BombsPerThrower));
-                    things.Prepare("BoomSprite", Share(count, BombsPerThrower));
-                    break;
-            }
+            ResourcesManager.Instance.Prepare($"{(int)row.Name}", count);
+            if (Goblins.Of(row.Name) is { } kind) Prepare(FightCopies.OfWay[kind.Fights], count);
         }
 
         int raiders = Math.Min((int)Levels.Current.EnemyNum, Raiders().Sum(kind => kind.Count));
-        things.Prepare("BloodText", Share(raiders, NumbersPerRaider));
-        things.Prepare("Coin", Share(raiders, CoinsPerRaider));
-        effects.Prepare("WoodShell", Share(raiders, SplintersPerRaider));
-        effects.Prepare("DeathPuff", Share(raiders, PuffsPerRaider));
+        Prepare(FightCopies.OfEveryRaider, raiders);
+        GamePSPool effects = GamePSPool.Instance;
         PlayerController player = PlayerController.Instance;
         foreach (BulletInfo gun in new[] { player.Weapon._weapon, player.mercenary?._weapon }.OfType<Weapon>().Select(weapon => weapon.bulletInfo))
         {
@@ -72,6 +51,11 @@ public static class WavePools
         {
             if (id != 0 && count > 0) yield return (EnemyConfig.list[(int)id], Math.Min((int)count, size));
         }
+    }
+
+    private static void Prepare(FightCopy[] copies, int raiders)
+    {
+        foreach (FightCopy copy in copies) World.Current.Pools[copy.Pool].Prepare(copy.Name, Share(raiders, copy.PerRaider));
     }
 
     private static int Share(int raiders, float each) => (int)MathF.Ceiling(raiders * each);

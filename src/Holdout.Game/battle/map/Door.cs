@@ -149,7 +149,7 @@ public sealed class Door : Component
         AudioMgr.Play(MusicAudio.DoorBroken);
         for (int i = 0; i < DebrisPerGroup; i++)
         {
-            GamePSPool.Show("WoodShell", 5, Vector3.Zero, rotation: new Vector3(90, 0, 0), parent: Shell);
+            GamePSPool.PlayUnheld(FightCopies.Splinters.Name, 5, Vector3.Zero, rotation: new Vector3(90, 0, 0), parent: Shell);
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class Room : Component
         SetRoomState(true);
         InitFittings();
         foreach (DoorInfo door in RoomRecords.DoorsOf(id)) door.DoorState = true;
-        GamePSPool.Show("Unlock", 2, RoomCenentPoint.Position);
+        GamePSPool.PlayUnheld("Unlock", 2, RoomCenentPoint.Position);
         Node.ScaleNow(0);
         if (guard is not null)
         {

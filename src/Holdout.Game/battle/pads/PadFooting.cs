@@ -13,9 +13,6 @@ public sealed class PadFooting : Component
     /// <summary>Far enough between the middles of two pads for the one's reach to come near the other's mark or words.</summary>
     private const float NeighbourSearch = 8;
 
-    /// <summary>The pads that are out, for each to find those it must give way to; a world of its own has its own.</summary>
-    private static (World? World, List<PadFooting> Pads) outIn = (null, []);
-
     /// <summary>Two opposite corners of the words' plate in the pad's own space, as laid out for its size.</summary>
     private (Rect Rect, Vector3 Low, Vector3 High) wordsPlaced;
 
@@ -36,14 +33,8 @@ public sealed class PadFooting : Component
     /// <summary>Where on the floor the feet make this pad answer, as last shaped, in world units. Empty until shaped.</summary>
     public FloorBox Felt { get; private set; }
 
-    private static List<PadFooting> Out
-    {
-        get
-        {
-            if (outIn.World != World.Current) outIn = (World.Current, []);
-            return outIn.Pads;
-        }
-    }
+    /// <summary>The pads that are out, for each to find those it must give way to; a world of its own has its own.</summary>
+    private static List<PadFooting> Out => World.Current.Shared<OutPads>();
 
     /// <summary>The mark as the player sees it on the floor, in world units.</summary>
     public FloorBox Mark => FloorBox.Around(Node.Position, MarkHalfSide * Node.WorldMatrix.X.Length());
@@ -173,4 +164,6 @@ public sealed class PadFooting : Component
         }
         return share;
     }
+
+    private sealed class OutPads : List<PadFooting>;
 }

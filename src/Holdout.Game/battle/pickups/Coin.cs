@@ -17,7 +17,7 @@ public sealed class Coin : Pickup
     {
         bool Ani = count < StackFrom;
         Coin coin = Ani
-            ? Spawn<Coin>("Coin", from.WithY(DropHeight), 0.25f, new Vector3(-50, 0, 90))
+            ? Spawn<Coin>(FightCopies.Coin.Name, from.WithY(DropHeight), 0.25f, new Vector3(-50, 0, 90))
             : Spawn<Coin>(count < SackFrom ? "CoinPro" : "CoinMax", from.WithY(0.2f), 1.1f, Vector3.Zero);
         coin.CoinFlyOutRoom(to, IsOut, count, Ani);
     }

@@ -33,7 +33,7 @@ public sealed class BoomSkill : Component
         for (int blast = 1; blast <= Blasts; blast++)
         {
             AudioMgr.Play(MusicAudio.Bombing);
-            GamePSPool.Show("Boom", 3, GetRandomPos(Node.Position));
+            GamePSPool.PlayUnheld("Boom", 3, GetRandomPos(Node.Position));
             yield return Wait.Seconds(blast < Blasts ? 0.4f : 0.2f);
         }
         if (IsPlaying)

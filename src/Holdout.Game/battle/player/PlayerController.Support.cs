@@ -41,7 +41,7 @@ public sealed partial class PlayerController
     {
         const float warningSeconds = 4;
         ShowShield(warningSeconds);
-        GamePSPool.Show("Warning", warningSeconds, Node.Position, scale: 15);
+        GamePSPool.PlayUnheld("Warning", warningSeconds, Node.Position, scale: 15);
         RecallStrike();
         SkillBoom = ResourcesManager.Instance.LoadObj("BoomSkill");
         SkillBoom.Position = Node.Position;
@@ -58,7 +58,7 @@ public sealed partial class PlayerController
     public void SetFrozen()
     {
         AudioMgr.Play(MusicAudio.Freeze);
-        GamePSPool.Show("Ice", 6, Node.Position, scale: 7, rotation: new Vector3(90, 0, 0), delay: 0.5f);
+        GamePSPool.PlayUnheld("Ice", 6, Node.Position, scale: 7, rotation: new Vector3(90, 0, 0), delay: 0.5f);
     }
 
     private void RecallStrike()

@@ -168,7 +168,7 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
     }
 
     /// <summary>The burst of light that goes with an upgrade.</summary>
-    public void Celebrate() => GamePSPool.Show("LevelUp", 1.5f, Vector3.Zero, parent: Node);
+    public void Celebrate() => GamePSPool.PlayUnheld("LevelUp", 1.5f, Vector3.Zero, parent: Node);
 
     public void GetText(bool IsCoin, int Num) => Panel.GetText(IsCoin, Num);
 
@@ -207,5 +207,5 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         EndFire();
     }
 
-    private void ShowShield(float seconds) => GamePSPool.Show("Shield", seconds, Vector3.UnitY, parent: Node);
+    private void ShowShield(float seconds) => GamePSPool.PlayUnheld("Shield", seconds, Vector3.UnitY, parent: Node);
 }

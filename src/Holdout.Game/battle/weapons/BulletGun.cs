@@ -20,7 +20,7 @@ public abstract class BulletGun(MusicAudio sound) : Weapon
             Aim(i, toward);
             BulletManager.Instance.launchBullet(bulletInfo);
         }
-        if (EjectsShell) GamePSPool.Show(bulletInfo.shellName, 2, ShellPos.Position, rotation: ShellPos.EulerAngles);
+        if (EjectsShell) GamePSPool.PlayUnheld(bulletInfo.shellName, 2, ShellPos.Position, rotation: ShellPos.EulerAngles);
         FireTX?.Play();
         AudioMgr.Play(sound);
     }

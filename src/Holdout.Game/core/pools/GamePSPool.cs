@@ -16,8 +16,12 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
     /// <summary>How many effects are waiting or showing.</summary>
     public int InFlight => PSList.Count;
 
-    /// <summary>Requests an effect at a uniform scale. With a parent, the position and the Euler angles are local to it.</summary>
-    public static GamePSParam Play(
+    /// <summary>
+    /// Requests an effect at a uniform scale, for a caller that holds on to the request to place, move or end the effect: the
+    /// request is the caller's own and never goes to another effect. With a parent, the position and the Euler angles are local
+    /// to it.
+    /// </summary>
+    public static GamePSParam PlayHeld(
         string name, float lifetime, Vector3 position, float scale = 1, Vector3? rotation = null, Node? parent = null, float delay = 0)
     {
         var request = new GamePSParam(name, lifetime, parent, delay, position, new Vector3(scale), rotation ?? Vector3.Zero);
@@ -26,26 +30,54 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
     }
 
     /// <summary>
-    /// Requests an effect that nobody holds on to, as <see cref="Play"/> does, from a spare request that goes back to the
+    /// Requests an effect that nobody holds on to, as <see cref="PlayHeld"/> does, from a spare request that goes back to the
     /// spares when the effect ends.
     /// </summary>
-    public static void Show(
+    public static void PlayUnheld(
         string name, float lifetime, Vector3 position, float scale = 1, Vector3? rotation = null, Node? parent = null, float delay = 0)
     {
         GamePSPool pool = Instance;
-        GamePSParam request = pool.Request(name, lifetime, parent, delay, position, new Vector3(scale), rotation ?? Vector3.Zero);
-        request.isPoolsOwn = true;
+        GamePSParam request = pool.Spare(name, lifetime, parent, delay, position, new Vector3(scale), rotation ?? Vector3.Zero);
         if (pool.PlayPS(request) is null) pool.Release(request);
     }
 
-    /// <summary>A new request, made over from a spare when there is one.</summary>
-    public GamePSParam Request(string name, float lifetime, Node? parent, float delay, Vector3 position, Vector3 scale, Vector3 rotation) =>
-        spareRequests.TryPop(out GamePSParam? spare)
+    /// <summary>
+    /// Lends a spare request for a projectile, placed now because it may move before the next late step, that lives until its
+    /// borrower gives it back with <see cref="GiveBack"/>. Nothing when the projectile has no template.
+    /// </summary>
+    public GamePSParam? Lend(string name, Vector3 position, Vector3 scale, Vector3 rotation, bool clearsTrail)
+    {
+        GamePSParam request = Spare(name, GamePSParam.UntilRecycled, null, 0, position, scale, rotation);
+        request.needClearTrail = clearsTrail;
+        if (PlayPS(request) is null)
+        {
+            Release(request);
+            return null;
+        }
+        Place(request);
+        return request;
+    }
+
+    /// <summary>
+    /// Ends a lent projectile and takes its request back. A borrower that gives it back twice, or after the pool was cleared,
+    /// finds the request gone back already and perhaps lent again: the copy that it names then is another's, which flies on.
+    /// </summary>
+    public void GiveBack(GamePSParam request, Node copy)
+    {
+        if (request.psTrans == copy) Recycle(request);
+    }
+
+    /// <summary>A request that goes back to the spares when its effect ends, made over from a spare when there is one.</summary>
+    private GamePSParam Spare(string name, float lifetime, Node? parent, float delay, Vector3 position, Vector3 scale, Vector3 rotation)
+    {
+        GamePSParam request = spareRequests.TryPop(out GamePSParam? spare)
             ? spare.Renew(name, lifetime, parent, delay, position, scale, rotation)
             : new GamePSParam(name, lifetime, parent, delay, position, scale, rotation);
+        request.isPoolsOwn = true;
+        return request;
+    }
 
-    /// <summary>Keeps a request for reuse. Only for one whose effect has ended and that nobody will use again.</summary>
-    public void Release(GamePSParam request) => spareRequests.Push(request);
+    private void Release(GamePSParam request) => spareRequests.Push(request);
 
     public override void Init()
     {

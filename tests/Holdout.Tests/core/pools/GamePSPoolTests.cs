@@ -30,7 +30,7 @@ public sealed class GamePSPoolTests : IDisposable
     [InlineData(0, GamePSParam.UntilRecycled, ".########")]
     public void An_effect_shows_from_its_delay_to_the_end_of_its_lifetime(float delay, float lifetime, string shownByStep)
     {
-        Node effect = GamePSPool.Play("Smoke", lifetime, Vector3.Zero, delay: delay).psTrans!;
+        Node effect = GamePSPool.PlayHeld("Smoke", lifetime, Vector3.Zero, delay: delay).psTrans!;
         ParticleSystem particles = effect.FindInChildren<ParticleSystem>()!;
 
         foreach (char shown in shownByStep)
@@ -44,13 +44,13 @@ public sealed class GamePSPoolTests : IDisposable
     public void The_pose_is_local_to_the_parent_and_a_reused_copy_has_left_it()
     {
         Node parent = test.World.Root.AddChild("Door", new Vector3(10, 0, 0));
-        GamePSParam first = GamePSPool.Play("Smoke", 1, Vector3.UnitY, scale: 2, rotation: new Vector3(0, 90, 0), parent: parent);
+        GamePSParam first = GamePSPool.PlayHeld("Smoke", 1, Vector3.UnitY, scale: 2, rotation: new Vector3(0, 90, 0), parent: parent);
         Node effect = first.psTrans!;
         pool.LateUpdateFrame(Step);
         Near.Equal(new Vector3(12, 1, 0), effect.TransformPoint(Vector3.UnitZ));
 
         pool.Recycle(first);
-        GamePSParam second = GamePSPool.Play("Smoke", 1, Vector3.UnitY);
+        GamePSParam second = GamePSPool.PlayHeld("Smoke", 1, Vector3.UnitY);
         pool.Recycle(first);
         pool.LateUpdateFrame(Step);
 
@@ -62,7 +62,7 @@ public sealed class GamePSPoolTests : IDisposable
     [Fact]
     public void A_projectile_placed_at_launch_is_not_put_back_by_the_late_step()
     {
-        GamePSParam shot = GamePSPool.Play("Smoke", GamePSParam.UntilRecycled, Vector3.UnitY);
+        GamePSParam shot = GamePSPool.PlayHeld("Smoke", GamePSParam.UntilRecycled, Vector3.UnitY);
         pool.Place(shot);
         shot.psTrans!.Position += Vector3.UnitX;
 
@@ -75,9 +75,9 @@ public sealed class GamePSPoolTests : IDisposable
     public void Recycling_all_ends_waiting_showing_and_destroyed_effects()
     {
         Node doomed = test.Spawn();
-        GamePSPool.Play("Smoke", 5, Vector3.Zero);
-        GamePSPool.Play("Smoke", 5, Vector3.Zero, parent: doomed);
-        GamePSPool.Play("Smoke", 5, Vector3.Zero, delay: 3);
+        GamePSPool.PlayHeld("Smoke", 5, Vector3.Zero);
+        GamePSPool.PlayHeld("Smoke", 5, Vector3.Zero, parent: doomed);
+        GamePSPool.PlayHeld("Smoke", 5, Vector3.Zero, delay: 3);
         pool.LateUpdateFrame(Step);
         doomed.Destroy();
 
@@ -98,7 +98,7 @@ public sealed class GamePSPoolTests : IDisposable
     [Fact]
     public void Particles_obey_the_game_pause_and_clip_events()
     {
-        GamePSParam smoke = GamePSPool.Play("Smoke", 5, Vector3.Zero);
+        GamePSParam smoke = GamePSPool.PlayHeld("Smoke", 5, Vector3.Zero);
         pool.LateUpdateFrame(Step);
         AniEvent clipEvents = smoke.psTrans!.Get<AniEvent>();
 

@@ -84,17 +84,22 @@ public sealed partial class RandomPlayer : IDisposable
         }
         catch (Exception fault)
         {
-            // The same fault is known by its first line; where it struck and after what may differ.
             string lastMoves = string.Join('\n', diary.TakeLast(MovesRemembered));
-            string told = $"{fault.Message}\nAt {ScriptedPlayer.Situation}, after:\n{lastMoves}";
-            string known = Faults.Find(other => other.Split('\n')[0] == fault.Message.Split('\n')[0]) ?? told;
-            if (known == told) Faults.Add(told);
-            timesFaulted[known] = timesFaulted.GetValueOrDefault(known) + 1;
+            foreach (string message in fault is TrialRun.Faults together ? together.Each : [fault.Message]) Tell(message, lastMoves);
             if (fault is TimeoutException || timesFaulted.Values.Sum() >= FaultsBorne) return false;
             Note("start again after the fault");
             timesTapped.Clear();
             return play != run.Start && Attempt(run.Start);
         }
+    }
+
+    // The same fault is known by its first line; where it struck and after what may differ.
+    private void Tell(string fault, string lastMoves)
+    {
+        string told = $"{fault}\nAt {ScriptedPlayer.Situation}, after:\n{lastMoves}";
+        string known = Faults.Find(other => other.Split('\n')[0] == fault.Split('\n')[0]) ?? told;
+        if (known == told) Faults.Add(told);
+        timesFaulted[known] = timesFaulted.GetValueOrDefault(known) + 1;
     }
 
     private void MakeMove(Action move)

@@ -94,13 +94,13 @@ public sealed class TrialRun : TimeProvider, IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    /// <summary>Throws what has gone wrong since the last look, each fault once.</summary>
+    /// <summary>Throws what has gone wrong since the last look, each fault once and each apart.</summary>
     private void RequireNoFault()
     {
         if (faults.Count == 0) return;
-        string told = string.Join('\n', faults);
+        string[] told = [.. faults];
         faults.Clear();
-        throw new InvalidOperationException(told);
+        throw new Faults(told);
     }
 
     /// <summary>Right after a save the file must hold the record in play, as it reads back.</summary>
@@ -117,6 +117,15 @@ public sealed class TrialRun : TimeProvider, IDisposable
         if (differences.Count == 0) return;
         faults.Add($"The save just written differs from the record in play, on disk against in play: "
             + string.Join("; ", differences.Take(DifferencesTold)) + (differences.Count > DifferencesTold ? " …" : ""));
+    }
+
+    /// <summary>
+    /// The faults of one frame, each on its own: a frame that brings two, such as a fault and the save it spoils, tells two and
+    /// not one that reads as the first.
+    /// </summary>
+    public sealed class Faults(IReadOnlyList<string> each) : InvalidOperationException(string.Join('\n', each))
+    {
+        public IReadOnlyList<string> Each { get; } = each;
     }
 
     private World NewWorld(Func<Platform, World> create) => create(new Platform(folder) { Clock = this, Seed = seed++ });

@@ -102,5 +102,5 @@ public abstract class Bullet : Component
     }
 
     private void ShowHit(float scale) =>
-        GamePSPool.Show(bulletInfo.hitName, 2, bulletInfo.targetPos, scale, bulletInfo.angle + new Vector3(0, 180, 0));
+        GamePSPool.PlayUnheld(bulletInfo.hitName, 2, bulletInfo.targetPos, scale, bulletInfo.angle + new Vector3(0, 180, 0));
 }

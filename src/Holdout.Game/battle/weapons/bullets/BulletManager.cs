@@ -13,18 +13,9 @@ public sealed class BulletManager : ComponentSingletonBase<BulletManager>
     /// <returns>The bullet; nothing when its template is missing.</returns>
     public Bullet? launchBullet(BulletInfo info)
     {
-        GamePSPool pool = GamePSPool.Instance;
-        GamePSParam request = pool.Request(info.bulletName, GamePSParam.UntilRecycled, null, 0, info.pos, BulletScale, info.angle);
-        request.needClearTrail = info.IsTrail;
-        if (pool.PlayPS(request) is not { } effect)
-        {
-            pool.Release(request);
-            return null;
-        }
-
-        // Now rather than at the pool's next step, so that the flight starts at the muzzle.
-        pool.Place(request);
-        Bullet bullet = effect.Get<Bullet>();
+        // Placed at once rather than at the pool's next step, so that the flight starts at the muzzle.
+        if (GamePSPool.Instance.Lend(info.bulletName, info.pos, BulletScale, info.angle, info.IsTrail) is not { } request) return null;
+        Bullet bullet = request.psTrans!.Get<Bullet>();
         bullet.Init(info, request);
         bullets.Add(bullet);
         return bullet;
@@ -40,13 +31,7 @@ public sealed class BulletManager : ComponentSingletonBase<BulletManager>
     public void Recycle(Bullet bullet)
     {
         bullets.Remove(bullet);
-
-        // The request is used again once its bullet is back. A bullet whose copy went back already, by a second call or when
-        // the pool was cleared, must not end the flight that has its request now.
-        GamePSParam request = bullet.psParam;
-        if (request.psTrans != bullet.Node) return;
-        GamePSPool.Instance.Recycle(request);
-        GamePSPool.Instance.Release(request);
+        GamePSPool.Instance.GiveBack(bullet.psParam, bullet.Node);
     }
 
     public void RecycleAllBullet()

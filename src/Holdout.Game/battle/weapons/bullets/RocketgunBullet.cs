@@ -7,7 +7,7 @@ public sealed class RocketgunBullet : Bullet
 
     protected override void Burst()
     {
-        GamePSPool.Show("hit5", 1, Node.Position);
+        GamePSPool.PlayUnheld("hit5", 1, Node.Position);
         SphereEnemyGetDamageRange(radius: 3);
     }
 }
