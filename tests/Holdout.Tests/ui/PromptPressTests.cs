@@ -27,6 +27,20 @@ public class PromptPressTests
     }
 
     [Fact]
+    public void A_newcomers_first_click_on_go_as_soon_as_his_first_step_brings_it_starts_the_wave()
+    {
+        // Just after the loading screen has gone, as a busy machine may let a quick player click.
+        using var game = new TestGame();
+        game.World.Input.PressKey(Key.D);
+        game.WaitUntil(() => game.Hud.Go.IsRunning, seconds: 1);
+        game.World.Input.ReleaseKey(Key.D);
+
+        game.Press(game.Hud.Go);
+
+        Assert.True(GameManager.Instance.IsWaveRunning);
+    }
+
+    [Fact]
     public void A_click_on_a_lobby_tab_just_after_a_pad_popup_opened_under_the_walking_hero_opens_the_tab()
     {
         using TestGame game = TestGame.AtLevel(12, Saves.AllRooms);
