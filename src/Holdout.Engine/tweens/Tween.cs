@@ -36,9 +36,6 @@ public abstract class Tween
     /// <summary>False once the tween has completed or been killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    /// <summary>While set, the tween stands where it is, and goes on from there once cleared.</summary>
-    public bool IsPaused { get; set; }
-
     /// <summary>The length of one cycle in seconds.</summary>
     public float Duration { get; private protected set; }
 

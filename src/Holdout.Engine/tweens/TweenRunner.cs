@@ -47,7 +47,7 @@ public sealed class TweenRunner
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i] is not { IsActive: true, IsNested: false, IsPaused: false } tween) continue;
+            if (tweens[i] is not { IsActive: true, IsNested: false } tween) continue;
             try
             {
                 tween.Advance(seconds);

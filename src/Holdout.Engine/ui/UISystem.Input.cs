@@ -7,14 +7,19 @@ public sealed partial class UISystem
     private const float DragThreshold = 24;
 
     /// <summary>
-    /// How long after a popup opens or closes a press still belongs to what lay under the pointer before: the second half of
-    /// a double click, or a click already on its way, must not land on whatever has just come under it.
+    /// How far apart in time and in place the two presses of a desktop double click may fall. The second press must not act on
+    /// whatever has come under the pointer since the first: a popup that the first press closed, or one that opened by itself.
     /// </summary>
-    private const int SettlingFrames = Time.FramesPerSecond / 4;
+    private static readonly TimeSpan DoubleClickTime = TimeSpan.FromSeconds(0.5);
+
+    private const float DoubleClickReach = DragThreshold;
 
     private Vector2 pressPosition;
-    private long inputFrame, changedAtFrame = -SettlingFrames;
-    private Control? touched, touchedBeforeChange;
+    private Vector2 actedAt;
+    private DateTimeOffset? actedWhen;
+    private Control? actedOn;
+    private bool isHeldBack;
+    private Control? touched;
     private RectNode? pressedNode;
     private Control? pressedControl;
     private ScrollView? draggedView;
@@ -24,19 +29,8 @@ public sealed partial class UISystem
     public Control? ControlAt(Vector2 point) =>
         Raycast(point)?.FindInParents<Control>() is { IsRunning: true, Interactable: true } control ? control : null;
 
-    /// <summary>Counts its frames itself: the world's clock stands still while something holds it.</summary>
-    public bool IsSettling => inputFrame - changedAtFrame < SettlingFrames;
-
-    /// <summary>A popup has opened or closed, so that something else may now lie under the pointer.</summary>
-    public void NoteLayerChange()
-    {
-        if (!IsSettling) touchedBeforeChange = touched;
-        changedAtFrame = inputFrame;
-    }
-
     internal void HandleInput(InputState input)
     {
-        inputFrame++;
         for (int i = 0; i < input.PointerEvents.Count; i++)
         {
             (PointerAction action, Vector2 position) = input.PointerEvents[i];
@@ -61,17 +55,30 @@ public sealed partial class UISystem
         pressPosition = position;
         pressedNode = Raycast(position);
         pressedControl = ControlAt(position);
-        if (IsSettling && pressedControl != touchedBeforeChange)
+        if (IsRestOfDoubleClick(position))
         {
-            // Spent on the change, so that it reaches neither a control, nor a list, nor the joystick.
-            (pressedNode, pressedControl) = (null, null);
+            // Spent on the change, unless it turns out to be a drag: a click reaches no control, and the stick waits.
+            (pressedControl, isHeldBack) = (null, true);
             return;
         }
+        (actedAt, actedWhen, actedOn) = (position, Clock.GetUtcNow(), pressedControl);
         touched = pressedControl;
         if (FocusedField != pressedControl) FocusedField?.Unfocus();
 
         pressedNode?.FindInParents<ScrollView>()?.StopMovement();
         pressedControl?.Press();
+        TouchStick(position);
+    }
+
+    private static TimeProvider Clock => World.Current.Platform.Clock;
+
+    // Counted on the wall clock, as the player's hand is timed, whatever the frames and the world's own clock do meanwhile.
+    private bool IsRestOfDoubleClick(Vector2 position) =>
+        actedWhen is { } when && Clock.GetUtcNow() - when is { Ticks: >= 0 } since && since <= DoubleClickTime
+        && (position - actedAt).Length() <= DoubleClickReach && ControlAt(position) != actedOn;
+
+    private void TouchStick(Vector2 position)
+    {
         if (pressedNode is not null || IsModalUp || World.Current.IsHeld) return;
         heldStick = Joystick;
         heldStick?.Touch(position);
@@ -79,8 +86,13 @@ public sealed partial class UISystem
 
     private void Move(Vector2 position)
     {
-        heldStick?.Drag(position);
         Vector2 travel = position - pressPosition;
+        if (isHeldBack && travel.Length() > DragThreshold)
+        {
+            isHeldBack = false;
+            TouchStick(pressPosition);
+        }
+        heldStick?.Drag(position);
         if (draggedView is null && travel.Length() > DragThreshold && ViewThatScrolls(pressedNode, travel) is { } view)
         {
             draggedView = view;
@@ -95,7 +107,7 @@ public sealed partial class UISystem
     private void Release(Vector2 position)
     {
         (Control? control, ScrollView? view, Joystick? stick) = (pressedControl, draggedView, heldStick);
-        (pressedNode, pressedControl, draggedView, heldStick) = (null, null, null, null);
+        (pressedNode, pressedControl, draggedView, heldStick, isHeldBack) = (null, null, null, null, false);
         view?.EndDrag();
         stick?.Lift();
         touched = ControlAt(position);

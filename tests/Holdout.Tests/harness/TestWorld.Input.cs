@@ -8,8 +8,6 @@ public partial class TestWorld
     /// <summary>Clicks the middle of a control, and fails when it is hidden, off the screen or covered.</summary>
     public void Tap(Control control)
     {
-        // As a player does, who sees a popup open or close before he clicks what it showed.
-        while (World.UI.IsSettling) Frames();
         Assert.True(control.IsRunning, $"{control.Node.Path} is hidden.");
         World.UI.RefreshLayouts();
         Vector2 centre = control.RectNode.ScreenRect.Center;

@@ -31,7 +31,6 @@ public sealed partial class VideoCard : ComponentSingletonBase<VideoCard>
 
     private void SetShowing(bool isShowing)
     {
-        if (isShowing != IsShowing) World.Current.UI.NoteLayerChange();
         screen.SetActive(isShowing);
         World.Current.IsHeld = isShowing;
     }

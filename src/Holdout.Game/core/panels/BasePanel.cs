@@ -38,7 +38,6 @@ public abstract class BasePanel : UIComponent
         UIManager.Instance.SetGraphicRaycasterState(false);
         if (isOpening) return;
         isOpening = true;
-        if (!Node.ActiveSelf) World.Current.UI.NoteLayerChange();
         Node.SetActive(true);
         if (panelTween is null) FinishOpening();
         else panelTween.ShowUITween(FinishOpening);
@@ -51,11 +50,10 @@ public abstract class BasePanel : UIComponent
         // A panel that is hidden already has nothing to fade, and must not turn away the next call to show it.
         if (panelTween is not null && Node.ActiveSelf)
         {
-            panelTween.HideUITween(FinishFading);
+            panelTween.HideUITween(FinishClosing);
             return;
         }
         isClosing = false;
-        if (Node.ActiveSelf) World.Current.UI.NoteLayerChange();
         Node.SetActive(false);
         FinishClosing();
     }
@@ -90,20 +88,12 @@ public abstract class BasePanel : UIComponent
 
     protected override void OnEnable() => panelTween ??= Find<UIPanelTween>();
 
-    // Here too, as a panel that fades in takes the pointer only now.
     private void FinishOpening()
     {
-        World.Current.UI.NoteLayerChange();
         isOpening = false;
         Node.SetAsLastSibling();
         UIManager.Instance.SetGraphicRaycasterState(true);
         isPassHideAction = false;
-    }
-
-    private void FinishFading()
-    {
-        World.Current.UI.NoteLayerChange();
-        FinishClosing();
     }
 
     private void FinishClosing()

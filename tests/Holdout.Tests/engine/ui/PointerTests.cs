@@ -57,45 +57,87 @@ public sealed class PointerTests : IDisposable
         Assert.False(button.IsPressed);
     }
 
-    [Fact]
-    public void For_a_quarter_second_after_a_popup_opens_or_closes_a_press_reaches_only_what_was_under_it_before()
+    /// <summary>
+    /// A popup's close button above a button, as the popup lies when it is up, and how long after the first press the second
+    /// one comes: within a desktop double click, or just beyond it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1, 0)]
+    [InlineData(0.45, 0)]
+    [InlineData(0.55, 1)]
+    public void The_second_press_of_a_double_click_reaches_nothing_that_came_under_it_since_the_first(double seconds, int expected)
     {
-        (int below, int inside, int again) = (0, 0, 0);
+        (int below, int inside) = (0, 0);
         Button beneath = ui.Put(new Button());
         beneath.Clicked += () => below++;
-        Button other = ui.Put(new Button());
-        other.RectNode.AnchoredPosition = new Vector2(0, 400);
-        other.Clicked += () => again++;
         Canvas popup = ui.AddCanvas(sortOrder: 5);
         Button close = ui.Put(new Button(), parent: popup.Node);
-        close.Clicked += () =>
-        {
-            inside++;
-            popup.Node.SetActive(false);
-            ui.World.UI.NoteLayerChange();
-        };
-        void Click(Button button) => ui.TapAt(button.RectNode.ScreenRect.Center);
+        close.Clicked += () => inside++;
 
-        // The rest of a double click on the close button, then a click once the player has seen what lies there.
-        Click(close);
-        ui.Frames(6);
-        Click(beneath);
-        Assert.Equal((1, 0), (inside, below));
-        ui.Frames(15);
-        Click(beneath);
-        Assert.Equal(1, below);
+        // It closes as the first click lands, the way a popup goes right after its button's pulse.
+        ui.TapAt(Middle);
+        popup.Node.SetActive(false);
+        ui.Wait(seconds - Time.Delta);
+        ui.TapAt(Middle + new Vector2(10, 10));
+        Assert.Equal((1, expected), (inside, below));
 
-        // A popup that opens by itself takes no click that was meant for what it covers, nor one at once on itself,
-        // but a player clicking the same button quickly elsewhere goes on.
-        Click(other);
+        // It opens by itself under the pointer between the two clicks on the button beneath.
+        ui.Wait(1);
+        ui.TapAt(Middle);
         popup.Node.SetActive(true);
-        ui.World.UI.NoteLayerChange();
-        Click(close);
-        Click(other);
-        Assert.Equal((1, 2), (inside, again));
-        ui.Frames(15);
-        Click(close);
-        Assert.Equal(2, inside);
+        ui.Wait(seconds - Time.Delta);
+        ui.TapAt(Middle);
+        Assert.Equal((1 + expected, 1 + expected), (inside, below));
+    }
+
+    [Fact]
+    public void Beside_a_double_click_over_a_change_every_press_acts_at_once()
+    {
+        (int below, int inside, int other, int again) = (0, 0, 0, 0);
+        Button beneath = ui.Put(new Button());
+        beneath.Clicked += () => below++;
+        Button elsewhere = ui.Put(new Button());
+        elsewhere.RectNode.AnchoredPosition = new Vector2(0, 400);
+        elsewhere.Clicked += () => other++;
+        Button stays = ui.Put(new Button());
+        stays.RectNode.AnchoredPosition = new Vector2(0, -400);
+        stays.Clicked += () => again++;
+        Canvas popup = ui.AddCanvas(sortOrder: 5);
+        Button close = ui.Put(new Button(), parent: popup.Node);
+        close.Clicked += () => inside++;
+        Joystick stick = Joystick.Create();
+        ui.Canvas.Node.AddChild(stick.Node);
+        ScrollView list = List(out _);
+        list.RectNode.AnchoredPosition = new Vector2(-300, 0);
+        list.RectNode.Size = new Vector2(200, 400);
+        ui.Frames();
+        Vector2 listAt = list.RectNode.ScreenRect.Center;
+
+        // A press elsewhere, the same button twice, the floor and a list, each right after the popup closed beneath it.
+        ui.TapAt(Middle);
+        popup.Node.SetActive(false);
+        ui.TapAt(elsewhere.RectNode.ScreenRect.Center);
+        ui.Tap(stays);
+        ui.Tap(stays);
+        Assert.Equal((1, 0, 1, 2), (inside, below, other, again));
+
+        Vector2 floor = new(900, 200);
+        Button floorCover = ui.Put(new Button(), parent: popup.Node);
+        floorCover.RectNode.AnchoredPosition = floor - Middle;
+        popup.Node.SetActive(true);
+        ui.TapAt(floor);
+        popup.Node.SetActive(false);
+        ui.Drag(floor, floor + new Vector2(0, 200), frames: 10, release: false);
+        Assert.True(stick.Deflection.Length() > 0.5f, "A drag on the floor right after the popup went did not move the stick.");
+        ui.Release();
+
+        Button listCover = ui.Put(new Button(), parent: popup.Node);
+        listCover.RectNode.AnchoredPosition = listAt - Middle;
+        popup.Node.SetActive(true);
+        ui.TapAt(listAt);
+        popup.Node.SetActive(false);
+        ui.Drag(listAt, listAt + new Vector2(0, 150));
+        Assert.True(list.Offset > 100, $"A drag on a list right after the popup went scrolled it {list.Offset}.");
     }
 
     [Fact]

@@ -200,7 +200,7 @@ public class BackpackTests
     {
         var game = TestGame.AtLevel(level, prepare: prepare);
         game.Press(UIMainPanel.Instance.Equip);
-        game.WaitUntil(() => game.IsShown<UIWeaponSelectPanel>() && !game.World.UI.IsSettling);
+        game.WaitUntil(game.IsShown<UIWeaponSelectPanel>);
         game.TapAt(new Vector2(540, 1400));
         Assert.False(game.IsShown<UIWeaponSelectPanel>());
         return game;

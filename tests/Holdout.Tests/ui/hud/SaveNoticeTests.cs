@@ -5,7 +5,7 @@ public sealed class SaveNoticeTests
     private static string Main => DataPath.PlayerDataFilePath;
 
     [Fact]
-    public void A_damaged_save_is_said_before_play_and_a_wave_waits_while_failing_saves_are_said()
+    public void A_damaged_save_is_said_before_play_and_saves_that_fail_in_a_wave_are_said_when_it_ends()
     {
         using var game = TestGame.AtLevel(6, prepare: save => save.CoinNum = 77);
         game.Save.CoinNum = 99;
@@ -20,24 +20,29 @@ public sealed class SaveNoticeTests
         game.PressAndSettle(notice.Ok);
         Assert.False(notice.IsOnShow);
 
-        GameManager.Instance.StartPlay();
-        game.Frames();
+        // The save at Go fails; the hero fights the whole wave with nothing in his way, and hears of it once it is won.
         File.Delete(Main);
         Directory.CreateDirectory(Main);
-        game.Save.CoinNum = 123;
-        DataMgr.SavePlayerData();
-        game.Frames();
-        Assert.Equal((true, "The game cannot save", GameState.Pause), (notice.IsOnShow, notice.Headline.Value, DataMgr.gameState));
+        game.PressGo();
+        game.WaitUntil(() =>
+        {
+            Assert.False(notice.Node.ActiveSelf || game.World.UI.IsModalUp, "A notice stands between the hero and the wave.");
+            game.Enemies.ForEach(enemy => enemy.Dead());
+            return !GameManager.Instance.IsWaveRunning;
+        }, seconds: 120);
+        game.Frames(2);
+        Assert.Equal((true, "The game cannot save"), (notice.IsOnShow, notice.Headline.Value));
         game.Wait(0.5);
         game.Photograph("save-failing");
         game.PressAndSettle(notice.Ok);
-        Assert.Equal((false, GameState.Playing), (notice.IsOnShow, DataMgr.gameState));
+        Assert.False(notice.IsOnShow);
 
         DataMgr.SavePlayerData();
         game.Wait(1);
         Assert.False(notice.IsOnShow);
         Assert.NotEmpty(game.TakeErrors());
         Directory.Delete(Main);
+        game.Save.CoinNum = 123;
         DataMgr.SavePlayerData();
         game.Frames();
         Assert.Equal((true, "Saved again"), (notice.IsOnShow, notice.Headline.Value));

@@ -54,9 +54,6 @@ public abstract class FlyingGift : UIComponent
 
     public void KillAni() => s?.Kill();
 
-    /// <summary>Stops the crossing where it is while the player cannot reach the gift, so that it never leaves unseen.</summary>
-    public void Hold(bool isHeld) => s?.IsPaused = isHeld;
-
     public void BtnClick() => button.Pulse(() => RewardedVideo.Show(SDKCustomEventName.FlyGift, Claim));
 
     /// <summary>Ends the flight unclaimed.</summary>

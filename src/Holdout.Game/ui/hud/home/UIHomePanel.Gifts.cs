@@ -34,15 +34,12 @@ public sealed partial class UIHomePanel
         return gift;
     }
 
-    // A popup over the lane, or a lobby page over the whole HUD, would let a gift cross unseen and be lost: it waits.
     private void RunGiftSchedule()
     {
         if (Save.Level < FlyingGiftLevel) return;
-        bool isCovered = World.Current.UI.IsModalUp;
-        Gift?.Hold(isCovered);
         if (Save.GiftDay != GameClock.DayOfMonth) (Save.GiftDay, Save.GiftTime) = (GameClock.DayOfMonth, 0);
         bool isDue = DataMgr.IsGiftFly && Save.GiftTime < GiftsPerDay && DataMgr.GetCoinTime <= GameClock.Now;
-        if (!isDue || view != View.Base || isCovered) return;
+        if (!isDue || view != View.Base) return;
         DataMgr.IsGiftFly = false;
         SetGift();
     }

@@ -115,7 +115,6 @@ public sealed partial class UIHomePanel : BasePanel
 
     protected override void OnDisable()
     {
-        Gift?.Hold(true);
         DataMgr.GiftChange -= GiftTimeChange;
         DataMgr.SkillChange -= SkillChange;
         if (view == View.Fences) SwitchTo(View.Base);

@@ -4,7 +4,8 @@ namespace Holdout.Game;
 
 /// <summary>
 /// Tells the player, once and in plain words, what went wrong with the save: a file that could not be read, saves that
-/// fail, and that saving works again. A wave waits while it is up.
+/// fail, and that saving works again. One that comes in a wave waits for the wave's end, as the hero could not fight on
+/// behind it while the raiders did.
 /// </summary>
 public sealed class UISaveNotice : BasePanel
 {
@@ -13,32 +14,26 @@ public sealed class UISaveNotice : BasePanel
 
     private PopupFrame frame = null!;
     private Image rays = null!;
-    private bool hasPausedWave;
 
     public override void Init()
     {
         base.Init();
         Ok.OnPress(CloseSelf);
         SaveNotices.Posted += ShowSoon;
+
+        // Joined for the whole run, not while shown: the end of a wave is what a hidden notice waits for.
+        DataMgr.EndGame += ShowSoon;
     }
 
-    /// <summary>Shows the oldest notice that waits, once the start-up is over and no other notice is up.</summary>
+    /// <summary>Shows the oldest notice that waits, once the start-up is over, outside a wave and when no other notice is up.</summary>
     public void ShowWaiting()
     {
-        if (!DataMgr.IsUIInit || Node.ActiveSelf || !SaveNotices.TryTake(out SaveNotice notice)) return;
+        if (!DataMgr.IsUIInit || Node.ActiveSelf || GameManager.Instance.IsWaveRunning) return;
+        if (!SaveNotices.TryTake(out SaveNotice notice)) return;
         (Headline.Value, Body.Value) = (notice.Title, notice.Text);
         frame.WithRibbon(notice.IsGood ? Tone.Go : Tone.Danger);
         rays.Color = notice.IsGood ? Palette.Lime : Palette.Red;
-        hasPausedWave = DataMgr.gameState == GameState.Playing;
-        GameManager.Instance.GamePause();
         UIManager.Instance.ShowPanel(PanelType.UISaveNotice, ShowSoon);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        if (hasPausedWave) GameManager.Instance.GameResume();
-        hasPausedWave = false;
     }
 
     protected override void BuildLayout(RectNode root)

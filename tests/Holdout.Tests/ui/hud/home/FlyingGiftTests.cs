@@ -73,34 +73,27 @@ public class FlyingGiftTests
     }
 
     [Fact]
-    public void A_gift_waits_under_a_popup_or_a_lobby_page_and_none_sets_off_beneath_one()
+    public void A_gift_sets_off_under_a_popup_when_due_and_crosses_in_sixteen_seconds_under_a_popup_and_a_lobby_page()
     {
         using var game = TestGame.AtLevel(6);
-        game.WaitUntil(() => game.Hud.Gift is not null);
+
+        // Offered by itself, as after a lost level, while the gift falls due; and then the player looks round the shop.
+        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
+        game.Wait(0.5);
+        DataMgr.GetCoinTime = GameClock.Now;
+        game.Frames(2);
+        Assert.NotNull(game.Hud.Gift);
         FlyingGift gift = game.Hud.Gift!;
         game.Wait(4);
-
-        // Offered by itself, as after a lost level, and then the player looks round the shop.
-        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
-        game.Wait(20);
         UIManager.Instance.ClosePanel(PanelType.UIBuySkillPanel);
         game.Press(UIMainPanel.Instance.Shop);
-        game.Wait(20);
-        game.Press(UIMainPanel.Instance.Home);
-        game.Wait(0.5);
+        Assert.True(game.IsShown<UIShopPanel>());
+        game.Wait(11.5);
         Assert.Same(gift, game.Hud.Gift);
-        Assert.True(Screen.SafeArea.Contains(gift.button.RectNode.ScreenRect.Center), "The gift went on without the player.");
-
-        game.Press(gift.button);
-        game.WatchVideo();
-        Assert.Equal(1, game.SaveOnDisk.GiftTime);
-        UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
-        DataMgr.GetCoinTime = GameClock.Now;
-        game.Wait(3);
-        Assert.Null(game.Hud.Gift);
-        UIManager.Instance.ClosePanel(PanelType.UIBuySkillPanel);
         game.Wait(0.5);
-        Assert.NotNull(game.Hud.Gift);
+
+        Assert.Null(game.Hud.Gift);
+        Assert.InRange(DataMgr.GetCoinTime - GameClock.Now, 59, 60);
     }
 
     [Fact]

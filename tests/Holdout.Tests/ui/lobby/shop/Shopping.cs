@@ -19,6 +19,10 @@ public static class Shopping
     public static void Buy(this TestGame game, Button button, int videos, Holdings goods)
     {
         var before = Holdings.Of(game.Save);
+
+        // A pack that is bought may leave the shelf, and the next one move up under the pointer: a player sees it come first,
+        // where a press as quick as a double click's second would be set aside.
+        game.Wait(0.5);
         for (int press = 0; press < Math.Max(1, videos); press++)
         {
             Assert.Equal(default, before.GainIn(game.Save));
