@@ -249,7 +249,8 @@ public sealed partial class SaveStoreTests : TestWorld
     [Fact]
     public void A_boot_forgets_all_of_the_previous_run()
     {
-        FieldInfo[] fields = [.. typeof(DataMgr).GetFields().Where(field => !field.IsLiteral && !field.IsInitOnly)];
+        FieldInfo[] fields = [.. typeof(DataMgr).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(field => !field.IsLiteral && !field.IsInitOnly)];
         object?[] fresh = [.. fields.Select(field => field.GetValue(null))];
         int next = 1;
         foreach (FieldInfo field in fields) field.SetValue(null, Filled(field.FieldType, field.GetValue(null), ref next));
