@@ -14,8 +14,9 @@ public sealed partial class SaveStoreTests
     {
         ["21 pass steps"] = json => Regex.Replace(json, @"""IsClaim"": \[[^\]]*\]", $@"""IsClaim"": [{Flags(21)}]"),
         ["3 premium pass steps"] = json => Regex.Replace(json, @"""IsClaimPro"": \[[^\]]*\]", $@"""IsClaimPro"": [{Flags(3)}]"),
-        ["10,000 fences"] = json => WithFences(json, 10_000),
+        ["10,000 fences"] = json => WithFences(json, [.. Enumerable.Range(0, 10_000).Select(i => (36 + i % 14 * 0.6f, 38 + i / 14 * 0.6f))]),
         ["a fence off the map"] = json => json.Replace(@"""X"": 45.5", @"""X"": 500", StringComparison.Ordinal),
+        ["two fences in one place"] = json => WithFences(json, [(45.5f, 44), (45.6f, 44.4f)]),
         ["a turret of no kind"] = json => BuiltOn(json, slot: 3, kind: 99),
         ["a turret of a kind not owned"] = json => BuiltOn(json, slot: 3, kind: 2),
         ["a turret slot in a room without one"] = json => json.Replace(@"{""Id"": 12, ""GuardState""", @"{""Id"": 13, ""GuardState""", StringComparison.Ordinal),
@@ -33,7 +34,8 @@ public sealed partial class SaveStoreTests
     private static readonly Dictionary<string, Func<string, string>> Fits = new()
     {
         ["no pass steps yet"] = json => Regex.Replace(json, @"""IsClaim"": \[[^\]]*\]", @"""IsClaim"": []"),
-        ["as many fences as the map has room for"] = json => WithFences(json, SaveCheck.FencesThatFit(MapPlans.All[2])),
+        ["as many fences as the map has room for"] = json => WithFences(json, [.. FencesAllOver(MapPlans.All[2])]),
+        ["a fence beside a fence pad's"] = json => WithFences(json, [(45.5f, 44), (45.5f, 44.61f)]),
         ["a turret of a kind owned"] = json => BuiltOn(json, slot: 3, kind: 1),
         ["the map's last room bought last"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 14", StringComparison.Ordinal),
         ["the last level passed"] = json => json.Replace(@"""PassHighestLevel"": 0", @"""PassHighestLevel"": 1510", StringComparison.Ordinal),
@@ -130,8 +132,9 @@ public sealed partial class SaveStoreTests
     {
         var full = new PlayerData();
         full.PutAtLevel(81, openRooms: 14);
-        int fences = SaveCheck.FencesThatFit(MapPlans.All[(int)LevelConfig.list[81].map]);
-        full.FenceInfos.AddRange(Enumerable.Range(0, fences).Select(_ => new FenceInfo { X = 43.123456f, Z = 46.654321f, Yaw = -123.45678f, FenceHp = 2 }));
+        MapPlan plan = MapPlans.All[(int)LevelConfig.list[81].map];
+        full.FenceInfos.AddRange(FencesAllOver(plan).Select(spot => new FenceInfo { X = spot.X + 0.012345f, Z = spot.Z + 0.054321f, Yaw = -123.45678f, FenceHp = 2 }));
+        int fences = SaveCheck.FencesThatFit(plan);
         full.TreasureInfos.AddRange(Enumerable.Range(full.TreasureInfos.Count, SaveCheck.MostChests.Value - full.TreasureInfos.Count)
             .Select(_ => new TreasureInfo { id = 1, MaxCoin = int.MaxValue, MinCoin = int.MinValue, loadingTime = long.MinValue, Day = long.MinValue }));
         full.IsClaim.AddRange(new bool[PassLevelConfig.list.Count]);
@@ -181,8 +184,15 @@ public sealed partial class SaveStoreTests
 
     private static string Flags(int count) => string.Join(", ", Enumerable.Repeat("false", count));
 
-    private static string WithFences(string json, int count) => Regex.Replace(json, @"""FenceInfos"": \[[^\]]*\]",
-        $@"""FenceInfos"": [{string.Join(", ", Enumerable.Repeat(@"{""X"": 45.5, ""Z"": 44.0, ""Yaw"": 90.0, ""FenceHp"": 2}", count))}]");
+    private static string WithFences(string json, IEnumerable<(float X, float Z)> spots) => Regex.Replace(json, @"""FenceInfos"": \[[^\]]*\]",
+        $@"""FenceInfos"": [{string.Join(", ", spots.Select(spot => FormattableString.Invariant($@"{{""X"": {spot.X}, ""Z"": {spot.Z}, ""Yaw"": 90.0, ""FenceHp"": 2}}")))}]");
+
+    /// <summary>A fence in the middle of every square unit of every room's floor.</summary>
+    private static IEnumerable<(float X, float Z)> FencesAllOver(MapPlan plan) =>
+        from room in plan.Rooms
+        from x in Enumerable.Range(0, RoomPlan.Width)
+        from z in Enumerable.Range(0, RoomPlan.Depth)
+        select (room.Area.Min.X + x + 0.5f, room.Area.Min.Z + z + 0.5f);
 
     private static string BuiltOn(string json, int slot, int kind) => json.Replace($@"{{""Id"": {slot}, ""GuardState"": false, ""BatteryId"": 0}}",
         $@"{{""Id"": {slot}, ""GuardState"": true, ""BatteryId"": {kind}}}", StringComparison.Ordinal);

@@ -3,6 +3,8 @@ namespace Holdout.Game;
 // The lists of the current world: its rooms, turret slots, doors, chests and fences.
 internal static partial class SaveCheck
 {
+    private const float FenceGap = 0.5f;
+
     /// <summary>
     /// Every world that the levels enter in turn seeds its chests once, and a world's chests stay listed after it: no save
     /// holds more chests than all those worlds together.
@@ -33,6 +35,7 @@ internal static partial class SaveCheck
         RequireAll(data.TreasureInfos, chest => chest.MinCoin <= chest.MaxCoin && chest.MinGem <= chest.MaxGem, nameof(data.TreasureInfos));
         RequireAll(data.FenceInfos, fence => plan!.Rooms.Any(room => room.Area.DistanceTo(new Vector3(fence.X, 0, fence.Z)) <= 0)
             && float.IsFinite(fence.Yaw), nameof(data.FenceInfos));
+        Require(AreApart(data.FenceInfos), nameof(data.FenceInfos));
 
         // The map seeds its lists afresh when it is not the save's own, and the rest is read as it stands.
         if (!IsWorldAsSaved(data, rooms.Length)) return;
@@ -55,8 +58,26 @@ internal static partial class SaveCheck
         GuardConfig.list.ContainsKey(kind) && (data.IsInitWeapon || data.GuardBatteryInfos[kind - 1].Level > 0);
 
     /// <summary>
-    /// A fence keeps its clearance from every other's side, so no two stand within a unit of each other: a map holds no more
-    /// fences than its rooms have square units of floor.
+    /// A fence that the player puts up keeps its clearance from the sides of the others, more than a square unit of floor
+    /// to itself, and a fence pad's few spots are farther apart still: a map holds no more fences than its rooms have square
+    /// units of floor.
     /// </summary>
     internal static int FencesThatFit(MapPlan plan) => (int)plan.Rooms.Sum(room => room.Area.HalfSize.X * room.Area.HalfSize.Z * 4);
+
+    /// <summary>
+    /// Whether no two fences stand nearer than <see cref="FenceGap"/>: closest are one that the player put up and a fence
+    /// pad's, which goes up on a spot that no fence touches.
+    /// </summary>
+    private static bool AreApart(List<FenceInfo> fences)
+    {
+        FenceInfo[] byX = [.. fences.OrderBy(fence => fence.X)];
+        for (int i = 0; i < byX.Length; i++)
+        {
+            for (int j = i + 1; j < byX.Length && byX[j].X - byX[i].X < FenceGap; j++)
+            {
+                if (new Vector2(byX[j].X - byX[i].X, byX[j].Z - byX[i].Z).LengthSquared() < FenceGap * FenceGap) return false;
+            }
+        }
+        return true;
+    }
 }
