@@ -6,7 +6,7 @@ public static partial class DataMgr
     private const string UnreadableSuffix = ".unreadable-";
     private const int DigestCharactersInName = 8;
 
-    /// <summary>In bytes: a record filled to every limit of the tables and the map takes a fraction of it.</summary>
+    /// <summary>In bytes: a record filled to every limit of the tables and the map takes a twentieth of it.</summary>
     internal const long LargestSave = 4 << 20;
 
     /// <summary>The account has been deleted: the record in memory only sees the run out, and must not reach the disk again.</summary>
@@ -132,7 +132,10 @@ public static partial class DataMgr
         long size = SizeBehind(path);
         try
         {
-            if (size is 0 or > LargestSave) throw new InvalidDataException(size == 0 ? "The file is empty." : $"The file is {size} bytes long, more than any save.");
+            if (size is 0 or > LargestSave)
+            {
+                throw new InvalidDataException(size == 0 ? "The file is empty, or is no plain file." : $"The file is {size} bytes long, more than any save.");
+            }
             T record = QuellinFW.Tool.DeserializeObjectFromFile<T>(path, BuildSettings.SaveCipherText)
                 ?? throw new InvalidDataException("The file holds no record.");
             if (record is PlayerData data)
@@ -152,9 +155,21 @@ public static partial class DataMgr
         }
     }
 
-    /// <summary>The size of what a path leads to. A link is followed, and a pipe or a device has no size: it is not a save.</summary>
-    private static long SizeBehind(string path) =>
-        (File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path)) is FileInfo { Exists: true } file ? file.Length : 0;
+    /// <summary>
+    /// The size of what a path leads to. A link is followed, and a pipe, a device or a link that leads nowhere has no size:
+    /// it is not a save.
+    /// </summary>
+    private static long SizeBehind(string path)
+    {
+        try
+        {
+            return (File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path)) is FileInfo { Exists: true } file ? file.Length : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+    }
 
     /// <summary>Writes a record with the backup and retry policy.</summary>
     /// <returns>Why the record could not be written, or nothing once it has been.</returns>
