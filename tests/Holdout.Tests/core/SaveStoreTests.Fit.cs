@@ -44,6 +44,7 @@ public sealed partial class SaveStoreTests
     private static readonly Dictionary<string, Action<string>> NoSaves = new()
     {
         ["a link to an endless device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
+        ["a link in a circle"] = path => File.CreateSymbolicLink(path, path),
         ["a pipe"] = path => Run("mkfifo", path),
         ["a file of 64 MB"] = path =>
         {
