@@ -14,14 +14,13 @@ internal static class Program
     private static int Main()
     {
         // Before the log, which each run starts anew: the log of a copy that is playing must stay as it is.
-        using FolderLock? claim = FolderLock.TryClaim(DataFolder);
+        using FolderLock? claim = FolderLock.TryClaim(DataFolder, DataPath.LockFileName);
         if (claim is null) return SayAlreadyRunning();
 
         using var log = new LogFile(DataFolder);
-        if (claim.Trouble is { } trouble) Log.Warning($"Cannot make sure that only one copy of Holdout plays on this save: {trouble}");
         try
         {
-            Play();
+            Play(claim.Trouble);
             Log.Info("Holdout has ended.");
             return 0;
         }
@@ -33,11 +32,18 @@ internal static class Program
         }
     }
 
-    private static void Play()
+    /// <param name="lockTrouble">Why the data folder could not be claimed, though no other copy holds it.</param>
+    private static void Play(string? lockTrouble)
     {
         using var signals = new StopSignals();
         using var sound = new SoundDevice();
-        var platform = new Platform(DataFolder) { Seed = Random.Shared.Next(), Clipboard = new WindowClipboard(), Audio = sound.Output };
+        var platform = new Platform(DataFolder)
+        {
+            Seed = Random.Shared.Next(),
+            Clipboard = new WindowClipboard(),
+            Audio = sound.Output,
+            FolderTrouble = lockTrouble,
+        };
 
         // The window takes as long to open as the scene does to build, and neither needs the other.
         Task<World> boot = Task.Run(() => GameScene.Boot(platform));

@@ -2,28 +2,39 @@ using System.Globalization;
 
 namespace Holdout.Desktop;
 
-/// <summary>Writes the log to a file that each run starts anew. Warnings and errors also go to standard error.</summary>
+/// <summary>
+/// Writes the log to a file that each run starts anew. Warnings and errors also go to standard error. A line that cannot be
+/// written, on a full disk say, is counted, and the file is opened again for the next line, which says how many are missing.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "Holdout.log";
 
     private readonly Lock gate = new();
+    private readonly string path;
     private FileStream? file;
+    private bool hasOpened;
+
+    /// <summary>Lines that could not be written since the last that was, and when the first of them came.</summary>
+    private int linesMissing;
+
+    private DateTime missingSince;
 
     public LogFile(string folder)
     {
+        path = Path.Combine(folder, FileName);
         Log.Written += Write;
-        try
+        lock (gate)
         {
-            Directory.CreateDirectory(folder);
-
-            // Unbuffered, so that a crash loses nothing; shared, because the game may empty its data folder.
-            file = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write,
-                FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            GiveUpFile(exception);
+            try
+            {
+                Directory.CreateDirectory(folder);
+                Open();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+            }
         }
     }
 
@@ -40,20 +51,38 @@ public sealed class LogFile : IDisposable
             if (level != LogLevel.Info) Console.Error.WriteLine(message);
             try
             {
-                string line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}\n");
-                file?.Write(System.Text.Encoding.UTF8.GetBytes(line));
+                if (file is null) Open();
+                string missing = linesMissing == 0 ? "" : Line(DateTime.Now, LogLevel.Warning,
+                    $"The log could not be written from {missingSince.ToString("HH:mm:ss", CultureInfo.InvariantCulture)}: {(linesMissing == 1 ? "a line is" : $"{linesMissing} lines are")} missing.");
+                file!.Write(System.Text.Encoding.UTF8.GetBytes(missing + Line(DateTime.Now, level, message)));
+                linesMissing = 0;
             }
-            catch (IOException exception)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                GiveUpFile(exception);
+                Miss(exception);
             }
         }
     }
 
-    private void GiveUpFile(Exception reason)
+    /// <summary>Opens the file, anew for the run's first lines and after them to go on where they ended.</summary>
+    private void Open()
+    {
+        // Unbuffered, so that a crash loses nothing; shared, because the game may empty its data folder.
+        file = new FileStream(path, hasOpened ? FileMode.Append : FileMode.Create, FileAccess.Write,
+            FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        hasOpened = true;
+    }
+
+    /// <summary>Counts a line that could not be written. The file is opened again for the next, which may find room.</summary>
+    private void Miss(Exception reason)
     {
         file?.Dispose();
         file = null;
-        Log.Warning($"The log cannot be written: {reason.Message}");
+        if (linesMissing++ > 0) return;
+        missingSince = DateTime.Now;
+        Console.Error.WriteLine($"The log cannot be written: {reason.Message}");
     }
+
+    private static string Line(DateTime time, LogLevel level, string message) =>
+        string.Create(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.fff} {level,-7} {message}\n");
 }

@@ -1,18 +1,12 @@
 namespace Holdout.Engine;
 
 /// <summary>
-/// Claims a data folder for one process, so that two copies of the game never play on one save. The claim is a lock that
-/// the system keeps on a file of the folder while the process lives: a copy that crashes or is killed leaves the file
-/// behind, but never the lock.
+/// Claims a data folder for one process, so that two copies of a program never work in one folder at once. The claim is a
+/// lock that the system keeps on a file of the folder while the process lives: a copy that crashes or is killed leaves the
+/// file behind, but never the lock.
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
-    public const string FileName = "Holdout.lock";
-
-    // What the system answers when another process holds the lock: a sharing violation on Windows, else EWOULDBLOCK
-    // (Linux, then macOS).
-    private static readonly int[] HeldElsewhere = [unchecked((int)0x80070020), 11, 35];
-
     private readonly FileStream? file;
 
     private FolderLock(FileStream? file, string? trouble) => (this.file, Trouble) = (file, trouble);
@@ -21,22 +15,23 @@ public sealed class FolderLock : IDisposable
     public string? Trouble { get; }
 
     /// <summary>Claims the folder, making it if need be. Nothing is written into it but an empty file, and that only once.</summary>
+    /// <param name="fileName">The file that the claim is kept on: the program's own, which no other program uses.</param>
     /// <returns>The claim, or nothing when another process holds the folder.</returns>
-    public static FolderLock? TryClaim(string folder)
+    public static FolderLock? TryClaim(string folder, string fileName)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite,
+            return new FolderLock(new FileStream(Path.Combine(folder, fileName), FileMode.OpenOrCreate, FileAccess.ReadWrite,
                 FileShare.None), null);
         }
-        catch (IOException exception) when (HeldElsewhere.Contains(exception.HResult))
+        catch (IOException exception) when (SystemErrors.IsHeldElsewhere(exception))
         {
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A folder that refuses the lock refuses the save too, and the game says so; it is no reason not to play.
+            // A folder that refuses the lock will refuse the program's own files too, which it can say; it is no reason to stop.
             return new FolderLock(null, exception.Message);
         }
     }

@@ -13,5 +13,8 @@ public sealed record Platform(string DataFolder)
 
     public IAudioOutput Audio { get; init; } = new SilentOutput();
 
+    /// <summary>Why the data folder could not be claimed for this process alone, though no other holds it; nothing when it was.</summary>
+    public string? FolderTrouble { get; init; }
+
     public static Platform Current => World.Current.Platform;
 }

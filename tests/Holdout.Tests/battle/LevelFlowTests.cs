@@ -206,5 +206,21 @@ public class LevelFlowTests
         game.RestartWith(save => save.Level = 51);
 
         Assert.Equal((4, 1), (game.Save.MapNum, game.Save.RoomState.Count(isOpen => isOpen)));
+        Assert.Contains("The saved rooms are those of map 3, and level 51 is played on map 4: its rooms start afresh.", game.Lines);
+    }
+
+    [Fact]
+    public void Saved_rooms_that_do_not_fit_the_map_start_afresh_and_the_log_says_so()
+    {
+        using var game = TestGame.AtLevel(50, Saves.AllRooms);
+        int rooms = game.Save.RoomState.Count;
+        game.RestartWith(save =>
+        {
+            save.RoomState.RemoveAt(0);
+            save.RoomNeedNum.RemoveAt(0);
+        });
+
+        Assert.Equal((rooms, 1), (game.Save.RoomState.Count, game.Save.RoomState.Count(isOpen => isOpen)));
+        Assert.Contains($"The save holds {rooms - 1} rooms, and map 3 has {rooms}: its rooms start afresh.", game.Lines);
     }
 }

@@ -103,12 +103,12 @@ public sealed class AdvertisementTests : TestGame
         DirectoryInfo outside = Directory.CreateTempSubdirectory();
         File.WriteAllText(Path.Combine(outside.FullName, "precious"), "");
         Directory.CreateSymbolicLink(Path.Combine(DataFolder, "link"), outside.FullName);
-        using FolderLock? claim = FolderLock.TryClaim(DataFolder);
+        using FolderLock? claim = FolderLock.TryClaim(DataFolder, DataPath.LockFileName);
         Save.CoinNum = 9;
         Bridge.Delete();
 
         Assert.Equal((0, 1, 1), (Save.CoinNum, Directory.GetFiles(DataFolder).Length, outside.GetFiles().Length));
-        Assert.True(File.Exists(Path.Combine(DataFolder, FolderLock.FileName)));
+        Assert.True(File.Exists(Path.Combine(DataFolder, DataPath.LockFileName)));
         outside.Delete(recursive: true);
     }
 

@@ -7,7 +7,7 @@ using System.Text.RegularExpressions;
 
 namespace Holdout.Tests;
 
-public sealed class SaveStoreTests : TestWorld
+public sealed partial class SaveStoreTests : TestWorld
 {
     private static readonly Dictionary<string, Action<string>> Damages = new()
     {
@@ -94,6 +94,26 @@ public sealed class SaveStoreTests : TestWorld
         Assert.All(Save.WeaponInfos, weapon => Assert.Equal(0, weapon.UpGradeNum));
         Assert.All(Save.GuardBatteryInfos, kind => Assert.Equal(0, kind.UpGradeNum));
         Assert.Contains(Lines, line => line.Contains("-3 AdNum", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_count_that_play_raises_is_read_as_none_when_negative_before_the_backup_is_refreshed()
+    {
+        string json = Fixture("every-record.json");
+        foreach (string field in new[] { "CoinNum", "NowKillNum", "GiftTime", "MercTime", "HangUpADTime", "KillNum", "count" })
+        {
+            json = Regex.Replace(json, $@"""{field}"": \d+", $@"""{field}"": -500");
+        }
+        WriteJson(Main, json.Replace(@"""RoomNeedNum"": [0, 0, 0, 150", @"""RoomNeedNum"": [0, 0, 0, -150", StringComparison.Ordinal));
+        DataMgr.LoadPlayerData();
+
+        foreach (PlayerData read in new[] { Save, DataMgr.LoadDataByBF<PlayerData>(Backup)! })
+        {
+            Assert.Equal((0, 0, 0, 0, 0, 0), (read.CoinNum, read.NowKillNum, read.GiftTime, read.MercTime, read.HangUpADTime, read.RoomNeedNum[3]));
+            Assert.All(read.WeaponInfos, weapon => Assert.Equal(0, weapon.KillNum));
+            Assert.All(read.playerADDatas.Values, videos => Assert.Equal(0, videos.count));
+        }
+        Assert.Contains(Lines, line => line.Contains("-500 kills with weapon 1", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -229,7 +249,8 @@ public sealed class SaveStoreTests : TestWorld
     [Fact]
     public void A_boot_forgets_all_of_the_previous_run()
     {
-        FieldInfo[] fields = [.. typeof(DataMgr).GetFields().Where(field => !field.IsLiteral && !field.IsInitOnly)];
+        FieldInfo[] fields = [.. typeof(DataMgr).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(field => !field.IsLiteral && !field.IsInitOnly)];
         object?[] fresh = [.. fields.Select(field => field.GetValue(null))];
         int next = 1;
         foreach (FieldInfo field in fields) field.SetValue(null, Filled(field.FieldType, field.GetValue(null), ref next));

@@ -25,4 +25,22 @@ public sealed class StockTests
         int[] counts = [saved.CoinNum, saved.DiomandNum, saved.AdNum, saved.Frozen, saved.Boom, saved.GuardBatteryInfos[1].UpGradeNum, saved.WeaponInfos[2].UpGradeNum];
         Assert.All(counts, count => Assert.Equal(int.MaxValue, count));
     }
+
+    [Fact]
+    public void Kill_counts_stop_at_the_largest_count_through_a_wave_and_are_saved_so()
+    {
+        const int nearlyFull = int.MaxValue - 2;
+        using var game = TestGame.AtLevel(6, prepare: save => (save.NowKillNum, save.WeaponInfos[0].KillNum) = (nearlyFull, nearlyFull));
+        GameManager.Instance.StartPlay();
+        game.WaitUntil(() =>
+        {
+            foreach (Enemy enemy in game.Enemies.Where(enemy => !enemy.isDead && !enemy.IsInvincible).ToArray()) enemy.Behit(enemy.CurHp, weaponid: 1);
+            return !GameManager.Instance.IsWaveRunning;
+        }, seconds: 120);
+        Assert.True(DataMgr.levelKill > 2, $"Only {DataMgr.levelKill} kills.");
+        DataMgr.SavePlayerData();
+
+        PlayerData saved = game.SaveOnDisk;
+        Assert.Equal((int.MaxValue, int.MaxValue), (saved.NowKillNum, saved.WeaponInfos[0].KillNum));
+    }
 }

@@ -56,7 +56,7 @@ public sealed class SecondCopyTests : IDisposable
             killed.WaitForLog(GameLoop.FirstPictureNote);
             killed.Kill();
         }
-        Assert.True(File.Exists(Path.Combine(desktop.DataFolder, FolderLock.FileName)));
+        Assert.True(File.Exists(Path.Combine(desktop.DataFolder, DataPath.LockFileName)));
 
         using var next = new RunningGame(desktop);
         next.WaitForLog(GameLoop.FirstPictureNote);
@@ -68,7 +68,7 @@ public sealed class SecondCopyTests : IDisposable
     /// <remarks>The lock cannot be read while the game holds it.</remarks>
     private Dictionary<string, string> Contents() => new DirectoryInfo(desktop.DataFolder).GetFiles("*", SearchOption.AllDirectories)
         .ToDictionary(file => Path.GetRelativePath(desktop.DataFolder, file.FullName), file => string.Join(' ', file.Length,
-            file.LastWriteTimeUtc.Ticks, file.Name == FolderLock.FileName ? "" : Digest(file)));
+            file.LastWriteTimeUtc.Ticks, file.Name == DataPath.LockFileName ? "" : Digest(file)));
 
     private static string Digest(FileInfo file) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName)));
 }

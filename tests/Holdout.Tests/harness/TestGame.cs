@@ -75,6 +75,13 @@ public partial class TestGame : TestWorld
         return this;
     }
 
+    /// <summary>Starts again, as after a crash, on a machine changed as given.</summary>
+    public TestGame RestartOn(Func<Platform, Platform> change)
+    {
+        World = new World(change(World.Platform));
+        return KillAndRestart();
+    }
+
     /// <summary>Changes the seeded record and starts again from it.</summary>
     public TestGame RestartWith(Action<PlayerData> change)
     {

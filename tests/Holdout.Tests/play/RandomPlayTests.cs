@@ -29,20 +29,13 @@ public class RandomPlayTests
         {
             for (int i = 0; i < faultsPerSave && faults.Count > 0 && World.Current.FrameCount > 600; i++) Log.Error(faults.Dequeue());
         }
-        DataMgr.Saved += Fail;
-        try
-        {
-            using var player = new RandomPlayer(seed: 5);
-            var told = Assert.Throws<InvalidOperationException>(() => player.Play(seconds: 120));
+        using var player = new RandomPlayer(seed: 5);
+        player.Saved += Fail;
+        var told = Assert.Throws<InvalidOperationException>(() => player.Play(seconds: 120));
 
-            Assert.Empty(faults);
-            Assert.Equal(["The first fault.", "The second fault."], player.Faults.Select(fault => fault.Split('\n')[0]));
-            Assert.Contains("The second fault.", told.Message);
-        }
-        finally
-        {
-            DataMgr.Saved -= Fail;
-        }
+        Assert.Empty(faults);
+        Assert.Equal(["The first fault.", "The second fault."], player.Faults.Select(fault => fault.Split('\n')[0]));
+        Assert.Contains("The second fault.", told.Message);
     }
 
     [Fact]

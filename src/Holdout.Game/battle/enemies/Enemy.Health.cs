@@ -44,7 +44,7 @@ public sealed partial class Enemy
             flashLeft = FlashSeconds;
             return;
         }
-        if (weaponid <= DamageSource.LastPlayerWeapon) Save.WeaponInfos[weaponid - 1].KillNum++;
+        if (weaponid <= DamageSource.LastPlayerWeapon) Stock.Gain(ref Save.WeaponInfos[weaponid - 1].KillNum, 1);
         Dead();
     }
 
@@ -102,9 +102,9 @@ public sealed partial class Enemy
 
     private static void CountKill()
     {
-        DataMgr.levelKill++;
+        Stock.Gain(ref DataMgr.levelKill, 1);
         DataMgr.enemyKillCount++;
-        Save.NowKillNum++;
+        Stock.Gain(ref Save.NowKillNum, 1);
         DataMgr.EnemyCountChange?.Invoke(DataMgr.enemyKillCount, DataMgr.maxEnemyCount);
         if (DataMgr.enemyKillCount == DataMgr.maxEnemyCount) DataMgr.KillAllEnemyHandler?.Invoke();
     }

@@ -31,8 +31,16 @@ public sealed partial class Map : Component
     {
         setRoomList(num);
 
+        if (Save.IsLoadMap)
+        {
+            RoomRecords.Seed(Save, num);
+            return;
+        }
+
         // Records that do not fit this map's rooms could not be shown, so they start afresh too.
-        if (Save.IsLoadMap || Save.RoomState.Count != DataMgr._roomConfigs.Count) RoomRecords.Seed(Save, num);
+        if (Save.RoomState.Count == DataMgr._roomConfigs.Count) return;
+        Log.Warning($"The save holds {Save.RoomState.Count} rooms, and map {num} has {DataMgr._roomConfigs.Count}: its rooms start afresh.");
+        RoomRecords.Seed(Save, num);
     }
 
     public void setRoomList(int MapID)

@@ -25,7 +25,11 @@ public sealed partial class MapManager : ComponentSingletonBase<MapManager>
         int num = GetRoomNum();
 
         // The saved rooms are those of another map if the game stopped between a world's last win and the next save.
-        if (num != Save.MapNum) Save.IsLoadMap = true;
+        if (num != Save.MapNum && !Save.IsLoadMap)
+        {
+            Log.Info($"The saved rooms are those of map {Save.MapNum}, and level {Save.Level} is played on map {num}: its rooms start afresh.");
+            Save.IsLoadMap = true;
+        }
         Save.MapNum = num;
         ReplaceMap(num);
         CheckGrid();

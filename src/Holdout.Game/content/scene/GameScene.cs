@@ -14,6 +14,7 @@ public static partial class GameScene
     {
         var world = new World(platform);
         DataMgr.Reset();
+        if (platform.FolderTrouble is { } trouble) SaveNotices.CannotLock(platform.DataFolder, trouble);
 
         // Start steps run in this order: the sounds and the date gate, then the start-up, then the host's report.
         world.Root.AddChild(nameof(AudioMgr)).Add(new AudioMgr { audioClipList = SoundBank.ClipList() });

@@ -17,7 +17,7 @@ public sealed partial class AdSdkController
             Log.Info($"{files.Length}");
             // The lock is no saved data: without it a second copy could start on this folder.
             foreach (string file in files.Where(file => !file.EndsWith(".meta", StringComparison.Ordinal)
-                && Path.GetFileName(file) != FolderLock.FileName))
+                && Path.GetFileName(file) != DataPath.LockFileName))
             {
                 Log.Info(file);
                 File.Delete(file);

@@ -39,7 +39,8 @@ public static class PlayerADHelper
             Log.Error("不存在 " + key + " 的PlayerADData,请检查InitPlayerADDatas()方法调用");
             return null;
         }
-        data.count = count == OneMore ? data.count + 1 : count;
+        if (count == OneMore) Stock.Gain(ref data.count, 1);
+        else data.count = count;
         Log.Info($"UpdatePlayerADData {key} count {data.count} targetCount {data.targetCount}");
         DataMgr.SavePlayerData();
         return data;
@@ -66,7 +67,8 @@ public static class PlayerADHelper
     public static void UpdateGetRewardCount(string key, int count = OneMore)
     {
         if (Find(key) is not { } data) return;
-        data.getRewardCount = count == OneMore ? data.getRewardCount + 1 : count;
+        if (count == OneMore) Stock.Gain(ref data.getRewardCount, 1);
+        else data.getRewardCount = count;
         if (count != OneMore) DataMgr.SavePlayerData();
     }
 

@@ -6,6 +6,9 @@ public static partial class DataMgr
     private const string UnreadableSuffix = ".unreadable-";
     private const int DigestCharactersInName = 8;
 
+    /// <summary>In bytes: a record filled to every limit of the tables and the map takes a twentieth of it.</summary>
+    internal const long LargestSave = 4 << 20;
+
     /// <summary>The account has been deleted: the record in memory only sees the run out, and must not reach the disk again.</summary>
     private static bool isErased;
 
@@ -18,7 +21,6 @@ public static partial class DataMgr
         Log.Info("LoadPlayerData");
         isErased = isSaveFailing = false;
         playerData = ReadUserData<PlayerData>(DataPath.PlayerDataFilePath) ?? new PlayerData();
-        Stock.RaiseNegatives(playerData);
         UpgradeData();
     }
 
@@ -127,11 +129,20 @@ public static partial class DataMgr
             return null;
         }
         if (!File.Exists(path)) return null;
+        long size = SizeBehind(path);
         try
         {
+            if (size is 0 or > LargestSave)
+            {
+                throw new InvalidDataException(size == 0 ? "The file is empty, or is no plain file." : $"The file is {size} bytes long, more than any save.");
+            }
             T record = QuellinFW.Tool.DeserializeObjectFromFile<T>(path, BuildSettings.SaveCipherText)
                 ?? throw new InvalidDataException("The file holds no record.");
-            if (record is PlayerData data) SaveCheck.Verify(data);
+            if (record is PlayerData data)
+            {
+                Stock.RaiseNegatives(data);
+                SaveCheck.Verify(data);
+            }
             return record;
         }
         catch (Exception exception)
@@ -139,8 +150,24 @@ public static partial class DataMgr
             fault = exception.Message;
             Log.Warning($"Cannot read {path}: {fault}");
             string aside = path + UnreadableSuffix;
-            if (Attempt("keep a copy of", path, () => aside = KeepUnreadable(path)) is null) keptAs = aside;
+            if (size <= LargestSave && Attempt("keep a copy of", path, () => aside = KeepUnreadable(path, size)) is null) keptAs = aside;
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The size of what a path leads to. A link is followed, and a pipe, a device or a link that leads nowhere has no size:
+    /// it is not a save.
+    /// </summary>
+    private static long SizeBehind(string path)
+    {
+        try
+        {
+            return (File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path)) is FileInfo { Exists: true } file ? file.Length : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
         }
     }
 
@@ -161,9 +188,10 @@ public static partial class DataMgr
         Attempt("write", path, () => QuellinFW.Tool.SerializeObjectToFile(path, record, BuildSettings.SaveCipherText));
 
     /// <summary>The copy is named after its contents, so it never replaces an earlier, different casualty.</summary>
-    private static string KeepUnreadable(string path)
+    /// <remarks>An empty file is not opened: it may be a pipe, and the game would wait on it for ever.</remarks>
+    private static string KeepUnreadable(string path, long size)
     {
-        byte[] contents = File.ReadAllBytes(path);
+        byte[] contents = size == 0 ? [] : File.ReadAllBytes(path);
         string aside = path + UnreadableSuffix + MD5Utils.GetMD5(contents)[..DigestCharactersInName];
         SafeFile.Write(aside, contents);
         return aside;

@@ -18,6 +18,9 @@ public static class DataPath
     public const string PanelPath = "UI/Panel/";
     public const string ItemPath = "UI/Item/";
 
+    /// <summary>The file of the data folder that a playing copy keeps locked, so that no second copy plays on its save.</summary>
+    public const string LockFileName = "Holdout.lock";
+
     public static string PlayerDataFilePath => Platform.Current.DataFolder + "/PlayerData";
     public static string LevelConfigFilePath => Platform.Current.DataFolder + "/LevelConfig";
 }

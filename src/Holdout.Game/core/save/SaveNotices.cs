@@ -3,28 +3,23 @@ using System.Globalization;
 namespace Holdout.Game;
 
 /// <summary>
-/// Words for what went wrong with the save, for the player and for the log. Notices wait here until the screen can show
-/// them, each once.
+/// Words for what went wrong with the save and its folder, for the player and for the log. A run's notices wait here until
+/// its screen can show them, each once.
 /// </summary>
 public static class SaveNotices
 {
-    private const int DiskFull = 28, DiskFullOnWindows = unchecked((int)0x80070070), ReadOnlyDisk = 30;
-
-    private static readonly Queue<SaveNotice> waiting = [];
+    private static Board Run => World.Current.Shared<Board>();
 
     /// <summary>Fired when a notice joins the queue.</summary>
-    public static event Action? Posted;
-
-    public static int Count => waiting.Count;
-
-    public static bool TryTake(out SaveNotice notice) => waiting.TryDequeue(out notice!);
-
-    /// <summary>Forgets the notices of the previous run.</summary>
-    public static void Clear()
+    public static event Action? Posted
     {
-        waiting.Clear();
-        Posted = null;
+        add => Run.Posted += value;
+        remove => Run.Posted -= value;
     }
+
+    public static int Count => Run.Waiting.Count;
+
+    public static bool TryTake(out SaveNotice notice) => Run.Waiting.TryDequeue(out notice!);
 
     /// <param name="fault">Why the save itself could not be read; nothing when it was not there.</param>
     /// <param name="keptAs">Where the unreadable save was put aside, unless that failed.</param>
@@ -34,7 +29,7 @@ public static class SaveNotices
         Log.Warning($"Loaded the backup of {when} in place of {path}, which {Reason(fault)}.{KeptLine(keptAs)}");
         string text = $"The game has loaded the backup from {when} instead, so anything you did after that is lost.";
         Post(fault is null ? "Your save was missing" : "Your save could not be read",
-            fault is null ? text : $"{text} {KeptWords([keptAs], path)}");
+            fault is null ? text : $"{text} {KeptWords([(path, keptAs)], path)}");
     }
 
     /// <param name="faults">The save and its backup, with why each could not be read; nothing for one that was not there.</param>
@@ -45,7 +40,8 @@ public static class SaveNotices
         string what = faults.All(file => file.Fault is not null)
             ? "Neither your save nor its backup could be read, so a new game has begun."
             : "Your save could not be read and there was no backup, so a new game has begun.";
-        Post("Your save could not be read", $"{what} {KeptWords([.. keptAs.Where((_, i) => faults[i].Fault is not null)], path)}");
+        Post("Your save could not be read",
+            $"{what} {KeptWords([.. faults.Select((file, i) => (file.Path, keptAs[i])).Where((_, i) => faults[i].Fault is not null)], path)}");
     }
 
     public static void CannotSave(string path, Exception fault)
@@ -54,8 +50,8 @@ public static class SaveNotices
         (string cause, string advice) = fault switch
         {
             _ when Directory.Exists(path) => ($"A folder named {Path.GetFileName(path)} stands where the save goes", $"move it out of {folder}"),
-            IOException { HResult: DiskFull or DiskFullOnWindows } => ("The disk is full", "free some space on it"),
-            UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } =>
+            _ when SystemErrors.IsDiskFull(fault) => ("The disk is full", "free some space on it"),
+            _ when fault is UnauthorizedAccessException || SystemErrors.IsReadOnlyDisk(fault) =>
                 ($"The folder {folder} does not let the game write in it", "allow writing there"),
             _ => ("The save file could not be written", $"check the folder {folder}"),
         };
@@ -70,30 +66,56 @@ public static class SaveNotices
         Post("Saved again", "The game can save again, and your progress is safe.", isGood: true);
     }
 
+    /// <summary>The data folder could not be locked, so a second copy of the game could play on the same save unseen.</summary>
+    public static void CannotLock(string folder, string trouble)
+    {
+        Log.Warning($"Cannot make sure that only one copy of Holdout plays on this save: {trouble}");
+        Post("Only one copy at a time", $"The game could not lock its folder {folder}, so it cannot tell whether another copy of "
+            + "Holdout plays on this save. Play in one window only: two copies at once would undo each other's progress.");
+    }
+
     private static void Post(string title, string text, bool isGood = false)
     {
-        waiting.Enqueue(new SaveNotice(title, text, isGood));
-        Posted?.Invoke();
+        Board run = Run;
+        run.Waiting.Enqueue(new SaveNotice(title, text, isGood));
+        run.Posted?.Invoke();
     }
 
     private static string Reason(string? fault) => fault is null ? "was missing" : $"could not be read ({fault.TrimEnd('.')})";
 
     private static string KeptLine(string? keptAs) => keptAs is null ? "" : $" The unreadable file is kept as {keptAs}.";
 
-    private static string KeptWords(IReadOnlyList<string?> keptAs, string path)
+    /// <param name="files">Each unreadable file, and where it was put aside unless that failed.</param>
+    /// <param name="path">The save itself, of which the other is the backup.</param>
+    private static string KeptWords(IReadOnlyList<(string Path, string? KeptAs)> files, string path)
     {
-        string[] names = [.. keptAs.OfType<string>().Select(kept => Path.GetFileName(kept))];
+        string[] names = [.. files.Select(file => file.KeptAs).OfType<string>().Select(kept => Path.GetFileName(kept))];
         string kept = names.Length switch
         {
             0 => "",
             1 => $"The unreadable file was kept as {names[0]} in the folder {FolderOf(path)}.",
             _ => $"The unreadable files were kept as {string.Join(" and ", names)} in the folder {FolderOf(path)}.",
         };
-        return names.Length == keptAs.Count ? kept : $"{kept} A file that could not be kept aside is replaced by the next save.".Trim();
+        IEnumerable<string> unkept = files.Where(file => file.KeptAs is null).Select(file => UnkeptWords(file.Path, isSave: file.Path == path));
+        return string.Join(' ', [kept, .. unkept.Distinct()]).Trim();
     }
+
+    /// <summary>What becomes of a file that could not be put aside. A folder in its place is never replaced.</summary>
+    private static string UnkeptWords(string file, bool isSave) => !Directory.Exists(file)
+        ? "A file that could not be kept aside is replaced by the next save."
+        : isSave
+            ? $"A folder named {Path.GetFileName(file)} stands where the save goes: until it is moved out of {FolderOf(file)}, the game cannot save."
+            : $"A folder named {Path.GetFileName(file)} stands where the backup goes: until it is moved out of {FolderOf(file)}, the save has no backup.";
 
     private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     private static string LocalTime(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(utc, Platform.Current.Clock.LocalTimeZone).ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture);
+
+    /// <summary>The notices of one run, which wait until its screen can show them.</summary>
+    private sealed class Board
+    {
+        public readonly Queue<SaveNotice> Waiting = [];
+        public Action? Posted;
+    }
 }

@@ -14,7 +14,7 @@ internal sealed partial class SaveSchema : JsonSerializerContext
     /// Fields that the saves of earlier versions lack, and that a load may leave at their defaults. A new field of the record
     /// or of an element record must be named here, or every save written before it would be refused.
     /// </summary>
-    private static readonly HashSet<(Type, string)> AddedLater =
+    internal static readonly HashSet<(Type, string)> AddedLater =
     [
         (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.UnrewardedLevel)),
         (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.FenceInfos)),

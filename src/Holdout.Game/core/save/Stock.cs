@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Holdout.Game;
 
 /// <summary>
@@ -20,14 +22,51 @@ public static class Stock
         RaiseNegative(ref data.FenceNum, nameof(data.FenceNum));
         RaiseNegative(ref data.NowCoinNum, nameof(data.NowCoinNum));
         RaiseNegative(ref data.NowDiomandNum, nameof(data.NowDiomandNum));
-        foreach (WeaponInfo weapon in data.WeaponInfos) RaiseNegative(ref weapon.UpGradeNum, $"fragments of weapon {weapon.Id}");
-        foreach (GuardBatteryInfo kind in data.GuardBatteryInfos) RaiseNegative(ref kind.UpGradeNum, $"fragments of turret {kind.id}");
+        RaiseNegative(ref data.NowKillNum, nameof(data.NowKillNum));
+        RaiseNegative(ref data.LastLevelCoin, nameof(data.LastLevelCoin));
+        RaiseNegative(ref data.KillNum, nameof(data.KillNum));
+        RaiseNegative(ref data.Passlevel, nameof(data.Passlevel));
+        RaiseNegative(ref data.HangUpADTime, nameof(data.HangUpADTime));
+        RaiseNegative(ref data.HangUpCoin, nameof(data.HangUpCoin));
+        RaiseNegative(ref data.HangUpGem, nameof(data.HangUpGem));
+
+        // Today's counters, which the daily limits are held against.
+        RaiseNegative(ref data.GiftTime, nameof(data.GiftTime));
+        RaiseNegative(ref data.GemADTime, nameof(data.GemADTime));
+        RaiseNegative(ref data.GetGemsTimeAD, nameof(data.GetGemsTimeAD));
+        RaiseNegative(ref data.UpgradeADTime, nameof(data.UpgradeADTime));
+        RaiseNegative(ref data.MercTime, nameof(data.MercTime));
+
+        for (int i = 0; i < data.RoomNeedNum.Count; i++) data.RoomNeedNum[i] = Raised(data.RoomNeedNum[i], $"coins owed for room {i + 1}");
+        foreach (WeaponInfo? weapon in data.WeaponInfos)
+        {
+            if (weapon is null) continue;
+            RaiseNegative(ref weapon.UpGradeNum, $"fragments of weapon {weapon.Id}");
+            RaiseNegative(ref weapon.KillNum, $"kills with weapon {weapon.Id}");
+        }
+        foreach (GuardBatteryInfo? kind in data.GuardBatteryInfos)
+        {
+            if (kind is not null) RaiseNegative(ref kind.UpGradeNum, $"fragments of turret {kind.id}");
+        }
+        foreach (TreasureInfo? chest in data.TreasureInfos)
+        {
+            if (chest is not null) RaiseNegative(ref chest.OpenTime, $"openings today of the chest in room {chest.id}");
+        }
+        foreach ((string type, PlayerADData? videos) in data.playerADDatas)
+        {
+            if (videos is null) continue;
+            RaiseNegative(ref videos.count, $"videos towards advertisement {type}");
+            RaiseNegative(ref videos.getRewardCount, $"rewards today of advertisement {type}");
+        }
     }
 
-    private static void RaiseNegative(ref int count, string what)
+    private static void RaiseNegative<T>(ref T count, string what) where T : INumber<T> => count = Raised(count, what);
+
+    /// <summary>A count below 0, or none at all (not a number), is read as 0.</summary>
+    private static T Raised<T>(T count, string what) where T : INumber<T>
     {
-        if (count >= 0) return;
+        if (count >= T.Zero) return count;
         Log.Warning($"The save held {count} {what}; raised to 0.");
-        count = 0;
+        return T.Zero;
     }
 }

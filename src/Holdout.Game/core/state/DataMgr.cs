@@ -83,7 +83,8 @@ public static partial class DataMgr
         KillAllEnemyHandler = StartGame = EndGame = TurnRoomHandler = null;
         HangUpChange = GiftChange = SkillChange = WeaponAction = TowerAction = null;
         EnemyCountChange = null;
-        SaveNotices.Clear();
+        Saved = null;
+        isErased = isSaveFailing = false;
         enemyKillCount = maxEnemyCount = LevelCoin = LevelGem = CoinsOnTheWay = DiamondsOnTheWay = TryWeaponID = TrySkinID = TryAgainTime = levelKill = curLevelTipsTimes = 0;
         GetCoinTime = GetCoinGiftTime = 0;
         levelStartTime = levelEndTime = curLevel = 0;

@@ -43,6 +43,13 @@ public sealed partial class RandomPlayer : IDisposable
         ];
     }
 
+    /// <summary>Raised after each save, once the file has been held against the record.</summary>
+    public event Action? Saved
+    {
+        add => run.Saved += value;
+        remove => run.Saved -= value;
+    }
+
     /// <summary>The panels that have been open and the controls that have been tapped, by name.</summary>
     public HashSet<string> Reached { get; } = [];
 

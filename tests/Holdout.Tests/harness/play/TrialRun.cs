@@ -19,13 +19,15 @@ public sealed class TrialRun : TimeProvider, IDisposable
     {
         this.seed = seed;
         Log.Written += Record;
-        DataMgr.Saved += CompareSaveFile;
         if (prepare is null) return;
         _ = NewWorld(platform => new World(platform));
         DataMgr.LoadPlayerData();
         prepare(Save);
         DataMgr.SavePlayerData();
     }
+
+    /// <summary>Raised after each save of every start of the run, once the file has been held against the record.</summary>
+    public event Action? Saved;
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
@@ -90,7 +92,6 @@ public sealed class TrialRun : TimeProvider, IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
-        DataMgr.Saved -= CompareSaveFile;
         Directory.Delete(folder, recursive: true);
     }
 
@@ -114,6 +115,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
             return;
         }
         List<string> differences = RecordDifferences.Between(onDisk, Save);
+        Saved?.Invoke();
         if (differences.Count == 0) return;
         faults.Add($"The save just written differs from the record in play, on disk against in play: "
             + string.Join("; ", differences.Take(DifferencesTold)) + (differences.Count > DifferencesTold ? " …" : ""));
@@ -128,7 +130,14 @@ public sealed class TrialRun : TimeProvider, IDisposable
         public IReadOnlyList<string> Each { get; } = each;
     }
 
-    private World NewWorld(Func<Platform, World> create) => create(new Platform(folder) { Clock = this, Seed = seed++ });
+    /// <remarks>Whoever watched the saves of the last start watches those of its own run only.</remarks>
+    private World NewWorld(Func<Platform, World> create)
+    {
+        World world = create(new Platform(folder) { Clock = this, Seed = seed++ });
+        DataMgr.Saved -= CompareSaveFile;
+        DataMgr.Saved += CompareSaveFile;
+        return world;
+    }
 
     // An unreadable save is only a warning to the game, which has a backup to go on with.
     private void Record(LogLevel level, string message)

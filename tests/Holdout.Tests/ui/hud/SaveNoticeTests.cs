@@ -51,4 +51,17 @@ public sealed class SaveNoticeTests
         game.PressAndSettle(notice.Ok);
         Assert.Equal(123, game.SaveOnDisk.CoinNum);
     }
+
+    [Fact]
+    public void A_folder_that_cannot_be_locked_is_said_as_a_second_copy_is()
+    {
+        using var game = TestGame.AtLevel(6);
+        game.RestartOn(platform => platform with { FolderTrouble = "Access to the path is denied." }).Wait(0.5);
+
+        var notice = game.Panel<UISaveNotice>();
+        Assert.Equal((true, "Only one copy at a time"), (notice.IsOnShow, notice.Headline.Value));
+        Assert.Contains("two copies at once would undo each other's progress", notice.Body.Value, StringComparison.Ordinal);
+        game.Photograph("save-folder-not-locked");
+        Assert.Empty(game.TextProblems());
+    }
 }

@@ -90,7 +90,7 @@ public abstract class FlyingGift : UIComponent
         if (isClaimed) return;
         isClaimed = true;
         Rewards.Grant(Reward);
-        Save.GiftTime++;
+        Stock.Gain(ref Save.GiftTime, 1);
         ScheduleNext();
         DataMgr.SavePlayerData();
         FlyHome(button.Node.Position);

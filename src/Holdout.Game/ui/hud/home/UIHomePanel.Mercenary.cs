@@ -47,7 +47,7 @@ public sealed partial class UIHomePanel
     private void Hire()
     {
         Save.IsFristMerc = false;
-        Save.MercTime++;
+        Stock.Gain(ref Save.MercTime, 1);
         Save.IsMercHired = true;
         PlayerController.Instance.SpawnMercenary();
         DataMgr.IsMercUse = true;

@@ -60,7 +60,7 @@ public sealed class UIGetTreasurePanel : PadPopup
         UITreasurePanel.Instance.InitNum(CoinGet, GemGet, isBattery, batteryIDNum, false);
         TreasureInfo chest = Save.TreasureInfos[id];
         (chest.IsOpen, chest.loadingTime) = (true, GameClock.Now + RestSeconds);
-        chest.OpenTime++;
+        Stock.Gain(ref chest.OpenTime, 1);
         MapManager.Instance.SetBox();
         DataMgr.SavePlayerData();
         CloseSelf();

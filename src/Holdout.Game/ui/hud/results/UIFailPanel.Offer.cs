@@ -74,7 +74,7 @@ public sealed partial class UIFailPanel
         {
             RewardedVideo.Skip(offered.Track.Placement, () =>
             {
-                if (offered.Kind is Upmes.UpgradeHp or Upmes.UpgradeSpeed) Save.UpgradeADTime++;
+                if (offered.Kind is Upmes.UpgradeHp or Upmes.UpgradeSpeed) Stock.Gain(ref Save.UpgradeADTime, 1);
                 UpgradeOffers.StartCooldown();
                 offered.Track.Raise();
                 CloseSale();

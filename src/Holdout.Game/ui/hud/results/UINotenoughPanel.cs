@@ -72,7 +72,7 @@ public sealed class UINotenoughPanel : BasePanel
     private void GrantDiamonds()
     {
         Stock.Gain(ref Save.DiomandNum, DiamondsPerVideo);
-        Save.GetGemsTimeAD++;
+        Stock.Gain(ref Save.GetGemsTimeAD, 1);
         GameManager.Instance.DiomandChange();
         CloseSelf();
         DataMgr.SavePlayerData();

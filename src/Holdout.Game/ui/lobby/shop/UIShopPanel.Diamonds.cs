@@ -17,7 +17,7 @@ public sealed partial class UIShopPanel
     public void BtnGemADGetReward() => RewardedVideo.Watched(SDKCustomEventName.FreeGetGems, () =>
     {
         (Save.OpenGemTime, Save.GemTime) = (true, GameClock.Now + FreeCooldownSeconds);
-        Save.GemADTime++;
+        Stock.Gain(ref Save.GemADTime, 1);
         GrantDiamonds(FreeDiamonds, GemAD);
         DataMgr.SavePlayerData();
     });

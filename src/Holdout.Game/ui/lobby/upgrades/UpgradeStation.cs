@@ -94,7 +94,7 @@ public abstract class UpgradeStation : PadPopup
         void Grant()
         {
             if (card.Track.Next is null) return;
-            if (!OfferNeedsVideo) Save.UpgradeADTime++;
+            if (!OfferNeedsVideo) Stock.Gain(ref Save.UpgradeADTime, 1);
             Raise(card);
             GameManager.Instance.CoinChange();
             UpgradeOffers.StartCooldown();

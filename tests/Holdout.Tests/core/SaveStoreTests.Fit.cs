@@ -1,0 +1,200 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Holdout.Tests;
+
+// Saves that read, but that the game could not play with; and paths that lead to no save at all.
+public sealed partial class SaveStoreTests
+{
+    /// <summary>A save as the first version wrote it, and one with every kind of element record as each was first written.</summary>
+    private static readonly string[] OldSaves = ["first-release.json", "every-record.json"];
+
+    private static readonly Dictionary<string, Func<string, string>> Misfits = new()
+    {
+        ["21 pass steps"] = json => Regex.Replace(json, @"""IsClaim"": \[[^\]]*\]", $@"""IsClaim"": [{Flags(21)}]"),
+        ["3 premium pass steps"] = json => Regex.Replace(json, @"""IsClaimPro"": \[[^\]]*\]", $@"""IsClaimPro"": [{Flags(3)}]"),
+        ["10,000 fences"] = json => WithFences(json, [.. Enumerable.Range(0, 10_000).Select(i => (36 + i % 14 * 0.6f, 38 + i / 14 * 0.6f))]),
+        ["a fence off the map"] = json => json.Replace(@"""X"": 45.5", @"""X"": 500", StringComparison.Ordinal),
+        ["two fences in one place"] = json => WithFences(json, [(45.5f, 44), (45.6f, 44.4f)]),
+        ["a turret of no kind"] = json => BuiltOn(json, slot: 3, kind: 99),
+        ["a turret of a kind not owned"] = json => BuiltOn(json, slot: 3, kind: 2),
+        ["a turret slot in a room without one"] = json => json.Replace(@"{""Id"": 12, ""GuardState""", @"{""Id"": 13, ""GuardState""", StringComparison.Ordinal),
+        ["a map that no table has"] = json => json.Replace(@"""MapNum"": 2", @"""MapNum"": 9", StringComparison.Ordinal),
+        ["a door that its room lacks"] = json => json.Replace(@"{""Id"": 2, ""index"": 0", @"{""Id"": 2, ""index"": 5", StringComparison.Ordinal),
+        ["a last room bought that the map lacks"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 15", StringComparison.Ordinal),
+        ["a chest of the map gone"] = json => Regex.Replace(json, @",\s*\{""id"": 14,[^}]*\}", ""),
+        ["a weapon twice"] = json => json.Replace(@"{""Id"": 2, ""WeaponLv""", @"{""Id"": 1, ""WeaponLv""", StringComparison.Ordinal),
+        ["an advertisement that no table has"] = json => json.Replace(@"""50002"": {""ADType"": ""50002""", @"""59999"": {""ADType"": ""59999""", StringComparison.Ordinal),
+        ["a highest level passed that no table has"] = json => json.Replace(@"""PassHighestLevel"": 0", @"""PassHighestLevel"": 99999", StringComparison.Ordinal),
+        ["a level to reward that no table has"] = json => json.Replace(@"""Level"": 12,", @"""Level"": 12, ""UnrewardedLevel"": 1511,", StringComparison.Ordinal),
+    };
+
+    /// <summary>What lies just beside each refusal, and loads.</summary>
+    private static readonly Dictionary<string, Func<string, string>> Fits = new()
+    {
+        ["no pass steps yet"] = json => Regex.Replace(json, @"""IsClaim"": \[[^\]]*\]", @"""IsClaim"": []"),
+        ["as many fences as the map has room for"] = json => WithFences(json, [.. FencesAllOver(MapPlans.All[2])]),
+        ["a fence beside a fence pad's"] = json => WithFences(json, [(45.5f, 44), (45.5f, 44.61f)]),
+        ["a turret of a kind owned"] = json => BuiltOn(json, slot: 3, kind: 1),
+        ["the map's last room bought last"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 14", StringComparison.Ordinal),
+        ["the last level passed"] = json => json.Replace(@"""PassHighestLevel"": 0", @"""PassHighestLevel"": 1510", StringComparison.Ordinal),
+    };
+
+    private static readonly Dictionary<string, Action<string>> NoSaves = new()
+    {
+        ["a link to an endless device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
+        ["a link in a circle"] = path => File.CreateSymbolicLink(path, path),
+        ["a pipe"] = path => Run("mkfifo", path),
+        ["a file of 64 MB"] = path =>
+        {
+            using FileStream file = File.Create(path);
+            file.SetLength(64 << 20);
+        },
+    };
+
+    public static TheoryData<string> MisfitNames => [.. Misfits.Keys];
+    public static TheoryData<string> FitNames => [.. Fits.Keys];
+    public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
+
+    [Fact]
+    public void Every_field_of_every_saved_record_is_in_an_old_save_or_named_as_added_later()
+    {
+        HashSet<(Type, string)> held = [];
+        foreach (string save in OldSaves) CollectFields(typeof(PlayerData), JsonNode.Parse(Fixture(save)), held);
+
+        string[] unheld = [.. SavedTypes(typeof(PlayerData)).SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            .Where(field => !held.Contains((field.DeclaringType!, field.Name)) && !SaveSchema.AddedLater.Contains((field.DeclaringType!, field.Name)))
+            .Select(field => $"{field.DeclaringType!.Name}.{field.Name}")];
+        Assert.True(unheld.Length == 0, $"No older save holds {string.Join(", ", unheld)}: name it in SaveSchema.AddedLater, "
+            + "or every save written before it is refused.");
+    }
+
+    [Fact]
+    public void A_save_with_every_kind_of_record_as_first_written_loads_as_it_was()
+    {
+        WriteJson(Main, Fixture("every-record.json"));
+        DataMgr.LoadPlayerData();
+
+        FenceInfo fence = Assert.Single(Save.FenceInfos);
+        Assert.Equal((45.5f, 44f, 90f, 2), (fence.X, fence.Z, fence.Yaw, fence.FenceHp));
+        Assert.Equal((4321, 4, 14), (Save.CoinNum, Save.GuardState.Count, Save.RoomState.Count));
+        Assert.Equal(0, SaveNotices.Count);
+    }
+
+    [Theory, MemberData(nameof(MisfitNames))]
+    public void A_save_that_reads_but_does_not_fit_the_game_gives_way_to_the_backup_which_stays_as_it_was(string misfit)
+    {
+        string json = Fixture("every-record.json");
+        WriteJson(Backup, json.Replace(@"""CoinNum"": 4321", @"""CoinNum"": 1234", StringComparison.Ordinal));
+        byte[] backup = File.ReadAllBytes(Backup);
+        string bad = Misfits[misfit](json);
+        Assert.NotEqual(json, bad);
+        WriteJson(Main, bad);
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(1234, Save.CoinNum);
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
+        Assert.Equal("Your save could not be read", Assert.Single(TakeNotices()).Title);
+        Assert.Contains(Lines, line => line.StartsWith($"Cannot read {Main}: The saved ", StringComparison.Ordinal));
+    }
+
+    [Theory, MemberData(nameof(FitNames))]
+    public void A_save_just_beside_a_refused_one_loads(string fit)
+    {
+        WriteJson(Main, Fits[fit](Fixture("every-record.json")));
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(4321, Save.CoinNum);
+        Assert.Equal(0, SaveNotices.Count);
+    }
+
+    [Theory, MemberData(nameof(NoSaveNames))]
+    public async Task A_path_that_leads_to_no_plain_file_of_a_save_s_size_is_not_read_and_the_backup_loads(string kind)
+    {
+        SaveCoins(1, then: 2);
+        byte[] backup = File.ReadAllBytes(Backup);
+        File.Delete(Main);
+        NoSaves[kind](Main);
+
+        var load = Task.Run(DataMgr.LoadPlayerData);
+        Assert.True(await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(10))) == load, "The start-up waits on the file.");
+        Assert.Equal(1, Save.CoinNum);
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
+        Assert.Equal("Your save could not be read", Assert.Single(TakeNotices()).Title);
+        Assert.Contains(Lines, line => line.StartsWith($"Cannot read {Main}: The file is ", StringComparison.Ordinal));
+
+        DataMgr.SavePlayerData();
+        Assert.Equal(1, CoinsIn(Main));
+    }
+
+    [Fact]
+    public void A_record_filled_to_every_limit_loads_and_is_far_below_the_largest_file_read()
+    {
+        var full = new PlayerData();
+        full.PutAtLevel(81, openRooms: 14);
+        MapPlan plan = MapPlans.All[(int)LevelConfig.list[81].map];
+        full.FenceInfos.AddRange(FencesAllOver(plan).Select(spot => new FenceInfo { X = spot.X + 0.012345f, Z = spot.Z + 0.054321f, Yaw = -123.45678f, FenceHp = 2 }));
+        int fences = SaveCheck.FencesThatFit(plan);
+        full.TreasureInfos.AddRange(Enumerable.Range(full.TreasureInfos.Count, SaveCheck.MostChests.Value - full.TreasureInfos.Count)
+            .Select(_ => new TreasureInfo { id = 1, MaxCoin = int.MaxValue, MinCoin = int.MinValue, loadingTime = long.MinValue, Day = long.MinValue }));
+        full.IsClaim.AddRange(new bool[PassLevelConfig.list.Count]);
+        full.IsClaimPro.AddRange(new bool[PassLevelConfig.list.Count]);
+        Write(Main, full);
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(fences, Save.FenceInfos.Count);
+        Assert.InRange(new FileInfo(Main).Length, 0, DataMgr.LargestSave / 8);
+    }
+
+    /// <summary>Notes which fields of which record types a save's JSON holds.</summary>
+    private static void CollectFields(Type type, JsonNode? node, HashSet<(Type, string)> held)
+    {
+        switch (node)
+        {
+            case JsonArray items when ElementOf(type) is { } element:
+                foreach (JsonNode? item in items) CollectFields(element, item, held);
+                break;
+            case JsonObject entries when ElementOf(type) is { } value:
+                foreach ((_, JsonNode? entry) in entries) CollectFields(value, entry, held);
+                break;
+            case JsonObject fields:
+                foreach ((string name, JsonNode? value) in fields)
+                {
+                    if (type.GetField(name) is not { } field) continue;
+                    held.Add((type, name));
+                    CollectFields(field.FieldType, value, held);
+                }
+                break;
+        }
+    }
+
+    /// <summary>The record types that the save holds, from the record itself through its lists and maps.</summary>
+    private static HashSet<Type> SavedTypes(Type type, HashSet<Type>? found = null)
+    {
+        found ??= [];
+        if (ElementOf(type) is { } element) return SavedTypes(element, found);
+        if (!type.IsClass || type == typeof(string) || !found.Add(type)) return found;
+        foreach (FieldInfo field in type.GetFields(BindingFlags.Public | BindingFlags.Instance)) SavedTypes(field.FieldType, found);
+        return found;
+    }
+
+    /// <summary>What a list holds, or a map holds under its keys; nothing for a record.</summary>
+    private static Type? ElementOf(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() is var shape
+        && (shape == typeof(List<>) || shape == typeof(Dictionary<,>)) ? type.GenericTypeArguments[^1] : null;
+
+    private static string Flags(int count) => string.Join(", ", Enumerable.Repeat("false", count));
+
+    private static string WithFences(string json, IEnumerable<(float X, float Z)> spots) => Regex.Replace(json, @"""FenceInfos"": \[[^\]]*\]",
+        $@"""FenceInfos"": [{string.Join(", ", spots.Select(spot => FormattableString.Invariant($@"{{""X"": {spot.X}, ""Z"": {spot.Z}, ""Yaw"": 90.0, ""FenceHp"": 2}}")))}]");
+
+    /// <summary>A fence in the middle of every square unit of every room's floor.</summary>
+    private static IEnumerable<(float X, float Z)> FencesAllOver(MapPlan plan) =>
+        from room in plan.Rooms
+        from x in Enumerable.Range(0, RoomPlan.Width)
+        from z in Enumerable.Range(0, RoomPlan.Depth)
+        select (room.Area.Min.X + x + 0.5f, room.Area.Min.Z + z + 0.5f);
+
+    private static string BuiltOn(string json, int slot, int kind) => json.Replace($@"{{""Id"": {slot}, ""GuardState"": false, ""BatteryId"": 0}}",
+        $@"{{""Id"": {slot}, ""GuardState"": true, ""BatteryId"": {kind}}}", StringComparison.Ordinal);
+}
