@@ -39,6 +39,9 @@ public sealed partial class SaveStoreTests
         ["a turret of a kind owned"] = json => BuiltOn(json, slot: 3, kind: 1),
         ["the map's last room bought last"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 14", StringComparison.Ordinal),
         ["the last level passed"] = json => json.Replace(@"""PassHighestLevel"": 0", @"""PassHighestLevel"": 1510", StringComparison.Ordinal),
+        ["a world just ended, its rooms still listed for the next to seed afresh"] = json => json
+            .Replace(@"""MapNum"": 2", @"""MapNum"": 3", StringComparison.Ordinal)
+            .Replace(@"""IsLoadMap"": false", @"""IsLoadMap"": true", StringComparison.Ordinal),
     };
 
     private static readonly Dictionary<string, Action<string>> NoSaves = new()

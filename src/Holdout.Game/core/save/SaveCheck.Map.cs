@@ -25,20 +25,28 @@ internal static partial class SaveCheck
         Require(plan is not null, nameof(data.MapNum));
         Class_RoomConfig[] rooms = [.. RoomRecords.RowsOf(data.MapNum)];
 
-        Require(data.GuardState.Count <= rooms.Count(room => room.IsGuard == 1), nameof(data.GuardState));
-        Require(data.DoorInfos.Count <= rooms.Count(room => room.IsDoor != 0), nameof(data.DoorInfos));
+        // The map seeds its slots, doors and fences afresh when it is not the save's own, as on the way into the next world:
+        // the lists may still be the last world's then, and need only fit some world.
+        bool asSaved = IsWorldAsSaved(data, rooms.Length);
+        MapPlan[] worlds = asSaved ? [plan!] : [.. MapPlans.All];
+        Require(data.GuardState.Count <= worlds.Max(world => RoomRecords.RowsOf(world.Number).Count(room => room.IsGuard == 1)),
+            nameof(data.GuardState));
+        Require(data.DoorInfos.Count <= worlds.Max(world => RoomRecords.RowsOf(world.Number).Count(room => room.IsDoor != 0)),
+            nameof(data.DoorInfos));
         Require(data.TreasureInfos.Count <= MostChests.Value, nameof(data.TreasureInfos));
-        Require(data.FenceInfos.Count <= FencesThatFit(plan!), nameof(data.FenceInfos));
+        Require(data.FenceInfos.Count <= worlds.Max(FencesThatFit), nameof(data.FenceInfos));
         Require(data.IsLoadMap || data.RoomNeedNum.Count == data.RoomState.Count, nameof(data.RoomNeedNum));
         RequireAll(data.GuardState, slot => !slot.GuardState || IsOwnedKind(data, slot.BatteryId), nameof(data.GuardState));
         RequireAll(data.DoorInfos, doors => doors.TrueForAll(door => door is not null), nameof(data.DoorInfos));
         RequireAll(data.TreasureInfos, chest => chest.MinCoin <= chest.MaxCoin && chest.MinGem <= chest.MaxGem, nameof(data.TreasureInfos));
-        RequireAll(data.FenceInfos, fence => plan!.Rooms.Any(room => room.Area.DistanceTo(new Vector3(fence.X, 0, fence.Z)) <= 0)
-            && float.IsFinite(fence.Yaw), nameof(data.FenceInfos));
+        RequireAll(data.FenceInfos, fence => float.IsFinite(fence.X) && float.IsFinite(fence.Z) && float.IsFinite(fence.Yaw),
+            nameof(data.FenceInfos));
         Require(AreApart(data.FenceInfos), nameof(data.FenceInfos));
 
-        // The map seeds its lists afresh when it is not the save's own, and the rest is read as it stands.
-        if (!IsWorldAsSaved(data, rooms.Length)) return;
+        // The rest holds only for a world read as it stands.
+        if (!asSaved) return;
+        RequireAll(data.FenceInfos, fence => plan!.Rooms.Any(room => room.Area.DistanceTo(new Vector3(fence.X, 0, fence.Z)) <= 0),
+            nameof(data.FenceInfos));
         Require(data.UnlockRoomID >= 0 && data.UnlockRoomID <= rooms.Length, nameof(data.UnlockRoomID));
         foreach (Class_RoomConfig room in rooms)
         {
