@@ -139,6 +139,49 @@ public sealed class RendererTests : IDisposable
         AssertPixel(picture, Screen.Size / 2 + new Vector2(200, -200), Blue);
     }
 
+    [Fact]
+    public void The_scene_s_slanting_edges_are_smoothed_and_the_panels_over_it_stay_sharp()
+    {
+        Node card = Place(new MeshRenderer(Card()) { Tint = Color.Red }, 0, 0, 10);
+        (card.EulerAngles, card.LocalScale) = (new Vector3(0, 0, 25), new Vector3(3));
+        RectNode canvas = test.World.Root.AddChild(Canvas.Create("Canvas").RectNode);
+        RectNode bar = canvas.AddChild(new RectNode("Bar", 300, 100) { AnchoredPosition = new Vector2(0, -600) });
+        bar.Add(new Image { Color = Color.Green });
+        static int Blended(SKBitmap picture) => picture.Pixels.Count(pixel => pixel.Red is > 20 and < 235);
+
+        using SKBitmap smoothed = Screenshots.Take("renderer-edges");
+        using SKBitmap jagged = Screenshots.WithRenderer(renderer =>
+        {
+            renderer.SmoothEdges = false;
+            try
+            {
+                renderer.Draw(test.World, new Desktop.PixelSize(smoothed.Width, smoothed.Height));
+                return renderer.Read();
+            }
+            finally
+            {
+                renderer.SmoothEdges = true;
+            }
+        });
+
+        // Drawn plain, the card's pixels are only red or black; smoothed, a good share of its edges lies between.
+        Assert.Equal(0, Blended(jagged));
+        Assert.InRange(Blended(smoothed), 100, 2000);
+
+        // The bar's own edges are as it draws them: pure green beside pure black.
+        Rect box = bar.ScreenRect;
+        (Vector2 Inside, Vector2 Outside)[] edges =
+        [
+            (new(box.Min.X + 1, box.Center.Y), new(box.Min.X - 1, box.Center.Y)),
+            (new(box.Center.X, box.Max.Y - 1), new(box.Center.X, box.Max.Y + 1)),
+        ];
+        foreach ((Vector2 inside, Vector2 outside) in edges)
+        {
+            Assert.Equal(SKColors.Lime, Screenshots.ColorAt(smoothed, inside));
+            Assert.Equal(SKColors.Black, Screenshots.ColorAt(smoothed, outside));
+        }
+    }
+
     /// <summary>A white unit square that faces a camera looking along +z.</summary>
     private static Mesh Card(float glow = 1)
     {
