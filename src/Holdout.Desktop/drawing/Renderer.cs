@@ -42,6 +42,19 @@ public sealed class Renderer : IDisposable
     /// <summary>A copy of the last frame that <see cref="Draw(World, PixelSize)"/> made.</summary>
     public SKBitmap Read() => (offscreen ?? throw new InvalidOperationException("Nothing has been drawn out of sight yet.")).Read();
 
+    /// <summary>What the last frame put into the window's letterbox, read back before the window shows it.</summary>
+    public SKBitmap ReadWindow(Letterbox box)
+    {
+        using var rowsUp = new SKBitmap(box.Size.Width, box.Size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Rlgl.DisableFramebuffer();
+        Gl.ReadPixels(box.Size, rowsUp.GetPixels(), box.Left, box.Bottom);
+        var picture = new SKBitmap(rowsUp.Info);
+        using var canvas = new SKCanvas(picture);
+        canvas.Scale(1, -1, 0, box.Size.Height / 2f);
+        canvas.DrawBitmap(rowsUp, 0, 0, SKSamplingOptions.Default);
+        return picture;
+    }
+
     public void Dispose()
     {
         scene?.Dispose();
