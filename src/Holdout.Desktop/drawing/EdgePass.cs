@@ -5,7 +5,7 @@ namespace Holdout.Desktop;
 /// <summary>
 /// Lays a finished 3D scene onto its surface, and smooths the scene's edges on the way: where the brightness changes sharply
 /// between neighbouring pixels, a pixel is blended with the one across the edge, which softens the steps of a slanting line.
-/// That is one pass over the picture, where drawing the whole scene with four samples a pixel cost nearly half of a crowded
+/// That is one pass over the picture, where drawing the whole scene with four samples a pixel cost two fifths of a crowded
 /// frame on a machine whose processor draws by itself. The bars, numbers and panels are drawn onto the surface after this
 /// pass, so they stay sharp.
 /// </summary>
