@@ -21,9 +21,10 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>One frame with its picture.</summary>
     public void Tick() => Loop.Tick();
 
-    /// <summary>Leaves the last picture in artifacts/screens, to show what was measured.</summary>
+    /// <summary>Leaves a picture of the present moment in artifacts/screens, to show what was measured.</summary>
     public void KeepPicture(string name)
     {
+        renderer.Draw(World, window.Letterbox.Size);
         using SkiaSharp.SKBitmap picture = renderer.Read();
         Snapshot.Save(picture, Path.GetFullPath($"../../../screens/{name}.png", AppContext.BaseDirectory));
     }

@@ -48,6 +48,7 @@ internal static class Figures
             worst_step_pause_ms {logic.WorstPause:F2}
             step_growth {crowded.Median / logic.Median:F2}
             bytes_per_frame {Math.Max(drawn.MeanBytes, logic.MeanBytes):F0}
+            lap_collections {drawn.Collections + logic.Collections}
             frame_ms {drawn.Median:F1}
             calm_frame_ms {calm.Median:F1}
             first_frame_ms {firstFrame:F0}

@@ -69,11 +69,13 @@ internal sealed class HeavyScene
         var samples = new Samples(frames / every + 1);
         var census = new Census();
         Action measured = () => samples.Take(step);
+        int collections = GC.CollectionCount(0);
         for (int i = 0; i < frames; i++)
         {
             Play(i % every == 0 ? measured : unmeasured);
             census.Count();
         }
+        samples.Collections = GC.CollectionCount(0) - collections;
         Console.Error.WriteLine($"{name}: {samples}\n  {census}");
         if (!census.IsHeavy) throw new InvalidOperationException("The heavy scene has come to a halt.");
         return samples;

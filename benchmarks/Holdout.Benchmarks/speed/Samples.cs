@@ -14,6 +14,9 @@ internal sealed class Samples(int expected = 0)
     public double Worst => milliseconds.Max();
     public double MeanBytes => (double)bytes / milliseconds.Count;
 
+    /// <summary>Collections of any generation over the whole stretch, its unmeasured frames too.</summary>
+    public int Collections { get; set; }
+
     /// <summary>The longest that the collector held up one frame.</summary>
     public double WorstPause => longestPause.TotalMilliseconds;
 
@@ -34,7 +37,8 @@ internal sealed class Samples(int expected = 0)
 
     public override string ToString() =>
         $"{milliseconds.Count} frames, median {Median:F2} ms, 99% {Quantile(0.99):F2} ms, worst {Worst:F2} ms, "
-        + $"{MeanBytes:F0} bytes each and {mostBytes} at most, collections held one up {WorstPause:F2} ms at most";
+        + $"{MeanBytes:F0} bytes each and {mostBytes} at most, {Collections} collections in the stretch, holding one frame up "
+        + $"{WorstPause:F2} ms at most";
 
     private double Quantile(double share) => milliseconds.Order().ElementAt((int)(milliseconds.Count * share));
 }

@@ -50,7 +50,7 @@ internal sealed class QuadPass : IDisposable
         vertices = array.AddBuffer(perInstance: false, Floats(3), Floats(2), PackedColor);
     }
 
-    public void Draw(QuadBatch batch, in View view, PixelSize target)
+    public void Draw(QuadBatch batch, in View view, Surface surface)
     {
         if (batch.Runs.IsEmpty) return;
         Reserve(batch.Vertices.Length / CornersPerQuad);
@@ -58,7 +58,7 @@ internal sealed class QuadPass : IDisposable
         Gl.Fill(Gl.ArrayBuffer, vertices, batch.Vertices);
         Rlgl.DisableBackfaceCulling();
         ShaderProgram shader = view.Fog is null ? textured : fogged;
-        view.ApplyTo(shader);
+        (view with { Projection = surface.Fit(view.Projection) }).ApplyTo(shader);
 
         Blend? blend = null;
         foreach (QuadRun run in batch.Runs)
@@ -66,7 +66,7 @@ internal sealed class QuadPass : IDisposable
             // With premultiplied colours, light that adds is simply colour that covers nothing.
             if (run.Blend != blend) shader.Set("covering", run.Blend == Blend.Additive ? 0 : 1);
             blend = run.Blend;
-            CutTo(run.Clip, target);
+            surface.CutTo(run.Clip);
             Rlgl.EnableTexture(findTexture(run.Texture).Name);
             Gl.DrawTriangles(run.FirstQuad * IndicesPerQuad, run.QuadCount * IndicesPerQuad);
         }
@@ -78,21 +78,6 @@ internal sealed class QuadPass : IDisposable
         array.Dispose();
         textured.Dispose();
         fogged.Dispose();
-    }
-
-    private static void CutTo(Rect? clip, PixelSize target)
-    {
-        if (clip is not { } area)
-        {
-            Rlgl.DisableScissorTest();
-            return;
-        }
-
-        Vector2 scale = new Vector2(target.Width, target.Height) / Screen.Size;
-        var min = Vector2.Round(area.Min * scale);
-        var max = Vector2.Max(min, Vector2.Round(area.Max * scale));
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)min.X, target.Height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     private void Reserve(int quads)

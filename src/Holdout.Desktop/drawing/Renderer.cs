@@ -3,88 +3,126 @@ using SkiaSharp;
 
 namespace Holdout.Desktop;
 
-/// <summary>Turns a world into a picture: its cameras' views and the UI over them. It needs an open <see cref="GameWindow"/>.</summary>
+/// <summary>
+/// Turns a world into a picture: its cameras' views and the UI over them. It needs an open <see cref="GameWindow"/>.
+/// </summary>
+/// <remarks>
+/// A view's 3D scene is drawn into a target of its own, then laid onto the picture by the <see cref="EdgePass"/>, which smooths
+/// its edges; bars, numbers and panels follow on top, sharp. The picture is the window itself, so no copy is made of it,
+/// except when <see cref="Draw(World, PixelSize)"/> is asked for one to read.
+/// </remarks>
 public sealed class Renderer : IDisposable
 {
     private readonly DrawList list = new();
     private readonly QuadBatch ui = new();
     private readonly MeshPass meshes = new();
+    private readonly EdgePass edges = new();
     private readonly QuadPass quads;
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(SizeOf(texture)));
-    private readonly GpuCache<Texture, RenderTarget> cameraPictures = new(texture => new RenderTarget(SizeOf(texture), true));
-    private RenderTarget? screen;
+    private readonly GpuCache<Texture, RenderTarget> cameraPictures = new(texture => new RenderTarget(SizeOf(texture), forScene: false));
+    private readonly GpuCache<Texture, RenderTarget> cameraScenes = new(texture => new RenderTarget(SizeOf(texture), forScene: true));
+    private RenderTarget? scene;
+    private RenderTarget? offscreen;
 
     public Renderer() => quads = new QuadPass(FindTexture);
 
-    /// <summary>Whether the edges of the 3D scene are smoothed.</summary>
+    /// <summary>Whether the edges of the 3D scenes are smoothed.</summary>
     public bool SmoothEdges { get; set; } = true;
 
-    private RenderTarget LastFrame => screen ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+    /// <summary>Draws a frame straight into the window, in its letterbox.</summary>
+    public void DrawInWindow(World world, Letterbox box) => Draw(world, Surface.Window(box));
 
-    /// <summary>Draws a frame out of sight; <see cref="Show"/> or <see cref="Read"/> brings it out.</summary>
+    /// <summary>Draws a frame out of sight, for <see cref="Read"/>.</summary>
     public void Draw(World world, PixelSize size)
     {
-        if (screen is null || screen.Size != size || screen.IsMultisampled != SmoothEdges)
-        {
-            screen?.Dispose();
-            screen = new RenderTarget(size, SmoothEdges);
-        }
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-
-        ui.Clear();
-        world.UI.Draw(ui, size.Height / Screen.Height);
-        foreach (Camera camera in world.Graphics.Cameras)
-        {
-            if (camera.Target is { } texture && UIShows(texture)) DrawScene(world.Graphics, camera, cameraPictures[texture]);
-        }
-        DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, screen);
-        quads.Draw(ui, View.Canvas, size);
-
-        meshes.EndFrame();
-        pictures.EndFrame();
-        cameraPictures.EndFrame();
+        offscreen = Fit(offscreen, size, forScene: false);
+        Draw(world, offscreen.Surface);
     }
 
-    /// <summary>Puts the last frame into the window, with its lower left corner at the given pixel.</summary>
-    public void Show(int left, int bottom) => LastFrame.CopyToWindow(left, bottom);
+    /// <summary>A copy of the last frame that <see cref="Draw(World, PixelSize)"/> made.</summary>
+    public SKBitmap Read() => (offscreen ?? throw new InvalidOperationException("Nothing has been drawn out of sight yet.")).Read();
 
-    /// <summary>A copy of the last frame.</summary>
-    public SKBitmap Read() => LastFrame.Read();
+    /// <summary>What the last frame put into the window's letterbox, read back before the window shows it.</summary>
+    public SKBitmap ReadWindow(Letterbox box)
+    {
+        using var rowsUp = new SKBitmap(box.Size.Width, box.Size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Rlgl.DisableFramebuffer();
+        Gl.ReadPixels(box.Size, rowsUp.GetPixels(), box.Left, box.Bottom);
+        var picture = new SKBitmap(rowsUp.Info);
+        using var canvas = new SKCanvas(picture);
+        canvas.Scale(1, -1, 0, box.Size.Height / 2f);
+        canvas.DrawBitmap(rowsUp, 0, 0, SKSamplingOptions.Default);
+        return picture;
+    }
 
     public void Dispose()
     {
-        screen?.Dispose();
+        scene?.Dispose();
+        offscreen?.Dispose();
+        cameraScenes.Dispose();
         cameraPictures.Dispose();
         pictures.Dispose();
         quads.Dispose();
+        edges.Dispose();
         meshes.Dispose();
     }
 
     private static PixelSize SizeOf(Texture texture) => new(texture.Width, texture.Height);
 
-    private void DrawScene(SceneGraphics graphics, Camera? camera, RenderTarget target)
+    private static RenderTarget Fit(RenderTarget? target, PixelSize size, bool forScene)
     {
-        target.BeginScene(camera?.Background ?? Color.Black);
+        if (target?.Size == size) return target;
+        target?.Dispose();
+        return new RenderTarget(size, forScene);
+    }
+
+    private void Draw(World world, Surface picture)
+    {
+        scene = Fit(scene, picture.Size, forScene: true);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        ui.Clear();
+        world.UI.Draw(ui, picture.Size.Height / Screen.Height);
+        foreach (Camera camera in world.Graphics.Cameras)
+        {
+            if (camera.Target is not { } texture || !UIShows(texture)) continue;
+            DrawScene(world.Graphics, camera, cameraScenes[texture], cameraPictures[texture].Surface);
+        }
+        DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, scene, picture);
+        quads.Draw(ui, View.Canvas, picture);
+
+        meshes.EndFrame();
+        pictures.EndFrame();
+        cameraPictures.EndFrame();
+        cameraScenes.EndFrame();
+    }
+
+    /// <summary>Draws what a camera sees into its scene target, and from there onto the picture with what lies flat over it.</summary>
+    private void DrawScene(SceneGraphics graphics, Camera? camera, RenderTarget target, Surface picture)
+    {
         if (camera is null)
         {
-            target.EndScene();
+            picture.Clear(Color.Black);
             return;
         }
 
+        target.BeginScene(camera.Background);
         list.Begin(camera);
         graphics.Collect(list);
         Lighting lighting = camera.Lighting ?? graphics.Lighting;
         var view = View.Of(camera, graphics.Fog, lighting);
+        Surface own = target.Surface;
         meshes.DrawOpaque(list, view, lighting);
         Rlgl.DisableDepthMask();
-        quads.Draw(list.Decals, view, target.Size);
+        quads.Draw(list.Decals, view, own);
         meshes.DrawBlended(list, view, lighting);
         meshes.DrawShownThrough(list, view);
         meshes.DrawPassingBy(list, view, lighting);
-        quads.Draw(list.Effects, view.Unfogged, target.Size);
-        target.EndScene();
-        quads.Draw(list.Overlays, view.Unfogged, target.Size);
-        quads.Draw(list.Foremost, view.Unfogged, target.Size);
+        quads.Draw(list.Effects, view.Unfogged, own);
+
+        edges.Draw(target, picture, SmoothEdges);
+        quads.Draw(list.Overlays, view.Unfogged, picture);
+        quads.Draw(list.Foremost, view.Unfogged, picture);
     }
 
     private bool UIShows(CameraTexture texture)

@@ -6,15 +6,11 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
     /// <summary>What the log says once the first picture is on the screen.</summary>
     public const string FirstPictureNote = "The first picture is up.";
 
-    // Pictures that each take this many frames, this many times in a row, are too choppy to play by.
-    private const int ChoppyFrames = 3;
-    private const int ChoppyPicturesBorne = 120;
-
     private readonly WindowInput input = new(window, world.Input);
+    private readonly PictureBudget budget = new();
     private bool focused = true;
     private bool minimised;
     private bool hasDrawn;
-    private int choppyPictures;
 
     /// <summary>Raised when the window is minimised (true) or brought back (false).</summary>
     public event Action<bool>? PauseChanged;
@@ -54,13 +50,12 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
         TradeEdgesForSpeed(frames);
     }
 
-    /// <summary>Smoothing is half the cost of a picture that a small processor has to draw by itself.</summary>
+    /// <summary>Smooth edges are worth less than pictures that keep up with play, on a machine that draws them too slowly.</summary>
     private void TradeEdgesForSpeed(int frames)
     {
-        choppyPictures = frames >= ChoppyFrames ? choppyPictures + 1 : 0;
-        if (choppyPictures < ChoppyPicturesBorne || !renderer.SmoothEdges) return;
+        if (!renderer.SmoothEdges || !budget.IsOverrun(frames)) return;
         renderer.SmoothEdges = false;
-        Log.Info("Drawing is slow, so edges are no longer smoothed.");
+        Log.Info("Pictures take longer than their budget, so edges are no longer smoothed.");
     }
 
     private void FollowWindowState()

@@ -84,14 +84,13 @@ public sealed class GameWindow : IDisposable
     public void Present(Renderer renderer, World world)
     {
         Letterbox box = Letterbox;
-        renderer.Draw(world, box.Size);
-        Rlgl.DisableFramebuffer();
         if (box.HasBars)
         {
+            Rlgl.DisableFramebuffer();
             Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
             Rlgl.ClearScreenBuffers();
         }
-        renderer.Show(box.Left, box.Bottom);
+        renderer.DrawInWindow(world, box);
         Rlgl.DisableFramebuffer();
         Raylib.SwapScreenBuffer();
     }

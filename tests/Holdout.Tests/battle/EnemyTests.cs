@@ -14,6 +14,33 @@ public class EnemyTests
         game.WaitUntil(() => game.Player.curHp < game.Player.maxHp, seconds: 90);
     }
 
+    [Fact]
+    public void A_damage_number_is_the_hitter_s_colour_over_its_outline_and_nothing_more()
+    {
+        using TestGame game = Arena.Open();
+        game.HoldFire();
+        Enemy enemy = game.Dummy(0, 4);
+
+        // The first hit shows the bars too.
+        enemy.Behit(1, 1);
+        (Color Red, Color Olive, Color Yellow) = (Color.Red, Color.FromBytes(80, 80, 30), Color.FromBytes(255, 235, 4));
+        (int Weapon, Color Text, Color Outline)[] cases =
+        [
+            (1, Red, Olive), (DamageSource.Turret - 2, Red, Olive), (DamageSource.Turret - 1, Yellow, Color.Red),
+            (DamageSource.Turret, Color.White, Color.Red), (DamageSource.Companion - 1, Color.White, Color.Red),
+            (DamageSource.Companion + 1, Yellow, Color.Red),
+        ];
+        foreach ((int weapon, Color text, Color outline) in cases)
+        {
+            List<uint> before = OverlayColours();
+            enemy.Behit(7, weapon);
+            List<uint> added = OverlayColours();
+            foreach (uint colour in before) added.Remove(colour);
+
+            Assert.Equal(new[] { outline.Pack(), text.Pack() }.Order(), added.Order());
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Arena.EveryPuncher), MemberType = typeof(Arena))]
     public void A_raider_that_reaches_the_player_winds_up_before_the_touch_and_is_swinging_as_the_hit_lands(int kind)
@@ -172,5 +199,14 @@ public class EnemyTests
         MapManager.Instance.RecyleObj();
         game.Wait(1);
         Assert.Equal((count, count, count), (game.Save.CoinNum - before, game.Save.NowCoinNum, DataMgr.LevelCoin));
+    }
+
+    /// <summary>The colour of each quad that lies flat over the battle's picture: bars and numbers.</summary>
+    private static List<uint> OverlayColours()
+    {
+        var list = new DrawList();
+        list.Begin(Camera.Main!);
+        World.Current.Graphics.Collect(list);
+        return [.. list.Overlays.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color)];
     }
 }

@@ -139,6 +139,80 @@ public sealed class RendererTests : IDisposable
         AssertPixel(picture, Screen.Size / 2 + new Vector2(200, -200), Blue);
     }
 
+    [Fact]
+    public void The_scene_s_slanting_edges_are_smoothed_and_the_panels_over_it_stay_sharp()
+    {
+        Node card = Place(new MeshRenderer(Card()) { Tint = Color.Red }, 0, 0, 10);
+        (card.EulerAngles, card.LocalScale) = (new Vector3(0, 0, 25), new Vector3(3));
+        RectNode canvas = test.World.Root.AddChild(Canvas.Create("Canvas").RectNode);
+        RectNode bar = canvas.AddChild(new RectNode("Bar", 300, 100) { AnchoredPosition = new Vector2(0, -600) });
+        bar.Add(new Image { Color = Color.Green });
+        static int Blended(SKBitmap picture) => picture.Pixels.Count(pixel => pixel.Red is > 20 and < 235);
+
+        using SKBitmap smoothed = Screenshots.Take("renderer-edges");
+        using SKBitmap jagged = Screenshots.WithRenderer(renderer =>
+        {
+            renderer.SmoothEdges = false;
+            try
+            {
+                renderer.Draw(test.World, new Desktop.PixelSize(smoothed.Width, smoothed.Height));
+                return renderer.Read();
+            }
+            finally
+            {
+                renderer.SmoothEdges = true;
+            }
+        });
+
+        // Drawn plain, the card's pixels are only red or black; smoothed, a good share of its edges lies between.
+        Assert.Equal(0, Blended(jagged));
+        Assert.InRange(Blended(smoothed), 100, 2000);
+
+        // The bar's own edges are as it draws them: pure green beside pure black.
+        Rect box = bar.ScreenRect;
+        (Vector2 Inside, Vector2 Outside)[] edges =
+        [
+            (new(box.Min.X + 1, box.Center.Y), new(box.Min.X - 1, box.Center.Y)),
+            (new(box.Center.X, box.Max.Y - 1), new(box.Center.X, box.Max.Y + 1)),
+        ];
+        foreach ((Vector2 inside, Vector2 outside) in edges)
+        {
+            Assert.Equal(SKColors.Lime, Screenshots.ColorAt(smoothed, inside));
+            Assert.Equal(SKColors.Black, Screenshots.ColorAt(smoothed, outside));
+        }
+    }
+
+    [Fact]
+    public void The_window_gets_the_same_picture_as_a_copy_out_of_sight()
+    {
+        Node card = Place(new MeshRenderer(Card()) { Tint = Color.Red }, 0, 1, 10);
+        (card.EulerAngles, card.LocalScale) = (new Vector3(0, 0, 25), new Vector3(3));
+        var texture = new CameraTexture(128, 128);
+        test.Spawn(new Camera { Target = texture, Background = Color.Clear, FieldOfView = 90 }).Position = new Vector3(500, 0, 0);
+        Place(new MeshRenderer(Card()) { Tint = Blue }, 501, 1, 2);
+        RectNode canvas = test.World.Root.AddChild(Canvas.Create("Canvas").RectNode);
+        canvas.AddChild(new RectNode("Preview", 400, 400) { AnchoredPosition = new Vector2(-250, 600) }).Add(new Image { Texture = texture });
+
+        // Cut by a mask, which the window counts from its bottom row.
+        RectNode mask = canvas.AddChild(new RectNode("Mask", 600, 300) { AnchoredPosition = new Vector2(0, -600) });
+        mask.Add(new RectMask());
+        mask.AddChild(new RectNode("Bar", 900, 900)).Add(new Image { Color = Color.Green });
+
+        // A letterbox in the middle of the hidden window's 540 x 960 pixels.
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+        using SKBitmap copy = Screenshots.Take("renderer-window-copy", box.Size.Width, box.Size.Height);
+        using SKBitmap window = Screenshots.WithRenderer(renderer =>
+        {
+            renderer.DrawInWindow(test.World, box);
+            return renderer.ReadWindow(box);
+        });
+        Desktop.Snapshot.Save(window, Screenshots.PathOf("renderer-window"));
+
+        Assert.True(copy.Bytes.SequenceEqual(window.Bytes), "The window's picture differs from the copy's.");
+        Assert.Equal(SKColors.Lime, Screenshots.ColorAt(window, new Vector2(540, 360)));
+        Assert.Equal(SKColors.Black, Screenshots.ColorAt(window, new Vector2(540, 200)));
+    }
+
     /// <summary>A white unit square that faces a camera looking along +z.</summary>
     private static Mesh Card(float glow = 1)
     {

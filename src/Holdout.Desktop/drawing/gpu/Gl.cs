@@ -126,9 +126,10 @@ internal static unsafe class Gl
             0, 0, size.Width, size.Height, left, firstRow, left + size.Width, endRow, ColorBit, Nearest);
     }
 
-    public static void ReadPixels(PixelSize size, nint destination) =>
+    /// <summary>Reads the bound framebuffer's colours, from its lowest row up, starting at the given corner.</summary>
+    public static void ReadPixels(PixelSize size, nint destination, int left = 0, int bottom = 0) =>
         ((delegate* unmanaged<int, int, int, int, int, int, nint, void>)GlReadPixels)(
-            0, 0, size.Width, size.Height, Rgba, UnsignedByte, destination);
+            left, bottom, size.Width, size.Height, Rgba, UnsignedByte, destination);
 
     private static uint NewName(nint generate)
     {

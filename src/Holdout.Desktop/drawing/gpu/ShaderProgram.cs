@@ -23,6 +23,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, float value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Float, 1);
 
+    public void Set(string name, Vector2 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec2, 1);
+
     public void Set(string name, Vector3 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec3, 1);
 
     public void Set(string name, Color value) => Set(name, new Vector3(value.R, value.G, value.B));

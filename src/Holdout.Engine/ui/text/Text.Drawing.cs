@@ -12,9 +12,6 @@ public sealed partial class Text
 
     public Color OutlineColor = Color.Black;
 
-    /// <summary>The width of a white outline under the ordinary one, counted from the letter; 0 for none.</summary>
-    public float RimWidth;
-
     /// <summary>Draws the outline a second time at this offset, as a drop shadow.</summary>
     public Vector2 ShadowOffset;
 
@@ -30,7 +27,6 @@ public sealed partial class Text
         float alpha = Color.A * tint.A;
         Color outline = (OutlineColor * tint).WithAlpha(OutlineColor.A * alpha * alpha);
         float shrink = size / FontSize;
-        if (RimWidth > 0) DrawLetters(painter, Vector2.Zero, RimWidth * shrink, tint.WithAlpha(alpha * alpha), null);
         if (ShadowOffset != Vector2.Zero) DrawLetters(painter, ShadowOffset * shrink, OutlineWidth * shrink, outline, null);
         if (OutlineWidth > 0) DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, outline, null);
         Vector2 end = DrawLetters(painter, Vector2.Zero, 0, Color * tint, tint.WithAlpha(alpha));

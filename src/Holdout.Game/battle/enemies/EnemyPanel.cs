@@ -50,9 +50,6 @@ public sealed class EnemyPanel : OverheadPanel
             >= DamageSource.Turret and < DamageSource.Companion => TurretHit,
             _ => CompanionHit,
         };
-
-        // The player's two colours are both dark; a white rim sets them off from the crowd and from the number before.
-        (text.OutlineWidth, text.RimWidth) = text.Color == PlayerHit.Fill ? (2.5f, 9f) : (7f, 0f);
         text.Get<DamageNumber>().Play();
     }
 

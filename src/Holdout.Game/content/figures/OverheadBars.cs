@@ -34,7 +34,8 @@ public static class OverheadBars
 
     public static Node SegmentMark() => new RectNode("BloodLine", Border, HeroBarHeight).Add(Plain(Palette.Ink)).Node;
 
-    public static Node DamageText() => Number("BloodText", new Text { FontSize = 66 });
+    /// <summary>Each hit sets its text and outline colours.</summary>
+    public static Node DamageText() => Number("BloodText", new Text { FontSize = 66, OutlineWidth = 7 });
 
     public static Node GainText() => Number("GetText", new Text { FontSize = 40, OutlineWidth = 4.5f, OutlineColor = Palette.Ink });
 
