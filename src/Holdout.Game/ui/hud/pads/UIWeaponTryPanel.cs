@@ -24,8 +24,8 @@ public sealed class UIWeaponTryPanel : PadPopup
         Instance = this;
         GameManager.Instance.BalanceChanged += () => WeaponSale.ShowPrice(Unlock, WeaponId);
         // Both act on the pedestal shown at the press: the player may step onto another during the pulse.
-        Unlock.OnPress(() => (WeaponId, Env), Buy);
-        Try.OnPress(() => (WeaponId, Env), pedestal =>
+        Unlock.OnPress(() => new Pedestal(WeaponId, Env), Buy);
+        Try.OnPress(() => new Pedestal(WeaponId, Env), pedestal =>
         {
             if (!Save.WeaponInfos[pedestal.WeaponId - 1].IsUnLock) RewardedVideo.Show(SDKCustomEventName.TryUseWeapon, () => Lend(pedestal));
         });
@@ -56,18 +56,18 @@ public sealed class UIWeaponTryPanel : PadPopup
                 Column(Attack = Stat(Icons.Attack, "Attack"), Rate = Stat(Icons.AttackRate, "Fire rate")).Grow()).Gap(40),
             Row(Unlock = Price("Unlock").Grow(), Try = Price("For one level").ShowVideo("Try").Grow())));
 
-    private void Buy((int WeaponId, WeaponTryEnv Env) pedestal)
+    private void Buy(Pedestal pedestal)
     {
         if (WeaponSale.TryUnlock(pedestal.WeaponId, panelType)) HandOver(pedestal);
     }
 
-    private void Lend((int WeaponId, WeaponTryEnv Env) pedestal)
+    private void Lend(Pedestal pedestal)
     {
         (DataMgr.IsTryWeapon, DataMgr.TryWeaponID) = (true, pedestal.WeaponId);
         HandOver(pedestal);
     }
 
-    private void HandOver((int WeaponId, WeaponTryEnv Env) pedestal)
+    private void HandOver(Pedestal pedestal)
     {
         PlayerController.Instance.ChangeWeapon(pedestal.WeaponId);
         pedestal.Env.Node.SetActive(false);
@@ -75,4 +75,7 @@ public sealed class UIWeaponTryPanel : PadPopup
         UIHomePanel.Instance.ShowBtn(true);
         CloseSelf();
     }
+
+    /// <summary>The gun on offer and the pedestal that holds it.</summary>
+    private readonly record struct Pedestal(int WeaponId, WeaponTryEnv Env);
 }
