@@ -55,6 +55,9 @@ public sealed partial class UISystem
         pressPosition = position;
         pressedNode = Raycast(position);
         pressedControl = ControlAt(position);
+
+        // A press that clicks nothing still holds the list under it, as a finger on a gliding list does.
+        pressedNode?.FindInParents<ScrollView>()?.StopMovement();
         if (IsRestOfDoubleClick(position))
         {
             // Spent on the change, unless it turns out to be a drag: a click reaches no control, and the stick waits.
@@ -64,8 +67,6 @@ public sealed partial class UISystem
         (actedAt, actedWhen, actedOn) = (position, Clock.GetUtcNow(), pressedControl);
         touched = pressedControl;
         if (FocusedField != pressedControl) FocusedField?.Unfocus();
-
-        pressedNode?.FindInParents<ScrollView>()?.StopMovement();
         pressedControl?.Press();
         TouchStick(position);
     }

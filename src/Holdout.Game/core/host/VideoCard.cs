@@ -38,6 +38,13 @@ public sealed partial class VideoCard : ComponentSingletonBase<VideoCard>
     private void CountDown()
     {
         if (!IsShowing) return;
+
+        // The panels' Escape waits with the world's clock; the card's own close does not.
+        if (World.Current.Input.WasPressed(Key.Escape))
+        {
+            CloseButton.Click();
+            return;
+        }
         framesLeft--;
         ShowCountdown();
         if (framesLeft > 0) return;

@@ -16,6 +16,9 @@ public sealed class OnePress
         });
     }
 
+    /// <summary>Acts, once the pulse ends, on what the button showed when it was pressed, which the caller reads now.</summary>
+    public void Pulse<TShown>(Button button, TShown shown, Action<TShown> action) => Pulse(button, () => action(shown));
+
     /// <summary>Shakes the button if the diamonds are short; otherwise takes them when its pulse ends and hands over the goods.</summary>
     public void Sell(Button button, int diamonds, Action goods)
     {
@@ -25,4 +28,7 @@ public sealed class OnePress
             if (Purse.TryPay(diamonds: diamonds)) goods();
         });
     }
+
+    /// <summary>As <see cref="Sell(Button, int, Action)"/>, for goods that a tab or a tile chooses: those shown at the press.</summary>
+    public void Sell<TShown>(Button button, int diamonds, TShown shown, Action<TShown> goods) => Sell(button, diamonds, () => goods(shown));
 }

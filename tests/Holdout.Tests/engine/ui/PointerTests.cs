@@ -202,6 +202,29 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0, list.Offset, 0.01f);
     }
 
+    /// <summary>
+    /// The stopping tap lands where the flick began, at once: on a row that has glided there since, so it is the rest of a
+    /// double click and clicks nothing, and a little later, when it is a press of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.6)]
+    public void A_tap_stops_a_gliding_list_however_soon_after_the_flick_and_clicks_nothing_then(double later)
+    {
+        int clicks = 0;
+        ScrollView list = List(out Button[] rows);
+        foreach (Button row in rows) row.Clicked += () => clicks++;
+
+        ui.Drag(Middle, Middle + new Vector2(0, 300), frames: 4);
+        ui.Wait(later);
+        float stoppedAt = list.Offset;
+        ui.TapAt(Middle + new Vector2(6, 6));
+        ui.Wait(1);
+
+        Assert.True(Math.Abs(list.Offset - stoppedAt) < 30, $"The list glided on from {stoppedAt} to {list.Offset}.");
+        Assert.Equal(later > 0 ? 1 : 0, clicks);
+    }
+
     [Fact]
     public void A_list_hides_its_overhang_from_the_pointer_and_stops_at_its_end()
     {

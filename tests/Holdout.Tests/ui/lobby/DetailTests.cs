@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdout.Tests;
 
 public class DetailTests
@@ -166,17 +168,18 @@ public class DetailTests
     }
 
     [Fact]
-    public void An_upgrade_does_not_go_to_a_weapon_that_came_up_during_its_press()
+    public void An_upgrade_goes_to_the_weapon_shown_at_its_press_at_its_price_not_to_one_that_came_up_during_it()
     {
-        using var game = TestGame.AtLevel(12, prepare: save => (save.CoinNum, save.WeaponInfos[6].WeaponLv) = (5000, 100));
+        using var game = TestGame.AtLevel(12, prepare: save => (save.CoinNum, save.WeaponInfos[6].WeaponLv) = (5000, 99));
         var detail = game.Open<UIWeaponInfoPanel>();
         detail.UpdateWeaponMes(1, IsShow: true);
         game.Frames();
+        int shown = int.Parse(detail.UpGrade.Caption.Value, CultureInfo.InvariantCulture);
         game.Tap(detail.UpGrade);
         detail.UpdateWeaponMes(7, IsShow: true);
         game.Wait(0.5);
 
-        Assert.Equal((5000, 100), (game.Save.CoinNum, game.Save.WeaponInfos[6].WeaponLv));
+        Assert.Equal((5000 - shown, 2, 99), (game.Save.CoinNum, game.Save.WeaponInfos[0].WeaponLv, game.Save.WeaponInfos[6].WeaponLv));
     }
 
     [Fact]

@@ -9,10 +9,14 @@ public sealed partial class UIBackpackPanel
     public int SkinID = 1;
 
     /// <summary>That skin's price in diamonds.</summary>
-    public int UseNum => (int)PlayerConfig.list[SkinID].diamonds;
+    public int UseNum => PriceOf(SkinID);
 
     /// <summary>That skin comes with the starter pack and is not sold for diamonds.</summary>
-    public bool IsSkinPay => PlayerConfig.list[SkinID].IsGem != 0;
+    public bool IsSkinPay => ComesWithStarterPack(SkinID);
+
+    private static int PriceOf(int skin) => (int)PlayerConfig.list[skin].diamonds;
+
+    private static bool ComesWithStarterPack(int skin) => PlayerConfig.list[skin].IsGem != 0;
 
     public void UpdateSkin(int id)
     {
@@ -55,25 +59,26 @@ public sealed partial class UIBackpackPanel
         (UpName2.Value, UpNum2.Value) = (bonuses[^1].Name, bonuses[^1].Figure);
     }
 
-    private void BuySkin()
+    /// <param name="id">The skin shown when Unlock was pressed; another tile may have been chosen during the pulse.</param>
+    private void BuySkin(int id)
     {
-        // Another tile may have been chosen during the pulse.
-        PlayerInfo skin = Save.playerInfos[SkinID - 1];
+        PlayerInfo skin = Save.playerInfos[id - 1];
         if (skin.IsUnlock) return;
-        if (IsSkinPay) UIManager.Instance.ShowPanel(PanelType.UIStarterPanel);
-        else if (Purse.TryPayOrAsk(UseNum, panelType))
+        if (ComesWithStarterPack(id)) UIManager.Instance.ShowPanel(PanelType.UIStarterPanel);
+        else if (Purse.TryPayOrAsk(PriceOf(id), panelType))
         {
             skin.IsUnlock = true;
-            WearSkin();
+            WearSkin(id);
         }
     }
 
-    private void WearSkin()
+    /// <summary>Puts on the skin that was shown at the press; the view stays on the skin chosen last.</summary>
+    private void WearSkin(int id)
     {
-        if (!Save.playerInfos[SkinID - 1].IsUnlock) return;
-        Save.CurPlayerId = SkinID;
+        if (!Save.playerInfos[id - 1].IsUnlock) return;
+        Save.CurPlayerId = id;
         UpdateSkin(SkinID);
         InitSkinItem();
-        PlayerController.Instance.InitPlayer(SkinID);
+        PlayerController.Instance.InitPlayer(id);
     }
 }

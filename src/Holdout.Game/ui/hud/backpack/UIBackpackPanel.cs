@@ -18,8 +18,8 @@ public sealed partial class UIBackpackPanel : BasePanel
         Instance = this;
         BtnWeapon.OnPress(ShowWeaponTab);
         BtnSkin.OnPress(ShowSkinTab);
-        BtnUnlockSkin.OnPress(BuySkin);
-        BtnEquipSkin.OnPress(WearSkin);
+        BtnUnlockSkin.OnPress(() => SkinID, BuySkin);
+        BtnEquipSkin.OnPress(() => SkinID, WearSkin);
         GemsPro.OnPress(Btn_GemsPro);
     }
 

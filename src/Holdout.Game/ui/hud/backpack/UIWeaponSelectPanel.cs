@@ -52,7 +52,7 @@ public sealed class UIWeaponSelectPanel : BasePanel
 
     public void RecyleLockSelect() => Recycle(ref LockSelect);
 
-    protected override void BuildLayout(RectNode root) => root.With(Kit.Layer().Add(new Dismisser(CloseSelf)));
+    protected override void BuildLayout(RectNode root) => root.With(Kit.Layer().Named(UIManager.CloseButtonName).Add(new Dismisser(CloseSelf)));
 
     /// <summary>A pop-up of the bottom row would hang over the lobby's tabs: it opens upward instead.</summary>
     private static void KeepOnPage(WeaponPopUp popUp)
@@ -79,11 +79,14 @@ public sealed class UIWeaponSelectPanel : BasePanel
         return popUp;
     }
 
-    /// <summary>Acts as the press goes down, so that the start of a drag counts too, and keeps the press to itself.</summary>
+    /// <summary>
+    /// Acts as the press goes down, so that the start of a drag counts too, and keeps the press to itself. A press has closed the
+    /// sheet before it could click, so only Escape's click reaches <see cref="OnClick"/>.
+    /// </summary>
     private sealed class Dismisser(Action dismiss) : Control
     {
         protected override void OnPointerDown() => dismiss();
 
-        protected override void OnClick() { }
+        protected override void OnClick() => dismiss();
     }
 }

@@ -9,7 +9,7 @@ public sealed class WeaponLockSelect : WeaponPopUp
     public static Node Create()
     {
         var popUp = new WeaponLockSelect();
-        popUp.UnLock.OnPress(popUp.OnUnLock);
+        popUp.UnLock.OnPress(() => popUp.weaponInfo, popUp.OnUnLock);
         return popUp.Dress(UIWeaponSelectPanel.LockSelectDrop, popUp.UnLock);
     }
 
@@ -31,10 +31,11 @@ public sealed class WeaponLockSelect : WeaponPopUp
 
     private void ShowPrice() => WeaponSale.ShowPrice(UnLock, weaponInfo.Id);
 
-    private void OnUnLock()
+    /// <param name="weapon">The gun shown at the press: a tile pressed just before may load this pooled card with another.</param>
+    private void OnUnLock(WeaponInfo weapon)
     {
-        if (!WeaponSale.TryUnlock(weaponInfo.Id, PanelType.UIWeaponSelectPanel, PanelType.UIBackpackPanel)) return;
-        EquipWeapon();
+        if (!WeaponSale.TryUnlock(weapon.Id, PanelType.UIWeaponSelectPanel, PanelType.UIBackpackPanel)) return;
+        EquipWeapon(weapon);
         UIBackpackPanel.Instance.UpdateData();
         UIBackpackPanel.Instance.InitWeaponItem();
         CloseOverlay();

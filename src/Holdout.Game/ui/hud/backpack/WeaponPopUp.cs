@@ -55,9 +55,9 @@ public abstract class WeaponPopUp : UIComponent
         return popUp;
     }
 
-    protected void EquipWeapon()
+    protected static void EquipWeapon(WeaponInfo weapon)
     {
-        Save.CurWeaponId = weaponInfo.Id;
+        Save.CurWeaponId = weapon.Id;
         PlayerController.Instance.UpdataWeapon();
     }
 }

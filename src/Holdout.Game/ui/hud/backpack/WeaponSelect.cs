@@ -17,8 +17,8 @@ public sealed class WeaponSelect : WeaponPopUp
     public static Node Create()
     {
         var popUp = new WeaponSelect();
-        popUp.Equip.OnPress(popUp.OnEquip);
-        popUp.UpGrade.With(popUp.Arrow).OnPress(popUp.OnUpGrade);
+        popUp.Equip.OnPress(() => popUp.weaponInfo, popUp.OnEquip);
+        popUp.UpGrade.With(popUp.Arrow).OnPress(() => popUp.weaponInfo, popUp.OnUpGrade);
         return popUp.Dress(UIWeaponSelectPanel.SelectDrop, popUp.Equip, popUp.UpGrade);
     }
 
@@ -46,17 +46,18 @@ public sealed class WeaponSelect : WeaponPopUp
         Arrow.SetActive(false);
     }
 
-    private void OnEquip()
+    // Both act on the gun shown at the press: a tile pressed just before may load this pooled card with another.
+    private void OnEquip(WeaponInfo weapon)
     {
-        EquipWeapon();
-        Equip.SetShown(false);
+        EquipWeapon(weapon);
+        UpdateMes();
     }
 
-    private void OnUpGrade()
+    private void OnUpGrade(WeaponInfo weapon)
     {
         HideArrow();
         CloseOverlay();
         UIManager.Instance.ShowPanel(PanelType.UIWeaponInfoPanel);
-        UIWeaponInfoPanel.Instance.UpdateWeaponMes(weaponInfo.Id, true);
+        UIWeaponInfoPanel.Instance.UpdateWeaponMes(weapon.Id, true);
     }
 }

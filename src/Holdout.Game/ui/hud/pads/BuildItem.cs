@@ -55,11 +55,8 @@ public sealed class BuildItem : UIComponent
     /// <summary>The number of slots that carry this kind.</summary>
     public int GetNowAll() => Save.GuardState.Count(slot => slot.BatteryId == ID);
 
-    public void Btn_Select()
-    {
-        Guard slot = UIGuardPanel.Instance.guard;
-        Select.PulseOrRefuse(ISBuild, () => BuildOn(slot));
-    }
+    /// <summary>Builds on the slot shown at the press: the player may step onto another during the pulse.</summary>
+    public void Btn_Select() => Select.PulseOrRefuse(ISBuild, UIGuardPanel.Instance.guard, BuildOn);
 
     private BuildItem Dress()
     {

@@ -23,15 +23,16 @@ public sealed class UIFencePanel : PadPopup
         set => pad = FenceTri.WithId(field = value);
     }
 
-    private bool HasGaps => pad is { IsDestroyed: false, IsRowStanding: false };
+    private bool HasGaps => HasGapsIn(pad);
 
     public override void Init()
     {
         base.Init();
         Instance = this;
         Nobuild.OnPress(CloseSelf);
-        Diabuild.OnTap(() => Diabuild.PulseOrRefuse(HasGaps && Purse.HasDiamonds(RowPrice), BuildForDiamonds));
-        ADbuild.OnTap(() => ADbuild.PulseOrRefuse(HasGaps, BuildForVideo));
+        // Both build the row of the pad shown at the press: the player may step onto another during the pulse.
+        Diabuild.OnTap(() => Diabuild.PulseOrRefuse(HasGaps && Purse.HasDiamonds(RowPrice), pad, BuildForDiamonds));
+        ADbuild.OnTap(() => ADbuild.PulseOrRefuse(HasGaps, pad, BuildForVideo));
     }
 
     public override void Show()
@@ -59,15 +60,17 @@ public sealed class UIFencePanel : PadPopup
             Column(Picture(SceneArt.Barricade, SceneArt.StripWidth, SceneArt.StripHeight), explanation = Label()).Gap(8),
             Row(Diabuild = Price("Build").Grow(), ADbuild = Price("Build").Grow())).WithClose(out Nobuild));
 
-    private void BuildForDiamonds()
+    private static bool HasGapsIn(FenceTri? row) => row is { IsDestroyed: false, IsRowStanding: false };
+
+    private static void BuildForDiamonds(FenceTri? row)
     {
-        if (!HasGaps || !Purse.TryPay(diamonds: RowPrice)) return;
-        pad!.BuildRow();
+        if (!HasGapsIn(row) || !Purse.TryPay(diamonds: RowPrice)) return;
+        row!.BuildRow();
         DataMgr.SavePlayerData();
     }
 
-    private void BuildForVideo()
+    private static void BuildForVideo(FenceTri? row)
     {
-        if (HasGaps) RewardedVideo.Show(SDKCustomEventName.BuildFence, pad!.BuildRow);
+        if (HasGapsIn(row)) RewardedVideo.Show(SDKCustomEventName.BuildFence, row!.BuildRow);
     }
 }

@@ -23,10 +23,11 @@ public sealed class UIWeaponTryPanel : PadPopup
         base.Init();
         Instance = this;
         GameManager.Instance.BalanceChanged += () => WeaponSale.ShowPrice(Unlock, WeaponId);
-        Unlock.OnPress(Buy);
-        Try.OnPress(() =>
+        // Both act on the pedestal shown at the press: the player may step onto another during the pulse.
+        Unlock.OnPress(() => new Pedestal(WeaponId, Env), Buy);
+        Try.OnPress(() => new Pedestal(WeaponId, Env), pedestal =>
         {
-            if (!Owned.IsUnLock) RewardedVideo.Show(SDKCustomEventName.TryUseWeapon, Lend);
+            if (!Save.WeaponInfos[pedestal.WeaponId - 1].IsUnLock) RewardedVideo.Show(SDKCustomEventName.TryUseWeapon, () => Lend(pedestal));
         });
     }
 
@@ -55,23 +56,26 @@ public sealed class UIWeaponTryPanel : PadPopup
                 Column(Attack = Stat(Icons.Attack, "Attack"), Rate = Stat(Icons.AttackRate, "Fire rate")).Grow()).Gap(40),
             Row(Unlock = Price("Unlock").Grow(), Try = Price("For one level").ShowVideo("Try").Grow())));
 
-    private void Buy()
+    private void Buy(Pedestal pedestal)
     {
-        if (WeaponSale.TryUnlock(WeaponId, panelType)) HandOver();
+        if (WeaponSale.TryUnlock(pedestal.WeaponId, panelType)) HandOver(pedestal);
     }
 
-    private void Lend()
+    private void Lend(Pedestal pedestal)
     {
-        (DataMgr.IsTryWeapon, DataMgr.TryWeaponID) = (true, WeaponId);
-        HandOver();
+        (DataMgr.IsTryWeapon, DataMgr.TryWeaponID) = (true, pedestal.WeaponId);
+        HandOver(pedestal);
     }
 
-    private void HandOver()
+    private void HandOver(Pedestal pedestal)
     {
-        PlayerController.Instance.ChangeWeapon(WeaponId);
-        Env.Node.SetActive(false);
+        PlayerController.Instance.ChangeWeapon(pedestal.WeaponId);
+        pedestal.Env.Node.SetActive(false);
         MapManager.Instance.SetTryWeapon();
         UIHomePanel.Instance.ShowBtn(true);
         CloseSelf();
     }
+
+    /// <summary>The gun on offer and the pedestal that holds it.</summary>
+    private readonly record struct Pedestal(int WeaponId, WeaponTryEnv Env);
 }

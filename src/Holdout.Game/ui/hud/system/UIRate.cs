@@ -38,7 +38,7 @@ public sealed class UIRate : BasePanel
             Showcase(Icon(Icons.Skin(1), 260)),
             Label("How do you like the game?", Theme.ButtonType),
             Well(Row([.. Enumerable.Range(1, StarCount).Select(Star)]).Gap(8)),
-            btnOk = Button("OK")));
+            btnOk = Button("OK").Named(UIManager.CloseButtonName)));
 
     private Button Star(int worth)
     {

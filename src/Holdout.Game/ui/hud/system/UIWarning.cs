@@ -19,5 +19,5 @@ public sealed class UIWarning : BasePanel
             Showcase(Icon(Icons.Bin, 240), Palette.Red),
             Label("Delete your account?", Theme.ButtonType),
             Prose("Every level, weapon, turret, coin and diamond will be lost. This cannot be undone.", color: Palette.Mist),
-            Row(btnyes = Button("Delete", Tone.Danger).Grow(), btnno = Button("Keep it").Grow())).WithRibbon(Tone.Danger));
+            Row(btnyes = Button("Delete", Tone.Danger).Grow(), btnno = Button("Keep it").Named(UIManager.CloseButtonName).Grow())).WithRibbon(Tone.Danger));
 }

@@ -172,7 +172,7 @@ public sealed partial class UIChestOpenPanel : BasePanel
         presses.Pulse(Skip, ShowAll);
     }
 
-    private void Btn_Again() => presses.Sell(Again, AgainPrice, () => Open(IsW, Isone));
+    private void Btn_Again() => presses.Sell(Again, AgainPrice, (IsW, Isone), shown => Open(shown.IsW, shown.Isone));
 
     private void Btn_Close() => presses.Pulse(Close, Hide);
 }

@@ -88,19 +88,21 @@ public sealed partial class UIChestPanel : BasePanel
         return ALL.TweenLocalY(height, SlideSeconds).SetEase(Ease.OutCubic);
     }
 
-    private void Btn_One() => presses.Sell(One, ChestKind.OnePrice, () => Opening().One(IsWeapon));
+    // Each opens the chest that was shown at the press, though the shop's other chest may have come up during the pulse.
+    private void Btn_One() => presses.Sell(One, ChestKind.OnePrice, IsWeapon, isWeapon => Opening().One(isWeapon));
 
-    private void Btn_Ten() => presses.Sell(Ten, ChestKind.TenPrice, () => Opening().Ten(IsWeapon));
+    private void Btn_Ten() => presses.Sell(Ten, ChestKind.TenPrice, IsWeapon, isWeapon => Opening().Ten(isWeapon));
 
-    private void Btn_Free() => presses.Pulse(Free, () => RewardedVideo.Show(SDKCustomEventName.ChestFree, OpenForFree));
+    private void Btn_Free() => presses.Pulse(Free, IsWeapon,
+        isWeapon => RewardedVideo.Show(SDKCustomEventName.ChestFree, () => OpenForFree(isWeapon)));
 
     private void Btn_Close() => presses.Pulse(Close, () => Slide(OutOfSight).OnComplete(Hide));
 
-    private void OpenForFree()
+    private static void OpenForFree(bool isWeapon)
     {
         (bool, long, long) waiting = (false, GameClock.Now, GameClock.Now + FreeEverySeconds);
-        if (IsWeapon) (Save.IsWeaponChestFree, Save.WeaponChestStartTime, Save.WeaponChestEndTime) = waiting;
+        if (isWeapon) (Save.IsWeaponChestFree, Save.WeaponChestStartTime, Save.WeaponChestEndTime) = waiting;
         else (Save.IsTowerChestFree, Save.TowerChestStartTime, Save.TowerChestEndTime) = waiting;
-        Opening().One(IsWeapon);
+        Opening().One(isWeapon);
     }
 }

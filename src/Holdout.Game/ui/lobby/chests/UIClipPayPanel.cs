@@ -90,13 +90,14 @@ public sealed class UIClipPayPanel : BasePanel
         return All.TweenLocalY(height, SlideSeconds);
     }
 
-    private void Btn_pay() => presses.Pulse(Pay, () => Deal.ForVideos(AdSdkController.UnlimitedType, GetObj));
+    private void Btn_pay() => presses.Pulse(Pay, dic_Items, bundle => Deal.ForVideos(AdSdkController.UnlimitedType, () => GetObj(bundle)));
 
     private void Btn_Close() => presses.Pulse(Close, () => Slide(OutOfSight).OnComplete(ReturnToDetail));
 
-    private void GetObj()
+    /// <param name="bundle">The bundle shown at the press.</param>
+    private void GetObj(IReadOnlyList<Reward> bundle)
     {
-        Rewards.Grant(dic_Items);
+        Rewards.Grant(bundle);
         GameManager.Instance.CoinChange();
         GameManager.Instance.DiomandChange();
         GameManager.Instance.ADNumChange();

@@ -25,7 +25,7 @@ public sealed partial class UITowerSelectPanel : BasePanel
         Instance = this;
         Close.OnPress(Hide);
         UpGrade.OnTap(Btn_Upgrade);
-        Repia.OnPress(RemoveFromSlot);
+        Repia.OnPress(() => guard, RemoveFromSlot);
     }
 
     public override void Show()
@@ -79,31 +79,34 @@ public sealed partial class UITowerSelectPanel : BasePanel
         stat.ShowChange(now, Kind.NextRow is { } next ? read(next) : now, decimals, signed: false);
     }
 
-    private void Btn_Upgrade() => UpGrade.PulseOrRefuse(Kind.NextRow is not null, Upgrade);
+    private void Btn_Upgrade() => UpGrade.PulseOrRefuse(Kind.NextRow is not null, ID, Upgrade);
 
-    private void Upgrade()
+    /// <param name="kind">The kind shown at the press: a card pressed in the list just before may bring up another.</param>
+    private void Upgrade(int kind)
     {
-        if (!Kind.CanImprove)
+        GuardBatteryInfo pressed = Save.GuardBatteryInfos[kind - 1];
+        if (!pressed.CanImprove)
         {
             // The player may have closed the detail, or walked off its slot, since the press.
-            if (Node.ActiveSelf) UIClipPayPanel.Offer(isWeapon: false, ID);
+            if (Node.ActiveSelf) UIClipPayPanel.Offer(isWeapon: false, kind);
             return;
         }
-        Kind.UpGradeNum -= (int)Kind.NextRow!.UpgradeCost;
-        Kind.Level++;
+        pressed.UpGradeNum -= (int)pressed.NextRow!.UpgradeCost;
+        pressed.Level++;
         UpdateMes(ID, IsR);
         MapManager.Instance.UpdateGuard();
         UIMainPanel.Instance.ShowTowerTip();
         DataMgr.SavePlayerData();
     }
 
-    private void RemoveFromSlot()
+    /// <param name="pressed">The slot shown at the press; the player may have stepped onto another since.</param>
+    private void RemoveFromSlot(Guard? pressed)
     {
-        if (guard is null) return;
-        foreach (GuardInfo slot in Save.GuardState.Where(slot => slot.Id == guard.id)) (slot.GuardState, slot.BatteryId) = (false, 0);
-        guard.Setdata(guard.id);
-        guard.SetGuardObj();
+        if (pressed is null) return;
+        foreach (GuardInfo slot in Save.GuardState.Where(slot => slot.Id == pressed.id)) (slot.GuardState, slot.BatteryId) = (false, 0);
+        pressed.Setdata(pressed.id);
+        pressed.SetGuardObj();
         DataMgr.SavePlayerData();
-        Hide();
+        if (guard == pressed) Hide();
     }
 }

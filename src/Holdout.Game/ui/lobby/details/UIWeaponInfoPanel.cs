@@ -22,10 +22,10 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
 
         // At every tenth level the breakthrough for diamonds comes up where the upgrade for coins was.
         UpGrade.SharesPlaceWith(Break);
-        Break.OnTap(() => Improve(Break, BreakThrough));
+        Break.OnTap(() => presses.Pulse(Break, Shown, BreakThrough));
         UpGrade.OnTap(() =>
         {
-            if (Purse.HasCoins(CoinNum)) Improve(UpGrade, Upgrade);
+            if (Purse.HasCoins(CoinNum)) presses.Pulse(UpGrade, Shown, Upgrade);
             else UpGrade.Refuse();
         });
     }
@@ -86,32 +86,27 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
     private void ShowStat(StatRow stat, Func<Class_WeaponUpgradeConfig, double> read, int decimals, bool signed = true) =>
         stat.ShowChange(read(Weapon.Row), read(Weapon.NextRow ?? Weapon.Row), decimals, signed);
 
-    // A press in the backpack that is still under way may turn the panel to another weapon before this one takes effect.
-    private void Improve(Button button, Action step)
-    {
-        int pressedFor = id;
-        presses.Pulse(button, () =>
-        {
-            if (id == pressedFor) step();
-        });
-    }
+    /// <summary>The weapon shown and its prices, read at a press: a press in the backpack that is still under way may turn the
+    /// panel to another weapon before this one takes effect.</summary>
+    private Offer Shown => new(Weapon, CoinNum, ClipNum, GemNum);
 
-    private void Upgrade()
+    private void Upgrade(Offer pressed)
     {
-        if (!Purse.TryPay(coins: CoinNum)) return;
-        if (++Weapon.WeaponLv % WeaponProgress.LevelsPerTier == 0) Weapon.IsBreak = true;
+        if (!Purse.TryPay(coins: pressed.Coins)) return;
+        if (++pressed.Weapon.WeaponLv % WeaponProgress.LevelsPerTier == 0) pressed.Weapon.IsBreak = true;
         Rearm();
     }
 
-    private void BreakThrough()
+    private void BreakThrough(Offer pressed)
     {
-        if (Weapon.UpGradeNum < ClipNum || !Purse.TryPay(diamonds: GemNum))
+        WeaponInfo weapon = pressed.Weapon;
+        if (weapon.UpGradeNum < pressed.Fragments || !Purse.TryPay(diamonds: pressed.Diamonds))
         {
-            UIClipPayPanel.Offer(isWeapon: true, id);
+            UIClipPayPanel.Offer(isWeapon: true, weapon.Id);
             return;
         }
-        Weapon.UpGradeNum -= ClipNum;
-        Weapon.IsBreak = false;
+        weapon.UpGradeNum -= pressed.Fragments;
+        weapon.IsBreak = false;
         Rearm();
     }
 
@@ -130,4 +125,6 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
         UIBackpackPanel.Instance.UpdateWeaponMes(id);
         UIBackpackPanel.Instance.InitWeaponItem();
     }
+
+    private readonly record struct Offer(WeaponInfo Weapon, int Coins, int Fragments, int Diamonds);
 }

@@ -39,7 +39,7 @@ public sealed class UIRemoveadPanel : PackShelf
         Ribbon(Title("No ads")),
         PackCards(),
         Spacer(),
-        Close = Button("No, thanks", Tone.Plain)));
+        Close = Button("No, thanks", Tone.Plain).Named(UIManager.CloseButtonName)));
 
     private void BtnClose() => Press(Close, CloseSelf);
 

@@ -56,7 +56,7 @@ public sealed class UIChangePanel : BasePanel
                     Name = Field("Your name")).Gap(10).Grow()),
             Heading("Avatar"),
             Well(Grid(4, 168, 168, [.. iconItems]).Gap(24)),
-            Ok = Button("OK", Tone.Go)));
+            Ok = Button("OK", Tone.Go).Named(UIManager.CloseButtonName)));
 
     private void ShowAvatar()
     {
