@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -150,23 +151,70 @@ public sealed partial class SaveStoreTests
         Assert.InRange(new FileInfo(Main).Length, 0, DataMgr.LargestSave / 8);
     }
 
+    [Fact]
+    public void Every_number_that_a_save_holds_is_raised_from_below_zero_but_those_named_as_no_count()
+    {
+        int next = 1;
+        JsonNode filled = JsonSerializer.SerializeToNode(Filled(typeof(PlayerData), null, ref next), SaveSchema.Form)!;
+        NegateNumbers(filled);
+        var read = (PlayerData)filled.Deserialize(typeof(PlayerData), SaveSchema.Form)!;
+        Stock.RaiseNegatives(read);
+
+        HashSet<(Type, string)> negative = [];
+        CollectFields(typeof(PlayerData), JsonSerializer.SerializeToNode(read, SaveSchema.Form), negative, IsNegative);
+        string[] unraised = [.. negative.Except(Stock.MayBeNegative).Select(field => $"{field.Item1.Name}.{field.Item2}")];
+        Assert.True(unraised.Length == 0, $"A negative {string.Join(", ", unraised)} stays so: the walk of Stock.RaiseNegatives "
+            + "misses it, or it is no count and Stock.MayBeNegative must name it.");
+        Assert.Equal(Stock.MayBeNegative, negative);
+    }
+
     /// <summary>Notes which fields of which record types a save's JSON holds.</summary>
-    private static void CollectFields(Type type, JsonNode? node, HashSet<(Type, string)> held)
+    /// <param name="holds">Which values count; every field that the JSON holds, when not given.</param>
+    private static void CollectFields(Type type, JsonNode? node, HashSet<(Type, string)> held, Func<JsonNode?, bool>? holds = null,
+        (Type, string)? owner = null)
     {
         switch (node)
         {
             case JsonArray items when ElementOf(type) is { } element:
-                foreach (JsonNode? item in items) CollectFields(element, item, held);
+                foreach (JsonNode? item in items) CollectFields(element, item, held, holds, owner);
                 break;
             case JsonObject entries when ElementOf(type) is { } value:
-                foreach ((_, JsonNode? entry) in entries) CollectFields(value, entry, held);
+                foreach ((_, JsonNode? entry) in entries) CollectFields(value, entry, held, holds, owner);
                 break;
             case JsonObject fields:
                 foreach ((string name, JsonNode? value) in fields)
                 {
                     if (type.GetField(name) is not { } field) continue;
-                    held.Add((type, name));
-                    CollectFields(field.FieldType, value, held);
+                    if (holds is null) held.Add((type, name));
+                    CollectFields(field.FieldType, value, held, holds, (type, name));
+                }
+                break;
+            case JsonValue when holds is not null && owner is { } field && holds(node):
+                held.Add(field);
+                break;
+        }
+    }
+
+    private static bool IsNegative(JsonNode? node) => node is JsonValue value && value.GetValueKind() == JsonValueKind.Number
+        && value.GetValue<double>() < 0;
+
+    /// <summary>Turns every number that the JSON holds, in every record, list and map, to -1.</summary>
+    private static void NegateNumbers(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonArray items:
+                for (int i = 0; i < items.Count; i++)
+                {
+                    if (items[i] is JsonValue value && value.GetValueKind() == JsonValueKind.Number) items[i] = -1;
+                    else NegateNumbers(items[i]);
+                }
+                break;
+            case JsonObject fields:
+                foreach (string name in fields.Select(field => field.Key).ToArray())
+                {
+                    if (fields[name] is JsonValue value && value.GetValueKind() == JsonValueKind.Number) fields[name] = -1;
+                    else NegateNumbers(fields[name]);
                 }
                 break;
         }

@@ -113,7 +113,7 @@ public sealed partial class SaveStoreTests : TestWorld
             Assert.All(read.WeaponInfos, weapon => Assert.Equal(0, weapon.KillNum));
             Assert.All(read.playerADDatas.Values, videos => Assert.Equal(0, videos.count));
         }
-        Assert.Contains(Lines, line => line.Contains("-500 kills with weapon 1", StringComparison.Ordinal));
+        Assert.Contains(Lines, line => line.Contains("-500 WeaponInfos[0].KillNum", StringComparison.Ordinal));
     }
 
     [Fact]
