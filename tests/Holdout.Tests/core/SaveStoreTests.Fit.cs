@@ -25,6 +25,9 @@ public sealed partial class SaveStoreTests
         ["a door that its room lacks"] = json => json.Replace(@"{""Id"": 2, ""index"": 0", @"{""Id"": 2, ""index"": 5", StringComparison.Ordinal),
         ["a last room bought that the map lacks"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 15", StringComparison.Ordinal),
         ["a chest of the map gone"] = json => Regex.Replace(json, @",\s*\{""id"": 14,[^}]*\}", ""),
+        ["a turret kind more than the table has"] = json => json.Replace(@"{""id"": 5, ""Level"": 0, ""UpGradeNum"": 0}",
+            @"{""id"": 5, ""Level"": 0, ""UpGradeNum"": 0}, {""id"": 6, ""Level"": 0, ""UpGradeNum"": 0}", StringComparison.Ordinal),
+        ["a skin short of those that every save holds"] = json => Regex.Replace(json, @",\s*\{""id"": 6, ""IsUnlock"": false\}", ""),
         ["a weapon twice"] = json => json.Replace(@"{""Id"": 2, ""WeaponLv""", @"{""Id"": 1, ""WeaponLv""", StringComparison.Ordinal),
         ["an advertisement that no table has"] = json => json.Replace(@"""50002"": {""ADType"": ""50002""", @"""59999"": {""ADType"": ""59999""", StringComparison.Ordinal),
         ["a highest level passed that no table has"] = json => json.Replace(@"""PassHighestLevel"": 0", @"""PassHighestLevel"": 99999", StringComparison.Ordinal),
@@ -57,6 +60,7 @@ public sealed partial class SaveStoreTests
         },
     };
 
+    public static TheoryData<string> OldSaveNames => [.. OldSaves];
     public static TheoryData<string> MisfitNames => [.. Misfits.Keys];
     public static TheoryData<string> FitNames => [.. Fits.Keys];
     public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
@@ -72,6 +76,27 @@ public sealed partial class SaveStoreTests
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}")];
         Assert.True(unheld.Length == 0, $"No older save holds {string.Join(", ", unheld)}: name it in SaveSchema.AddedLater, "
             + "or every save written before it is refused.");
+    }
+
+    [Theory, MemberData(nameof(OldSaveNames))]
+    public void An_old_save_loads_after_an_update_of_the_tables_and_gets_each_new_turret_kind_skin_and_weapon_not_yet_owned(string save)
+    {
+        var old = (PlayerData)JsonSerializer.Deserialize(Fixture(save), typeof(PlayerData), SaveSchema.Form)!;
+        using var grown = new GrownTables();
+        WriteJson(Main, Fixture(save));
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(0, SaveNotices.Count);
+        foreach (PlayerData read in new[] { Save, DataMgr.LoadDataByBF<PlayerData>(Backup)! })
+        {
+            Assert.Equal(old.CoinNum, read.CoinNum);
+            Assert.Equivalent(old.GuardBatteryInfos, read.GuardBatteryInfos[..^1], strict: true);
+            Assert.Equivalent(old.playerInfos, read.playerInfos[..^1], strict: true);
+            Assert.Equivalent(old.WeaponInfos, read.WeaponInfos[..^1], strict: true);
+            Assert.Equivalent(new GuardBatteryInfo { id = GrownTables.NewTurretKind }, read.GuardBatteryInfos[^1], strict: true);
+            Assert.Equivalent(new PlayerInfo { id = GrownTables.NewSkin }, read.playerInfos[^1], strict: true);
+            Assert.Equivalent(new WeaponInfo { Id = GrownTables.NewWeapon, WeaponLv = 1 }, read.WeaponInfos[^1], strict: true);
+        }
     }
 
     [Fact]

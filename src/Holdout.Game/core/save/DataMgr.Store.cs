@@ -141,6 +141,7 @@ public static partial class DataMgr
             if (record is PlayerData data)
             {
                 Stock.RaiseNegatives(data);
+                RowRecords.AddNewRows(data);
                 SaveCheck.Verify(data);
             }
             return record;
