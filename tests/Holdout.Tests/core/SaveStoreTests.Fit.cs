@@ -26,7 +26,8 @@ public sealed partial class SaveStoreTests
         ["a last room bought that the map lacks"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 15", StringComparison.Ordinal),
         ["a chest of the map gone"] = json => Regex.Replace(json, @",\s*\{""id"": 14,[^}]*\}", ""),
         ["a turret kind more than the table has"] = json => json.Replace(@"{""id"": 5, ""Level"": 0, ""UpGradeNum"": 0}",
-            @"{""id"": 5, ""Level"": 0, ""UpGradeNum"": 0}, {""id"": 6, ""Level"": 0, ""UpGradeNum"": 0}", StringComparison.Ordinal),
+            string.Join(", ", Enumerable.Range(5, GuardConfig.list.Count - 3).Select(kind => $@"{{""id"": {kind}, ""Level"": 0, ""UpGradeNum"": 0}}")),
+            StringComparison.Ordinal),
         ["a skin short of those that every save holds"] = json => Regex.Replace(json, @",\s*\{""id"": 6, ""IsUnlock"": false\}", ""),
         ["a weapon twice"] = json => json.Replace(@"{""Id"": 2, ""WeaponLv""", @"{""Id"": 1, ""WeaponLv""", StringComparison.Ordinal),
         ["an advertisement that no table has"] = json => json.Replace(@"""50002"": {""ADType"": ""50002""", @"""59999"": {""ADType"": ""59999""", StringComparison.Ordinal),
@@ -93,9 +94,9 @@ public sealed partial class SaveStoreTests
             Assert.Equivalent(old.GuardBatteryInfos, read.GuardBatteryInfos[..^1], strict: true);
             Assert.Equivalent(old.playerInfos, read.playerInfos[..^1], strict: true);
             Assert.Equivalent(old.WeaponInfos, read.WeaponInfos[..^1], strict: true);
-            Assert.Equivalent(new GuardBatteryInfo { id = GrownTables.NewTurretKind }, read.GuardBatteryInfos[^1], strict: true);
-            Assert.Equivalent(new PlayerInfo { id = GrownTables.NewSkin }, read.playerInfos[^1], strict: true);
-            Assert.Equivalent(new WeaponInfo { Id = GrownTables.NewWeapon, WeaponLv = 1 }, read.WeaponInfos[^1], strict: true);
+            Assert.Equivalent(new GuardBatteryInfo { id = grown.NewTurretKind }, read.GuardBatteryInfos[^1], strict: true);
+            Assert.Equivalent(new PlayerInfo { id = grown.NewSkin }, read.playerInfos[^1], strict: true);
+            Assert.Equivalent(new WeaponInfo { Id = grown.NewWeapon, WeaponLv = 1 }, read.WeaponInfos[^1], strict: true);
         }
     }
 

@@ -221,6 +221,45 @@ public sealed partial class SaveStoreTests : TestWorld
     }
 
     [Fact]
+    public void A_record_larger_than_the_reader_takes_is_not_written_over_the_good_files_and_the_player_is_told()
+    {
+        SaveCoins(1, then: 2);
+        byte[][] good = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
+        (Save.Name, Save.CoinNum) = (new string('名', 700_000), 3);
+        DataMgr.SavePlayerData();
+
+        Assert.Equal(good, new[] { Main, Backup }.Select(File.ReadAllBytes));
+        SaveNotice told = Assert.Single(TakeNotices());
+        Assert.Equal("The game cannot save", told.Title);
+        Assert.StartsWith("Your save has grown larger than the game can read back: choose a shorter name", told.Text, StringComparison.Ordinal);
+        Assert.NotEmpty(TakeErrors());
+
+        Save.Name = "守卫";
+        DataMgr.SavePlayerData();
+        Assert.Equal(["Saved again"], TakeNotices().Select(notice => notice.Title));
+        Assert.Equal(3, CoinsIn(Main));
+    }
+
+    [Fact]
+    public void A_record_that_just_fits_what_the_reader_takes_is_written_and_read_back()
+    {
+        DataMgr.LoadPlayerData();
+        DataMgr.SavePlayerData();
+        int bare = Encoding.UTF8.GetByteCount(ReadJson(Main));
+        Save.Name = "名";
+        DataMgr.SavePlayerData();
+        int perCharacter = Encoding.UTF8.GetByteCount(ReadJson(Main)) - bare;
+        string name = new('名', (int)((DataMgr.LargestSave - 1 - bare) / perCharacter));
+        Save.Name = name;
+        DataMgr.SavePlayerData();
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(name, Save.Name);
+        Assert.InRange(new FileInfo(Main).Length, DataMgr.LargestSave - perCharacter - 16, DataMgr.LargestSave);
+        Assert.Equal(0, SaveNotices.Count);
+    }
+
+    [Fact]
     public void A_backup_that_cannot_be_written_stops_neither_saving_nor_loading()
     {
         Directory.CreateDirectory(Backup);

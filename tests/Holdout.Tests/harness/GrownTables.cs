@@ -9,18 +9,21 @@ namespace Holdout.Tests;
 /// </summary>
 public sealed class GrownTables : IDisposable
 {
-    public const int NewTurretKind = 6;
-    public const int NewSkin = 7;
-    public const int NewWeapon = 8;
-
     public GrownTables()
     {
+        NewTurretKind = GuardConfig.list.Keys.Max() + 1;
+        NewSkin = PlayerConfig.list.Keys.Max() + 1;
+        NewWeapon = PlayerStats.PlayerWeapons.Max(row => (int)row.Id) + 1;
         Grow(GuardConfig.list, nameof(GuardConfig), "Id", NewTurretKind - 1, NewTurretKind);
         Grow(GuardUpgradeConfig.list, nameof(GuardUpgradeConfig), "WeaponId", NewTurretKind - 1, NewTurretKind);
         Grow(PlayerConfig.list, nameof(PlayerConfig), "Id", NewSkin - 1, NewSkin);
         Grow(WeaponConfig.list, nameof(WeaponConfig), "Id", NewWeapon - 1, NewWeapon);
         Grow(WeaponUpgradeConfig.list, nameof(WeaponUpgradeConfig), "WeaponId", NewWeapon - 1, NewWeapon);
     }
+
+    public int NewTurretKind { get; }
+    public int NewSkin { get; }
+    public int NewWeapon { get; }
 
     public void Dispose()
     {

@@ -51,6 +51,7 @@ public static class SaveNotices
         {
             _ when Directory.Exists(path) => ($"A folder named {Path.GetFileName(path)} stands where the save goes", $"move it out of {folder}"),
             _ when SystemErrors.IsDiskFull(fault) => ("The disk is full", "free some space on it"),
+            InvalidDataException => ("Your save has grown larger than the game can read back", "choose a shorter name on the Rank page"),
             _ when fault is UnauthorizedAccessException || SystemErrors.IsReadOnlyDisk(fault) =>
                 ($"The folder {folder} does not let the game write in it", "allow writing there"),
             _ => ("The save file could not be written", $"check the folder {folder}"),
