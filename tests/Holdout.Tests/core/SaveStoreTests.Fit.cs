@@ -91,12 +91,12 @@ public sealed partial class SaveStoreTests
         foreach (PlayerData read in new[] { Save, DataMgr.LoadDataByBF<PlayerData>(Backup)! })
         {
             Assert.Equal(old.CoinNum, read.CoinNum);
-            Assert.Equivalent(old.GuardBatteryInfos, read.GuardBatteryInfos[..^1], strict: true);
-            Assert.Equivalent(old.playerInfos, read.playerInfos[..^1], strict: true);
-            Assert.Equivalent(old.WeaponInfos, read.WeaponInfos[..^1], strict: true);
-            Assert.Equivalent(new GuardBatteryInfo { id = grown.NewTurretKind }, read.GuardBatteryInfos[^1], strict: true);
-            Assert.Equivalent(new PlayerInfo { id = grown.NewSkin }, read.playerInfos[^1], strict: true);
-            Assert.Equivalent(new WeaponInfo { Id = grown.NewWeapon, WeaponLv = 1 }, read.WeaponInfos[^1], strict: true);
+            Assert.Equivalent(old.GuardBatteryInfos.Concat(IdsAfter(old.GuardBatteryInfos, grown.NewTurretKind)
+                .Select(id => new GuardBatteryInfo { id = id })), read.GuardBatteryInfos, strict: true);
+            Assert.Equivalent(old.playerInfos.Concat(IdsAfter(old.playerInfos, grown.NewSkin)
+                .Select(id => new PlayerInfo { id = id })), read.playerInfos, strict: true);
+            Assert.Equivalent(old.WeaponInfos.Concat(IdsAfter(old.WeaponInfos, grown.NewWeapon)
+                .Select(id => new WeaponInfo { Id = id, WeaponLv = 1 })), read.WeaponInfos, strict: true);
         }
     }
 
@@ -193,6 +193,9 @@ public sealed partial class SaveStoreTests
             + "misses it, or it is no count and Stock.MayBeNegative must name it.");
         Assert.Equal(Stock.MayBeNegative, negative);
     }
+
+    /// <summary>The ids of the rows that the tables gained after a save's records were written, up to the last.</summary>
+    private static IEnumerable<int> IdsAfter<T>(List<T> records, int last) => Enumerable.Range(records.Count + 1, last - records.Count);
 
     /// <summary>Notes which fields of which record types a save's JSON holds.</summary>
     /// <param name="holds">Which values count; every field that the JSON holds, when not given.</param>

@@ -21,6 +21,29 @@ public sealed partial class SaveStoreTests
         TakeErrors();
     }
 
+    [Theory]
+    [InlineData(false, "stands where the save goes: the next save puts a file in the link's place, and leaves the folder as it is.")]
+    [InlineData(true, "stands where the backup goes: the next save puts a file in the link's place, and leaves the folder as it is.")]
+    public void A_link_to_a_folder_in_a_file_s_place_is_said_to_be_replaced_by_a_file_as_it_is(bool inTheBackup, string told)
+    {
+        SaveCoins(1, then: 2);
+        if (inTheBackup) File.WriteAllBytes(Main, File.ReadAllBytes(Main)[..1024]);
+        string link = inTheBackup ? Backup : Main;
+        string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(folder, "kept"), "kept");
+        File.Delete(link);
+        File.CreateSymbolicLink(link, folder);
+        DataMgr.LoadPlayerData();
+
+        string text = Assert.Single(TakeNotices()).Text;
+        Assert.Contains($"A link named {Path.GetFileName(link)} that leads to the folder {folder} {told}", text, StringComparison.Ordinal);
+        DataMgr.SavePlayerData();
+        Assert.Equal((null, Save.CoinNum), (new FileInfo(link).LinkTarget, CoinsIn(link)));
+        Assert.Equal(["kept"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(TakeNotices());
+        TakeErrors();
+    }
+
     [Fact]
     public void The_notices_and_the_watchers_of_saves_belong_to_their_run()
     {

@@ -207,6 +207,31 @@ public sealed partial class SaveStoreTests : TestWorld
     }
 
     [Fact]
+    public void A_full_disk_leaves_no_begun_file_behind()
+    {
+        Directory.CreateDirectory(DataFolder);
+        Run("mount", "-t", "tmpfs", "-o", "size=128k", "tmpfs", DataFolder);
+        try
+        {
+            SaveCoins(1, then: 2);
+            byte[][] good = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
+            FillUp(Path.Combine(DataFolder, "filler"));
+            DataMgr.LoadPlayerData();
+            Save.CoinNum = 3;
+            DataMgr.SavePlayerData();
+
+            Assert.Empty(Directory.GetFiles(DataFolder, "*" + SafeFile.TemporarySuffix));
+            Assert.Equal(good, new[] { Main, Backup }.Select(File.ReadAllBytes));
+            Assert.StartsWith("The disk is full", Assert.Single(TakeNotices()).Text, StringComparison.Ordinal);
+            Assert.NotEmpty(TakeErrors());
+        }
+        finally
+        {
+            Run("umount", DataFolder);
+        }
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_last_good_save_and_play_goes_on()
     {
         SaveCoins(1, then: 2);
@@ -351,6 +376,20 @@ public sealed partial class SaveStoreTests : TestWorld
         using var process = System.Diagnostics.Process.Start(program, arguments);
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>Writes a file until the disk has no room left.</summary>
+    private static void FillUp(string path)
+    {
+        using FileStream filler = File.Create(path, bufferSize: 1);
+        try
+        {
+            for (byte[] block = new byte[4096]; ; filler.Write(block)) { }
+        }
+        catch (IOException full) when (SystemErrors.IsDiskFull(full))
+        {
+            // Full.
+        }
     }
 
     private static SaveNotice[] TakeNotices()
