@@ -19,6 +19,8 @@ public static class Stock
     /// </summary>
     internal static readonly HashSet<(Type, string)> MayBeNegative =
     [
+        // A broken door keeps the blow that broke it: its hit points stand below 0 until it is repaired.
+        (typeof(DoorInfo), nameof(DoorInfo.DoorHp)),
         (typeof(FenceInfo), nameof(FenceInfo.X)),
         (typeof(FenceInfo), nameof(FenceInfo.Z)),
         (typeof(FenceInfo), nameof(FenceInfo.Yaw)),
