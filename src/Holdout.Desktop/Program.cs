@@ -13,11 +13,12 @@ internal static class Program
 
     private static int Main()
     {
-        // Before the log, which each run starts anew: the log of a copy that is playing must stay as it is.
+        // Before the log, which each run starts anew: the log of a copy that is playing must stay as it is. Without a lock
+        // another copy may be playing unseen, so its lines are added to.
         using FolderLock? claim = FolderLock.TryClaim(DataFolder, DataPath.LockFileName);
         if (claim is null) return SayAlreadyRunning();
 
-        using var log = new LogFile(DataFolder);
+        using var log = new LogFile(DataFolder, goesOn: claim.Trouble is not null);
         try
         {
             Play(claim.Trouble);

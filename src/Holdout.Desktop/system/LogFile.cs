@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Holdout.Desktop;
 
 /// <summary>
-/// Writes the log to a file that each run starts anew. Warnings and errors also go to standard error. A line that cannot be
-/// written, on a full disk say, is counted, and the file is opened again for the next line, which says how many are missing.
+/// Writes the log to a file that each run starts anew, or goes on with when another copy may be writing it. Warnings and
+/// errors also go to standard error. A line that cannot be written, on a full disk say, is counted, and the file is opened
+/// again for the next line, which says how many are missing.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -20,9 +21,11 @@ public sealed class LogFile : IDisposable
 
     private DateTime missingSince;
 
-    public LogFile(string folder)
+    /// <param name="goesOn">Adds to the lines already there: another copy of the program may be writing them.</param>
+    public LogFile(string folder, bool goesOn = false)
     {
         path = Path.Combine(folder, FileName);
+        hasOpened = goesOn;
         Log.Written += Write;
         lock (gate)
         {
@@ -64,7 +67,7 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>Opens the file, anew for the run's first lines and after them to go on where they ended.</summary>
+    /// <summary>Opens the file, anew for the run's first lines unless told to go on, and after them to go on where they ended.</summary>
     private void Open()
     {
         // Unbuffered, so that a crash loses nothing; shared, because the game may empty its data folder.

@@ -13,11 +13,33 @@ public static class SafeFile
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + TemporarySuffix;
-        using (var file = new FileStream(temporary, options))
+        try
         {
+            using var file = new FileStream(temporary, options);
             file.Write(contents);
             file.Flush(flushToDisk: true);
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            RemoveBegun(temporary);
+            throw;
+        }
         File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Removes what a failed write began, on a full disk an empty file, so that nothing is left of it. A link in its place
+    /// leads to what somebody else put there, and stays.
+    /// </summary>
+    private static void RemoveBegun(string temporary)
+    {
+        try
+        {
+            if (new FileInfo(temporary) is { Exists: true, LinkTarget: null }) File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is what the caller must hear of.
+        }
     }
 }

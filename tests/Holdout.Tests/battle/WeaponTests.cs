@@ -66,7 +66,7 @@ public class WeaponTests
         spent.Recycle();
         shot.bulletName = "Batterybullet1";
         Bullet flying = BulletManager.Instance.launchBullet(shot)!;
-        Assert.Same(spent.psParam, flying.psParam);
+        Assert.Same(spent.Lease.Request, flying.Lease.Request);
 
         spent.Recycle();
         Assert.Equal([flying], BulletManager.Instance.bullets);

@@ -88,6 +88,19 @@ public class TableTests
     }
 
     [Fact]
+    public void Every_turret_kind_has_its_hundred_upgrades_its_bundle_of_its_own_fragments_and_its_picture()
+    {
+        Assert.All(GuardConfig.list.Keys, kind =>
+        {
+            Assert.Equal(Enumerable.Range(PlayerStats.UpgradeKey(kind, 1), 100), GuardUpgradeConfig.list.Keys.Where(key => key / 1000 == kind));
+            Assert.True(TowerBooldle.list.TryGetValue(kind, out Class_TowerBooldle? bundle), $"TowerBooldle has no bundle of turret kind {kind}.");
+            Assert.True(Enum.IsDefined((ItemsType)(Icons.TurretItems + kind)), $"ItemsType has no fragment of turret kind {kind}.");
+            Assert.Contains(RewardList.Parse(bundle.Rwards), reward => reward.Item == (ItemsType)(Icons.TurretItems + kind));
+            Assert.True(kind <= TurretArt.Count, $"TurretArt has no picture of turret kind {kind}.");
+        });
+    }
+
+    [Fact]
     public void Every_text_cell_parses_whole()
     {
         string[] rewardLists =

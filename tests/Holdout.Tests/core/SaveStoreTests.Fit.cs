@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -24,6 +25,10 @@ public sealed partial class SaveStoreTests
         ["a door that its room lacks"] = json => json.Replace(@"{""Id"": 2, ""index"": 0", @"{""Id"": 2, ""index"": 5", StringComparison.Ordinal),
         ["a last room bought that the map lacks"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 15", StringComparison.Ordinal),
         ["a chest of the map gone"] = json => Regex.Replace(json, @",\s*\{""id"": 14,[^}]*\}", ""),
+        ["a turret kind more than the table has"] = json => json.Replace(@"{""id"": 5, ""Level"": 0, ""UpGradeNum"": 0}",
+            string.Join(", ", Enumerable.Range(5, GuardConfig.list.Count - 3).Select(kind => $@"{{""id"": {kind}, ""Level"": 0, ""UpGradeNum"": 0}}")),
+            StringComparison.Ordinal),
+        ["a skin short of those that every save holds"] = json => Regex.Replace(json, @",\s*\{""id"": 6, ""IsUnlock"": false\}", ""),
         ["a weapon twice"] = json => json.Replace(@"{""Id"": 2, ""WeaponLv""", @"{""Id"": 1, ""WeaponLv""", StringComparison.Ordinal),
         ["an advertisement that no table has"] = json => json.Replace(@"""50002"": {""ADType"": ""50002""", @"""59999"": {""ADType"": ""59999""", StringComparison.Ordinal),
         ["a highest level passed that no table has"] = json => json.Replace(@"""PassHighestLevel"": 0", @"""PassHighestLevel"": 99999", StringComparison.Ordinal),
@@ -56,6 +61,7 @@ public sealed partial class SaveStoreTests
         },
     };
 
+    public static TheoryData<string> OldSaveNames => [.. OldSaves];
     public static TheoryData<string> MisfitNames => [.. Misfits.Keys];
     public static TheoryData<string> FitNames => [.. Fits.Keys];
     public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
@@ -71,6 +77,27 @@ public sealed partial class SaveStoreTests
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}")];
         Assert.True(unheld.Length == 0, $"No older save holds {string.Join(", ", unheld)}: name it in SaveSchema.AddedLater, "
             + "or every save written before it is refused.");
+    }
+
+    [Theory, MemberData(nameof(OldSaveNames))]
+    public void An_old_save_loads_after_an_update_of_the_tables_and_gets_each_new_turret_kind_skin_and_weapon_not_yet_owned(string save)
+    {
+        var old = (PlayerData)JsonSerializer.Deserialize(Fixture(save), typeof(PlayerData), SaveSchema.Form)!;
+        using var grown = new GrownTables();
+        WriteJson(Main, Fixture(save));
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(0, SaveNotices.Count);
+        foreach (PlayerData read in new[] { Save, DataMgr.LoadDataByBF<PlayerData>(Backup)! })
+        {
+            Assert.Equal(old.CoinNum, read.CoinNum);
+            Assert.Equivalent(old.GuardBatteryInfos.Concat(IdsAfter(old.GuardBatteryInfos, grown.NewTurretKind)
+                .Select(id => new GuardBatteryInfo { id = id })), read.GuardBatteryInfos, strict: true);
+            Assert.Equivalent(old.playerInfos.Concat(IdsAfter(old.playerInfos, grown.NewSkin)
+                .Select(id => new PlayerInfo { id = id })), read.playerInfos, strict: true);
+            Assert.Equivalent(old.WeaponInfos.Concat(IdsAfter(old.WeaponInfos, grown.NewWeapon)
+                .Select(id => new WeaponInfo { Id = id, WeaponLv = 1 })), read.WeaponInfos, strict: true);
+        }
     }
 
     [Fact]
@@ -150,23 +177,73 @@ public sealed partial class SaveStoreTests
         Assert.InRange(new FileInfo(Main).Length, 0, DataMgr.LargestSave / 8);
     }
 
+    [Fact]
+    public void Every_number_that_a_save_holds_is_raised_from_below_zero_but_those_named_as_no_count()
+    {
+        int next = 1;
+        JsonNode filled = JsonSerializer.SerializeToNode(Filled(typeof(PlayerData), null, ref next), SaveSchema.Form)!;
+        NegateNumbers(filled);
+        var read = (PlayerData)filled.Deserialize(typeof(PlayerData), SaveSchema.Form)!;
+        Stock.RaiseNegatives(read);
+
+        HashSet<(Type, string)> negative = [];
+        CollectFields(typeof(PlayerData), JsonSerializer.SerializeToNode(read, SaveSchema.Form), negative, IsNegative);
+        string[] unraised = [.. negative.Except(Stock.MayBeNegative).Select(field => $"{field.Item1.Name}.{field.Item2}")];
+        Assert.True(unraised.Length == 0, $"A negative {string.Join(", ", unraised)} stays so: the walk of Stock.RaiseNegatives "
+            + "misses it, or it is no count and Stock.MayBeNegative must name it.");
+        Assert.Equal(Stock.MayBeNegative, negative);
+    }
+
+    /// <summary>The ids of the rows that the tables gained after a save's records were written, up to the last.</summary>
+    private static IEnumerable<int> IdsAfter<T>(List<T> records, int last) => Enumerable.Range(records.Count + 1, last - records.Count);
+
     /// <summary>Notes which fields of which record types a save's JSON holds.</summary>
-    private static void CollectFields(Type type, JsonNode? node, HashSet<(Type, string)> held)
+    /// <param name="holds">Which values count; every field that the JSON holds, when not given.</param>
+    private static void CollectFields(Type type, JsonNode? node, HashSet<(Type, string)> held, Func<JsonNode?, bool>? holds = null,
+        (Type, string)? owner = null)
     {
         switch (node)
         {
             case JsonArray items when ElementOf(type) is { } element:
-                foreach (JsonNode? item in items) CollectFields(element, item, held);
+                foreach (JsonNode? item in items) CollectFields(element, item, held, holds, owner);
                 break;
             case JsonObject entries when ElementOf(type) is { } value:
-                foreach ((_, JsonNode? entry) in entries) CollectFields(value, entry, held);
+                foreach ((_, JsonNode? entry) in entries) CollectFields(value, entry, held, holds, owner);
                 break;
             case JsonObject fields:
                 foreach ((string name, JsonNode? value) in fields)
                 {
                     if (type.GetField(name) is not { } field) continue;
-                    held.Add((type, name));
-                    CollectFields(field.FieldType, value, held);
+                    if (holds is null) held.Add((type, name));
+                    CollectFields(field.FieldType, value, held, holds, (type, name));
+                }
+                break;
+            case JsonValue when holds is not null && owner is { } field && holds(node):
+                held.Add(field);
+                break;
+        }
+    }
+
+    private static bool IsNegative(JsonNode? node) => node is JsonValue value && value.GetValueKind() == JsonValueKind.Number
+        && value.GetValue<double>() < 0;
+
+    /// <summary>Turns every number that the JSON holds, in every record, list and map, to -1.</summary>
+    private static void NegateNumbers(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonArray items:
+                for (int i = 0; i < items.Count; i++)
+                {
+                    if (items[i] is JsonValue value && value.GetValueKind() == JsonValueKind.Number) items[i] = -1;
+                    else NegateNumbers(items[i]);
+                }
+                break;
+            case JsonObject fields:
+                foreach (string name in fields.Select(field => field.Key).ToArray())
+                {
+                    if (fields[name] is JsonValue value && value.GetValueKind() == JsonValueKind.Number) fields[name] = -1;
+                    else NegateNumbers(fields[name]);
                 }
                 break;
         }

@@ -113,7 +113,7 @@ public sealed partial class SaveStoreTests : TestWorld
             Assert.All(read.WeaponInfos, weapon => Assert.Equal(0, weapon.KillNum));
             Assert.All(read.playerADDatas.Values, videos => Assert.Equal(0, videos.count));
         }
-        Assert.Contains(Lines, line => line.Contains("-500 kills with weapon 1", StringComparison.Ordinal));
+        Assert.Contains(Lines, line => line.Contains("-500 WeaponInfos[0].KillNum", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -207,6 +207,31 @@ public sealed partial class SaveStoreTests : TestWorld
     }
 
     [Fact]
+    public void A_full_disk_leaves_no_begun_file_behind()
+    {
+        Directory.CreateDirectory(DataFolder);
+        Run("mount", "-t", "tmpfs", "-o", "size=128k", "tmpfs", DataFolder);
+        try
+        {
+            SaveCoins(1, then: 2);
+            byte[][] good = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
+            FillUp(Path.Combine(DataFolder, "filler"));
+            DataMgr.LoadPlayerData();
+            Save.CoinNum = 3;
+            DataMgr.SavePlayerData();
+
+            Assert.Empty(Directory.GetFiles(DataFolder, "*" + SafeFile.TemporarySuffix));
+            Assert.Equal(good, new[] { Main, Backup }.Select(File.ReadAllBytes));
+            Assert.StartsWith("The disk is full", Assert.Single(TakeNotices()).Text, StringComparison.Ordinal);
+            Assert.NotEmpty(TakeErrors());
+        }
+        finally
+        {
+            Run("umount", DataFolder);
+        }
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_last_good_save_and_play_goes_on()
     {
         SaveCoins(1, then: 2);
@@ -218,6 +243,45 @@ public sealed partial class SaveStoreTests : TestWorld
         Assert.Equal(2, CoinsIn(Main));
         Assert.Equal(3, TakeErrors().Length); // the write, its retry and the one line of why saving stopped
         Assert.False(Directory.Exists(cache.Parent!.FullName));
+    }
+
+    [Fact]
+    public void A_record_larger_than_the_reader_takes_is_not_written_over_the_good_files_and_the_player_is_told()
+    {
+        SaveCoins(1, then: 2);
+        byte[][] good = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
+        (Save.Name, Save.CoinNum) = (new string('名', 700_000), 3);
+        DataMgr.SavePlayerData();
+
+        Assert.Equal(good, new[] { Main, Backup }.Select(File.ReadAllBytes));
+        SaveNotice told = Assert.Single(TakeNotices());
+        Assert.Equal("The game cannot save", told.Title);
+        Assert.StartsWith("Your save has grown larger than the game can read back: choose a shorter name", told.Text, StringComparison.Ordinal);
+        Assert.NotEmpty(TakeErrors());
+
+        Save.Name = "守卫";
+        DataMgr.SavePlayerData();
+        Assert.Equal(["Saved again"], TakeNotices().Select(notice => notice.Title));
+        Assert.Equal(3, CoinsIn(Main));
+    }
+
+    [Fact]
+    public void A_record_that_just_fits_what_the_reader_takes_is_written_and_read_back()
+    {
+        DataMgr.LoadPlayerData();
+        DataMgr.SavePlayerData();
+        int bare = Encoding.UTF8.GetByteCount(ReadJson(Main));
+        Save.Name = "名";
+        DataMgr.SavePlayerData();
+        int perCharacter = Encoding.UTF8.GetByteCount(ReadJson(Main)) - bare;
+        string name = new('名', (int)((DataMgr.LargestSave - 1 - bare) / perCharacter));
+        Save.Name = name;
+        DataMgr.SavePlayerData();
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(name, Save.Name);
+        Assert.InRange(new FileInfo(Main).Length, DataMgr.LargestSave - perCharacter - 16, DataMgr.LargestSave);
+        Assert.Equal(0, SaveNotices.Count);
     }
 
     [Fact]
@@ -312,6 +376,20 @@ public sealed partial class SaveStoreTests : TestWorld
         using var process = System.Diagnostics.Process.Start(program, arguments);
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>Writes a file until the disk has no room left.</summary>
+    private static void FillUp(string path)
+    {
+        using FileStream filler = File.Create(path, bufferSize: 1);
+        try
+        {
+            for (byte[] block = new byte[4096]; ; filler.Write(block)) { }
+        }
+        catch (IOException full) when (SystemErrors.IsDiskFull(full))
+        {
+            // Full.
+        }
     }
 
     private static SaveNotice[] TakeNotices()

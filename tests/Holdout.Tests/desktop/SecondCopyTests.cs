@@ -49,6 +49,21 @@ public sealed class SecondCopyTests : IDisposable
     }
 
     [WindowFact]
+    public void A_copy_that_cannot_open_the_lock_file_adds_to_the_log_that_another_copy_may_be_writing()
+    {
+        Directory.CreateDirectory(Path.Combine(desktop.DataFolder, DataPath.LockFileName));
+        const string othersLine = "12:00:00.000 Info    A line of another copy.\n";
+        File.WriteAllText(Path.Combine(desktop.DataFolder, LogFile.FileName), othersLine);
+
+        using var unlocked = new RunningGame(desktop, keepLog: true);
+        unlocked.WaitForLog(GameLoop.FirstPictureNote);
+        unlocked.Close();
+        Assert.Equal(0, unlocked.WaitForExit().Code);
+        Assert.StartsWith(othersLine, unlocked.LogText, StringComparison.Ordinal);
+        Assert.Contains("Cannot make sure that only one copy of Holdout plays on this save", unlocked.LogText, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
     public void A_copy_that_was_killed_leaves_no_lock_behind()
     {
         using (var killed = new RunningGame(desktop))

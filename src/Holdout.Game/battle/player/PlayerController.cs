@@ -58,7 +58,7 @@ public sealed partial class PlayerController : ComponentSingletonBase<PlayerCont
         if (!save.IsInitPlayer) return;
         save.IsInitPlayer = false;
         save.MaxHp = (int)PlayerHpConfig.list[1].Hp;
-        save.playerInfos.AddRange(PlayerConfig.list.Keys.Select(id => new PlayerInfo { id = id, IsUnlock = id == 1 }));
+        RowRecords.AddSkins(save);
     }
 
     /// <summary>Puts on a skin, and takes up its pace.</summary>

@@ -19,9 +19,7 @@ public sealed class WeaponManager : Component
     {
         if (!save.IsInitWeapon) return;
         save.IsInitWeapon = false;
-        save.WeaponInfos.AddRange(
-            PlayerStats.PlayerWeapons.Select(row => new WeaponInfo { Id = (int)row.Id, WeaponLv = 1, IsUnLock = row.Id == 1 }));
-        save.GuardBatteryInfos.AddRange(GuardConfig.list.Keys.Select(id => new GuardBatteryInfo { id = id, Level = id == 1 ? 1 : 0 }));
+        RowRecords.AddWeaponsAndTurrets(save);
     }
 
     /// <summary>Arms the player with the lent weapon, or else the equipped one.</summary>

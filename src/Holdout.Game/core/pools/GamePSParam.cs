@@ -29,6 +29,9 @@ public sealed class GamePSParam(
     /// <summary>Set on a request that nobody but the pool holds, which the pool takes back as a spare when its effect ends.</summary>
     internal bool isPoolsOwn;
 
+    /// <summary>How many times the request has gone back to the pool's spares: a lease remembers the count it was lent at.</summary>
+    internal int lending;
+
     public GamePSParam(string name, float recycletime, Node? psParent, float animspeed = 1)
         : this(name, recycletime, psParent, 0, Vector3.Zero, Vector3.One, Vector3.Zero, animspeed)
     {

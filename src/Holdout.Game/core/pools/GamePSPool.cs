@@ -45,7 +45,7 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
     /// Lends a spare request for a projectile, placed now because it may move before the next late step, that lives until its
     /// borrower gives it back with <see cref="GiveBack"/>. Nothing when the projectile has no template.
     /// </summary>
-    public GamePSParam? Lend(string name, Vector3 position, Vector3 scale, Vector3 rotation, bool clearsTrail)
+    public GamePSLease? Lend(string name, Vector3 position, Vector3 scale, Vector3 rotation, bool clearsTrail)
     {
         GamePSParam request = Spare(name, GamePSParam.UntilRecycled, null, 0, position, scale, rotation);
         request.needClearTrail = clearsTrail;
@@ -55,16 +55,17 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
             return null;
         }
         Place(request);
-        return request;
+        return new GamePSLease(request, request.lending);
     }
 
     /// <summary>
     /// Ends a lent projectile and takes its request back. A borrower that gives it back twice, or after the pool was cleared,
-    /// finds the request gone back already and perhaps lent again: the copy that it names then is another's, which flies on.
+    /// finds the request gone back already and perhaps lent again, to the same name and with the same copy: the lease tells
+    /// the lendings apart, and the other borrower's projectile flies on.
     /// </summary>
-    public void GiveBack(GamePSParam request, Node copy)
+    public void GiveBack(GamePSLease lease)
     {
-        if (request.psTrans == copy) Recycle(request);
+        if (lease.IsCurrent) Recycle(lease.Request);
     }
 
     /// <summary>A request that goes back to the spares when its effect ends, made over from a spare when there is one.</summary>
@@ -77,7 +78,11 @@ public sealed class GamePSPool : ComponentSingletonBase<GamePSPool>
         return request;
     }
 
-    private void Release(GamePSParam request) => spareRequests.Push(request);
+    private void Release(GamePSParam request)
+    {
+        request.lending++;
+        spareRequests.Push(request);
+    }
 
     public override void Init()
     {

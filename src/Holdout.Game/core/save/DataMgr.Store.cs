@@ -141,6 +141,7 @@ public static partial class DataMgr
             if (record is PlayerData data)
             {
                 Stock.RaiseNegatives(data);
+                RowRecords.AddNewRows(data);
                 SaveCheck.Verify(data);
             }
             return record;
@@ -176,16 +177,24 @@ public static partial class DataMgr
     private static Exception? Store<T>(string path, T? record, bool checkBak) where T : class
     {
         if (record is null) return null;
-        if (checkBak && !File.Exists(path + BackupSuffix)) Write(path + BackupSuffix, record);
-        if (Write(path, record) is null) return null;
+        byte[] contents = QuellinFW.Tool.Encipher(record, BuildSettings.SaveCipherText);
+
+        // The next start would refuse such a file, and fall back on an older one: the good file stays in its place instead.
+        if (contents.LongLength > LargestSave)
+        {
+            var fault = new InvalidDataException($"The record takes {contents.LongLength} bytes, more than the {LargestSave} that a save may.");
+            Log.Error($"Cannot write {path}: {fault.Message}");
+            return fault;
+        }
+        if (checkBak && !File.Exists(path + BackupSuffix)) Write(path + BackupSuffix, contents);
+        if (Write(path, contents) is null) return null;
 
         // The disk may be full, and the advertisement cache is the one thing that can be spared.
         Attempt("make room for", path, DeleteAdc3);
-        return Write(path, record);
+        return Write(path, contents);
     }
 
-    private static Exception? Write<T>(string path, T record) =>
-        Attempt("write", path, () => QuellinFW.Tool.SerializeObjectToFile(path, record, BuildSettings.SaveCipherText));
+    private static Exception? Write(string path, byte[] contents) => Attempt("write", path, () => SafeFile.Write(path, contents));
 
     /// <summary>The copy is named after its contents, so it never replaces an earlier, different casualty.</summary>
     /// <remarks>An empty file is not opened: it may be a pipe, and the game would wait on it for ever.</remarks>

@@ -24,13 +24,17 @@ internal static partial class SaveCheck
         RequireLevelMark(data.PassHighestLevel, nameof(data.PassHighestLevel));
         Require(float.IsFinite(data.HangUpCoin) && float.IsFinite(data.HangUpGem), nameof(data.HangUpCoin));
 
-        // Each of these lists is indexed by id - 1.
+        // Each of these lists is indexed by id - 1. A seeded one has been given the rows that its table gained since.
         RequireInOrder(data.WeaponInfos, weapon => weapon.Id, IsKnown, nameof(data.WeaponInfos));
         RequireInOrder(data.GuardBatteryInfos, kind => kind.id, IsKnown, nameof(data.GuardBatteryInfos));
         RequireInOrder(data.playerInfos, skin => skin.id, skin => PlayerConfig.list.ContainsKey(skin.id), nameof(data.playerInfos));
+        Require(data.WeaponInfos.Count <= PlayerStats.PlayerWeapons.Count(), nameof(data.WeaponInfos));
+        Require(data.GuardBatteryInfos.Count <= GuardConfig.list.Count, nameof(data.GuardBatteryInfos));
+        Require(data.playerInfos.Count <= PlayerConfig.list.Count, nameof(data.playerInfos));
 
         // A list that counts as seeded is indexed without a further look.
         Require(data.IsInitWeapon || data.WeaponInfos.Count >= data.CurWeaponId, nameof(data.WeaponInfos));
+        Require(data.IsInitWeapon || data.WeaponInfos.Count == PlayerStats.PlayerWeapons.Count(), nameof(data.WeaponInfos));
         Require(data.IsInitWeapon || data.GuardBatteryInfos.Count == GuardConfig.list.Count, nameof(data.GuardBatteryInfos));
         Require(data.IsInitPlayer || data.playerInfos.Count == PlayerConfig.list.Count, nameof(data.playerInfos));
 

@@ -51,6 +51,7 @@ public static class SaveNotices
         {
             _ when Directory.Exists(path) => ($"A folder named {Path.GetFileName(path)} stands where the save goes", $"move it out of {folder}"),
             _ when SystemErrors.IsDiskFull(fault) => ("The disk is full", "free some space on it"),
+            InvalidDataException => ("Your save has grown larger than the game can read back", "choose a shorter name on the Rank page"),
             _ when fault is UnauthorizedAccessException || SystemErrors.IsReadOnlyDisk(fault) =>
                 ($"The folder {folder} does not let the game write in it", "allow writing there"),
             _ => ("The save file could not be written", $"check the folder {folder}"),
@@ -100,12 +101,18 @@ public static class SaveNotices
         return string.Join(' ', [kept, .. unkept.Distinct()]).Trim();
     }
 
-    /// <summary>What becomes of a file that could not be put aside. A folder in its place is never replaced.</summary>
-    private static string UnkeptWords(string file, bool isSave) => !Directory.Exists(file)
-        ? "A file that could not be kept aside is replaced by the next save."
-        : isSave
-            ? $"A folder named {Path.GetFileName(file)} stands where the save goes: until it is moved out of {FolderOf(file)}, the game cannot save."
-            : $"A folder named {Path.GetFileName(file)} stands where the backup goes: until it is moved out of {FolderOf(file)}, the save has no backup.";
+    /// <summary>
+    /// What becomes of a file that could not be put aside. A folder in its place is never replaced; a link to a folder is,
+    /// by a file, and the folder that it led to stays as it is.
+    /// </summary>
+    private static string UnkeptWords(string file, bool isSave) => (Directory.Exists(file), new FileInfo(file).LinkTarget) switch
+    {
+        (false, _) => "A file that could not be kept aside is replaced by the next save.",
+        (true, { } target) => $"A link named {Path.GetFileName(file)} that leads to the folder {target} stands where the "
+            + $"{(isSave ? "save" : "backup")} goes: the next save puts a file in the link's place, and leaves the folder as it is.",
+        _ when isSave => $"A folder named {Path.GetFileName(file)} stands where the save goes: until it is moved out of {FolderOf(file)}, the game cannot save.",
+        _ => $"A folder named {Path.GetFileName(file)} stands where the backup goes: until it is moved out of {FolderOf(file)}, the save has no backup.",
+    };
 
     private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 

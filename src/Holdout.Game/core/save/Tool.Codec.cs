@@ -9,11 +9,15 @@ namespace QuellinFW;
 public static partial class Tool
 {
     /// <summary>Writes a record as enciphered JSON, replacing the file in one step.</summary>
-    public static void SerializeObjectToFile<T>(string fileName, T obj, string keyString)
+    public static void SerializeObjectToFile<T>(string fileName, T obj, string keyString) =>
+        SafeFile.Write(fileName, Encipher(obj, keyString));
+
+    /// <summary>What <see cref="SerializeObjectToFile"/> writes.</summary>
+    public static byte[] Encipher<T>(T obj, string keyString)
     {
         using Aes cipher = CipherFor(keyString);
         byte[] json = JsonSerializer.SerializeToUtf8Bytes(obj, typeof(T), SaveSchema.Form);
-        SafeFile.Write(fileName, cipher.EncryptCbc(json, cipher.IV));
+        return cipher.EncryptCbc(json, cipher.IV);
     }
 
     public static T? DeserializeObjectFromFile<T>(string fileName, string keyString) where T : class

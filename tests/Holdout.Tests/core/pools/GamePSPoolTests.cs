@@ -60,6 +60,22 @@ public sealed class GamePSPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_stale_give_back_leaves_alone_the_next_borrower_of_the_same_request_and_copy()
+    {
+        GamePSLease first = pool.Lend("Smoke", Vector3.Zero, Vector3.One, Vector3.Zero, clearsTrail: false)!.Value;
+        pool.GiveBack(first);
+        GamePSLease second = pool.Lend("Smoke", Vector3.UnitX, Vector3.One, Vector3.Zero, clearsTrail: false)!.Value;
+        Assert.Equal((first.Request, first.Copy), (second.Request, second.Copy));
+
+        pool.GiveBack(first);
+        pool.LateUpdateFrame(Step);
+        Assert.Equal((1, true), (pool.InFlight, second.Copy.ActiveInHierarchy));
+
+        pool.GiveBack(second);
+        Assert.Equal((0, false), (pool.InFlight, second.Request.psTrans is { ActiveInHierarchy: true }));
+    }
+
+    [Fact]
     public void A_projectile_placed_at_launch_is_not_put_back_by_the_late_step()
     {
         GamePSParam shot = GamePSPool.PlayHeld("Smoke", GamePSParam.UntilRecycled, Vector3.UnitY);

@@ -13,12 +13,13 @@ public abstract class Bullet : Component
     /// <summary>Enemies pierced so far, and enemies caught in blasts.</summary>
     private int Count, RangeCount;
 
-    public GamePSParam psParam { get; private set; } = null!;
+    /// <summary>The request that the pool lent for this shot, and which lending of it.</summary>
+    public GamePSLease Lease { get; private set; }
     public bool IsRecyle { get; private set; }
 
-    public virtual void Init(BulletInfo info, GamePSParam ps)
+    public virtual void Init(BulletInfo info, GamePSLease lease)
     {
-        (bulletInfo, psParam) = (info, ps);
+        (bulletInfo, Lease) = (info, lease);
         recycleTime = info.maxRecycleTime;
         IsRecyle = false;
         Count = RangeCount = 0;

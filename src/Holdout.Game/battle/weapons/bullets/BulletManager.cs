@@ -14,9 +14,9 @@ public sealed class BulletManager : ComponentSingletonBase<BulletManager>
     public Bullet? launchBullet(BulletInfo info)
     {
         // Placed at once rather than at the pool's next step, so that the flight starts at the muzzle.
-        if (GamePSPool.Instance.Lend(info.bulletName, info.pos, BulletScale, info.angle, info.IsTrail) is not { } request) return null;
-        Bullet bullet = request.psTrans!.Get<Bullet>();
-        bullet.Init(info, request);
+        if (GamePSPool.Instance.Lend(info.bulletName, info.pos, BulletScale, info.angle, info.IsTrail) is not { } lease) return null;
+        Bullet bullet = lease.Copy.Get<Bullet>();
+        bullet.Init(info, lease);
         bullets.Add(bullet);
         return bullet;
     }
@@ -31,7 +31,7 @@ public sealed class BulletManager : ComponentSingletonBase<BulletManager>
     public void Recycle(Bullet bullet)
     {
         bullets.Remove(bullet);
-        GamePSPool.Instance.GiveBack(bullet.psParam, bullet.Node);
+        GamePSPool.Instance.GiveBack(bullet.Lease);
     }
 
     public void RecycleAllBullet()

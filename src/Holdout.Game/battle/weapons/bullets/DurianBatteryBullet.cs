@@ -8,9 +8,9 @@ public sealed class DurianBatteryBullet : Bullet
 
     private Tween? flight;
 
-    public override void Init(BulletInfo info, GamePSParam ps)
+    public override void Init(BulletInfo info, GamePSLease lease)
     {
-        base.Init(info, ps);
+        base.Init(info, lease);
         flight = null;
     }
 

@@ -5,12 +5,16 @@ namespace Holdout.Game;
 /// <summary>One turret kind in the build popup: how many may still be built, or how many fragments it takes to craft the first.</summary>
 public sealed class BuildItem : UIComponent
 {
-    private const float Width = 184, InnerWidth = 160, StatusHeight = 52;
+    private const float Width = 184, InnerWidth = 160, NameHeight = 52, StatusHeight = 52, ButtonHeight = 100, Gap = 10;
+    private static readonly Insets Padding = new(12, 20, 12, 26);
 
-    public readonly Text Name = Label().Sized(InnerWidth, 52), Loading = Label();
+    public readonly Text Name = Label().Sized(InnerWidth, NameHeight), Loading = Label();
     public readonly Image Icon = Icon(null, InnerWidth - 14), Fragments_Icon = Icon(null, 58);
     public readonly ProgressBar Fragments_Slider = Bar(Tone.Coin, InnerWidth - 16, StatusHeight - 6);
-    public readonly ThemedButton Select = Button("").Sized(InnerWidth, 100);
+    public readonly ThemedButton Select = Button("").Sized(InnerWidth, ButtonHeight);
+
+    /// <summary>The height of a tile: its name, its picture, its count or fragments and its button, one under the other.</summary>
+    public static float Height => Padding.Total.Y + NameHeight + InnerWidth + StatusHeight + ButtonHeight + 3 * Gap;
 
     private RectNode builtCount = null!;
 
@@ -28,7 +32,7 @@ public sealed class BuildItem : UIComponent
     private int CraftingCost => (int)RowAt(1).UpgradeCost;
 
     public static BuildItem Create(int kind) =>
-        Card().Gap(10).Pad(new Insets(12, 20, 12, 26)).Sized(Width, 0).Add(new BuildItem { ID = kind }).Dress();
+        Card().Gap(Gap).Pad(Padding).Sized(Width, 0).Add(new BuildItem { ID = kind }).Dress();
 
     public void UpdateMes(Sprite Big)
     {

@@ -5,6 +5,11 @@ namespace Holdout.Game;
 /// <summary>The choice of a turret for the empty slot on whose pad the player stands.</summary>
 public sealed class UIGuardPanel : PadPopup
 {
+    /// <summary>As many tiles as the sheet is wide for; more kinds scroll sideways, so that the sheet covers no more of the base.</summary>
+    private const int MostTilesInARow = 5;
+
+    private const float TileGap = 8;
+
     public static UIGuardPanel Instance = null!;
 
     public readonly List<BuildItem> Items = [.. GuardConfig.list.Keys.Select(BuildItem.Create)];
@@ -36,7 +41,8 @@ public sealed class UIGuardPanel : PadPopup
 
     protected override void BuildLayout(RectNode root)
     {
-        root.With(Frame = Sheet("Build a turret", Row([.. Items]).Gap(8)).WithClose(out Close));
+        IHasRect tiles = Items.Count <= MostTilesInARow ? Row([.. Items]).Gap(TileGap) : ScrollSideways(BuildItem.Height + Spacing, [.. Items]);
+        root.With(Frame = Sheet("Build a turret", tiles).WithClose(out Close));
         Frame.Window.Pad(new Insets(34, 120, 34, 56));
     }
 }
