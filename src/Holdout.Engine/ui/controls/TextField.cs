@@ -101,11 +101,19 @@ public sealed class TextField : Control
 
     private bool CanShow(Rune character) => !Rune.IsControl(character) && !Fonts.GlyphOf(character, label.Bold).IsMissing;
 
-    /// <summary>Shows as much of the end as fits at the label's smallest size, reading no further back than that.</summary>
+    /// <summary>
+    /// Shows as much of the end as fits one line at the label's smallest size, reading no further back than that. A label that
+    /// wraps shows all of a value that fits its lines.
+    /// </summary>
     private void Show()
     {
         framesSinceKey = 0;
         placeholder?.Enabled = Value.Length == 0;
+        if (label.Wrap)
+        {
+            label.Value = Value;
+            if (!label.Overflows || label.RectNode.Width <= 0) return;
+        }
         float width = label.RectNode.Width > 0 ? label.RectNode.Width : Screen.Width;
         float room = width / label.SmallestSize + Paragraph.Tolerance;
         int start = Value.Length;
