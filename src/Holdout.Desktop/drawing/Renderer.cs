@@ -122,6 +122,7 @@ public sealed class Renderer : IDisposable
 
         edges.Draw(target, picture, SmoothEdges);
         quads.Draw(list.Overlays, view.Unfogged, picture);
+        quads.Draw(list.Raised, view.Unfogged, picture);
         quads.Draw(list.Foremost, view.Unfogged, picture);
     }
 

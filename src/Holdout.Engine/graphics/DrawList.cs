@@ -12,7 +12,7 @@ public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instan
 
 /// <summary>
 /// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Decals"/>, blended meshes,
-/// <see cref="ShownThrough"/>, <see cref="PassingBy"/>, <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Foremost"/>.
+/// <see cref="ShownThrough"/>, <see cref="PassingBy"/>, <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Raised"/>, <see cref="Foremost"/>.
 /// </summary>
 public sealed class DrawList
 {
@@ -53,6 +53,9 @@ public sealed class DrawList
     /// <summary>Bars, numbers and labels: always on top of the scene.</summary>
     public QuadBatch Overlays { get; } = new();
 
+    /// <summary>Overlays that the crowd's bars may not cover: the numbers that float up from hits.</summary>
+    public QuadBatch Raised { get; } = new();
+
     /// <summary>Overlays that no other overlay may cover: the hero's own bar among the crowd's.</summary>
     public QuadBatch Foremost { get; } = new();
 
@@ -70,6 +73,7 @@ public sealed class DrawList
         Decals.Clear();
         Effects.Clear();
         Overlays.Clear();
+        Raised.Clear();
         Foremost.Clear();
 
         Vector3 forward = camera.Node.Forward;

@@ -10,6 +10,9 @@ public enum WorldCanvasMode
 
     /// <summary>On top of the scene and of every other overlay: the bar that must not be lost in a crowd's.</summary>
     Foremost,
+
+    /// <summary>On top of the ordinary overlays and beneath the foremost: numbers that the crowd's bars must not cover.</summary>
+    Raised,
 }
 
 /// <summary>Draws the UI beneath its node in the 3D scene; the node's scale turns its units into metres. It takes no input.</summary>
@@ -50,6 +53,7 @@ public sealed class WorldCanvas : Visual
         {
             WorldCanvasMode.Decal => (list.Decals, UIAtlas.Main),
             WorldCanvasMode.Foremost => (list.Foremost, UIAtlas.Overlays),
+            WorldCanvasMode.Raised => (list.Raised, UIAtlas.Overlays),
             _ => (list.Overlays, UIAtlas.Overlays),
         };
         ui.Painter.PaintInWorld(Node, batch, atlas, pixelsPerMetre, FaceCamera ? TurnTowards(camera, position) : null);

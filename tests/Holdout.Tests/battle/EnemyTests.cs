@@ -41,6 +41,20 @@ public class EnemyTests
         }
     }
 
+    [Fact]
+    public void Damage_numbers_are_drawn_over_every_raider_s_bar()
+    {
+        using TestGame game = Arena.Open();
+        game.HoldFire();
+        Enemy[] crowd = [game.Dummy(0, 4), game.Dummy(0.3f, 4.2f)];
+        foreach (Enemy enemy in crowd) enemy.Behit(7, 1);
+
+        (List<uint> bars, List<uint> raised) = (Overlays()[0], Overlays()[1]);
+        uint[] number = [Color.FromBytes(80, 80, 30).Pack(), Color.Red.Pack()];
+        Assert.Equal(number.Concat(number).Order(), raised.Order());
+        Assert.DoesNotContain(bars, number.Contains);
+    }
+
     [Theory]
     [MemberData(nameof(Arena.EveryPuncher), MemberType = typeof(Arena))]
     public void A_raider_that_reaches_the_player_winds_up_before_the_touch_and_is_swinging_as_the_hit_lands(int kind)
@@ -202,11 +216,14 @@ public class EnemyTests
     }
 
     /// <summary>The colour of each quad that lies flat over the battle's picture: bars and numbers.</summary>
-    private static List<uint> OverlayColours()
+    private static List<uint> OverlayColours() => [.. Overlays().SelectMany(batch => batch)];
+
+    /// <summary>The colour of each quad of the overlays, and of the raised overlays drawn over them, a list each.</summary>
+    private static List<uint>[] Overlays()
     {
         var list = new DrawList();
         list.Begin(Camera.Main!);
         World.Current.Graphics.Collect(list);
-        return [.. list.Overlays.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color)];
+        return [.. new[] { list.Overlays, list.Raised }.Select(batch => batch.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color).ToList())];
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Holdout.Tests;
@@ -32,5 +33,35 @@ public class RealWindowTests
 
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.True(Saved() is { Level: 2, IsShowFinger: false, CoinNum: > 0 });
+    }
+
+    [WindowFact]
+    public void A_save_whose_name_is_a_hundred_thousand_characters_long_opens_the_leaderboard_at_once()
+    {
+        // A rehearsal without a window tells where Rank is and what the base and the board look like.
+        using var rehearsal = TestGame.AtLevel(900);
+        Vector2 rank = UIHomePanel.Instance.Rank.RectNode.ScreenRect.Center;
+        using SKBitmap home = Screenshots.Take("window-rank-rehearsal-home");
+        rehearsal.Press(UIHomePanel.Instance.Rank);
+        rehearsal.Wait(1);
+        Rect well = rehearsal.Panel<UIRankPanel>().NoData.ScreenRect;
+        Vector2 emptyWell = new(well.Min.X + 30, well.Max.Y - 30);
+        using SKBitmap board = Screenshots.Take("window-rank-rehearsal-board");
+        bool Shows(SKBitmap expected, SKBitmap picture, Vector2 point) =>
+            Screenshots.IsAlike(Screenshots.ColorAt(picture, point), Screenshots.ColorAt(expected, point));
+
+        var save = new PlayerData { dataVer = DataMgr.i2, isFirstLoading = false, Name = new string('名', 100_000) };
+        save.PutAtLevel(900);
+        using var desktop = new TestDesktop();
+        DataMgr.SaveUserData(Path.Combine(Directory.CreateDirectory(desktop.DataFolder).FullName, "PlayerData"), save, checkBak: false);
+        using var game = new RunningGame(desktop);
+        game.WaitForPicture("window-rank-home", picture => Shows(home, picture, rank) && !Shows(board, picture, emptyWell));
+
+        var opening = Stopwatch.StartNew();
+        game.Click(rank);
+        game.WaitForPicture("window-rank-board", picture => Shows(board, picture, emptyWell));
+        Assert.True(opening.Elapsed < TimeSpan.FromSeconds(10), $"The board took {opening.Elapsed.TotalSeconds:F1} s to open.");
+        game.Close();
+        Assert.Equal((0, ""), game.WaitForExit());
     }
 }

@@ -7,6 +7,9 @@ public sealed class TextField : Control
 {
     private const int FramesPerBlink = 32;
 
+    /// <summary>How many characters a paste may hold beyond the room that are not taken: line ends, marks no font draws.</summary>
+    private const int StrayCharacters = 64;
+
     private readonly Text label;
     private readonly Graphic? placeholder;
     private int framesSinceKey;
@@ -83,23 +86,36 @@ public sealed class TextField : Control
         if (input.WasPressed(Key.Enter)) Unfocus();
     }
 
-    // What no installed font can draw would show as an empty box, so it is not taken.
+    // What no installed font can draw would show as an empty box, so it is not taken. A paste is read only a little past what
+    // the field can take, so a whole book on the clipboard costs no more than a name.
     private void Append(IEnumerable<Rune> characters)
     {
-        int room = CharacterLimit > 0 ? CharacterLimit - Value.EnumerateRunes().Count() : int.MaxValue;
-        Value += string.Concat(characters.Where(CanShow).Take(room));
+        if (CharacterLimit <= 0)
+        {
+            Value += string.Concat(characters.Where(CanShow));
+            return;
+        }
+        int room = Math.Max(0, CharacterLimit - Value.EnumerateRunes().Count());
+        Value += string.Concat(characters.Take(room + StrayCharacters).Where(CanShow).Take(room));
     }
 
     private bool CanShow(Rune character) => !Rune.IsControl(character) && !Fonts.GlyphOf(character, label.Bold).IsMissing;
 
+    /// <summary>
+    /// Shows as much of the end as fits one line at the label's smallest size, reading no further back than that. A label that
+    /// wraps shows all of a value that fits its lines.
+    /// </summary>
     private void Show()
     {
         framesSinceKey = 0;
         placeholder?.Enabled = Value.Length == 0;
-        label.Value = Value;
-        if (!label.Overflows || label.RectNode.Width <= 0) return;
-
-        float room = label.RectNode.Width / label.ShownFontSize;
+        if (label.Wrap)
+        {
+            label.Value = Value;
+            if (!label.Overflows || label.RectNode.Width <= 0) return;
+        }
+        float width = label.RectNode.Width > 0 ? label.RectNode.Width : Screen.Width;
+        float room = width / label.SmallestSize + Paragraph.Tolerance;
         int start = Value.Length;
         while (start > 0)
         {
@@ -108,7 +124,7 @@ public sealed class TextField : Control
             if (room < 0) break;
             start -= length;
         }
-        label.Value = Value[start..];
+        label.Value = start == 0 ? Value : Value[start..];
     }
 
     private void Raise(Action<string>? handlers) => Log.Guard(() => handlers?.Invoke(Value));

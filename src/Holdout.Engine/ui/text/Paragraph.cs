@@ -12,6 +12,9 @@ internal sealed class Paragraph
     private const string NeverStartLine = "，。、！？：；）》」』】”’…,.!?:;)%";
     private const string NeverEndLine = "（《「『【“‘(";
 
+    /// <summary>Marks and joiners take no room, so a box's width alone would let any number of them be read.</summary>
+    private const float MostLettersPerEm = 16;
+
     private readonly Stack<Color> openSpans = [];
     private float brokenAt = float.NaN;
 
@@ -29,12 +32,17 @@ internal sealed class Paragraph
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 
-    public void Set(ReadOnlySpan<char> text, bool bold, bool readsColorSpans)
+    /// <summary>Whether reading stopped before the end of the text, since the room could not show the rest.</summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>Reads the text as glyphs, as far as the room can show, so that the work follows what is shown and not the text's length.</summary>
+    public void Set(ReadOnlySpan<char> text, bool bold, bool readsColorSpans, Room room)
     {
         Letters.Clear();
         openSpans.Clear();
         HasMissingGlyph = false;
-        while (!text.IsEmpty)
+        (float read, float line, int breaks) = (0, 0, 0);
+        while (!text.IsEmpty && !room.IsFilledBy(read, line, breaks, Letters.Count))
         {
             if (readsColorSpans && ColorTag.TryRead(text, out Color color, out int length))
             {
@@ -50,13 +58,25 @@ internal sealed class Paragraph
                 Glyph glyph = Fonts.GlyphOf(character, bold);
                 Letters.Add((glyph, openSpans.Count > 0 ? openSpans.Peek() : null));
                 HasMissingGlyph |= glyph.IsMissing;
+
+                // A line's end leaves the rest of that line empty.
+                if (character.Value == '\n') (read, line, breaks) = (read + Math.Max(0, room.LineEms - line), 0, breaks + 1);
+                else (read, line) = (read + glyph.Advance, line + glyph.Advance);
             }
             text = text[length..];
         }
+        IsCut = !text.IsEmpty;
+        Relay();
+    }
 
-        brokenAt = float.NaN;
-        Break(float.PositiveInfinity);
-        NaturalWidth = Width;
+    /// <summary>Keeps the first letters and ends them with another text, in the colour of the last one kept.</summary>
+    public void EndAt(int kept, string ending, bool bold)
+    {
+        Color? color = kept > 0 ? Letters[kept - 1].Color : null;
+        Letters.RemoveRange(kept, Letters.Count - kept);
+        foreach (Rune character in ending.EnumerateRunes()) Letters.Add((Fonts.GlyphOf(character, bold), color));
+        IsCut = false;
+        Relay();
     }
 
     /// <summary>Breaks the text into lines no wider than the limit: after spaces, and between Chinese characters.</summary>
@@ -88,6 +108,13 @@ internal sealed class Paragraph
         AddLine(start, Letters.Count);
     }
 
+    private void Relay()
+    {
+        brokenAt = float.NaN;
+        Break(float.PositiveInfinity);
+        NaturalWidth = Width;
+    }
+
     private int CharacterAt(int index) => Letters[index].Glyph.Character.Value;
 
     private bool MayBreakBefore(int index)
@@ -104,5 +131,20 @@ internal sealed class Paragraph
         for (int i = start; i < end; i++) width += Letters[i].Glyph.Advance;
         Lines.Add((start, end, width));
         Width = Math.Max(Width, width);
+    }
+
+    /// <summary>
+    /// What a box can show at the smallest size: lines of so many ems. Whatever lies beyond is never shown, so it is not read.
+    /// </summary>
+    /// <param name="Wraps">Whether a line too long goes on below; if not, the first line too long is where the text is cut.</param>
+    public readonly record struct Room(float LineEms, int Lines, bool Wraps)
+    {
+        public static readonly Room Unbounded = new(float.PositiveInfinity, int.MaxValue, Wraps: true);
+
+        private float Ems => LineEms * Lines;
+
+        /// <summary>Whether the letters read so far are already more than the room shows, so that reading can stop.</summary>
+        public bool IsFilledBy(float read, float line, int breaks, int letters) =>
+            read > Ems || breaks >= Lines || letters > Ems * MostLettersPerEm || (!Wraps && line > LineEms);
     }
 }

@@ -1,14 +1,13 @@
-using System.Text;
-
 namespace Holdout.Engine;
 
 /// <summary>Chinese and Latin text in its node's rectangle.</summary>
 public sealed partial class Text : Graphic, IMeasurable
 {
     private const float ShrinkStep = 0.95f;
+    private const string Ellipsis = "…";
 
     private readonly Paragraph paragraph = new();
-    private (string Value, bool Bold, bool RichText)? parsed;
+    private (string Value, bool Bold, bool RichText, Paragraph.Room Room)? parsed;
     private (Vector2 Box, float Size, float MinSize, float LineHeight, bool Wrap)? fittedFor;
     private float shownSize;
     private bool isShortened;
@@ -106,11 +105,30 @@ public sealed partial class Text : Graphic, IMeasurable
 
     private Paragraph Parsed()
     {
-        if (parsed == (Value, Bold, RichText)) return paragraph;
-        (parsed, fittedFor) = ((Value, Bold, RichText), null);
-        paragraph.Set(Value, Bold, RichText);
+        Paragraph.Room room = Room();
+        if (parsed == (Value, Bold, RichText, room)) return paragraph;
+        (parsed, fittedFor) = ((Value, Bold, RichText, room), null);
+        paragraph.Set(Value, Bold, RichText, room);
         return paragraph;
     }
+
+    /// <summary>
+    /// How much of the value is worth reading: all of it, unless it shortens, when no more than its box shows at the smallest
+    /// size. A box that grows with the text, or has no size yet, shows no more than the screen does.
+    /// </summary>
+    private Paragraph.Room Room()
+    {
+        if (!Shortens) return Paragraph.Room.Unbounded;
+        float least = SmallestSize;
+        float width = RectNode.Width > 0 ? RectNode.Width : Screen.Width;
+        float height = RectNode.Height > 0 && !FitHeight ? RectNode.Height : Screen.Height;
+        Vector2 ems = new Vector2(width, height) / least + new Vector2(Paragraph.Tolerance);
+        int lines = Math.Max(1, (int)((ems.Y - 1) / LineHeight) + 1);
+        return new Paragraph.Room(ems.X, lines, Wrap);
+    }
+
+    /// <summary>The font size that the text may shrink to.</summary>
+    internal float SmallestSize => ShrinkToFit ? Math.Clamp(MinFontSize, 1, Math.Max(1, FontSize)) : FontSize;
 
     private Paragraph Broken(float width, float size)
     {
@@ -121,10 +139,10 @@ public sealed partial class Text : Graphic, IMeasurable
     private void Fit()
     {
         Parsed();
-        float least = ShrinkToFit ? Math.Clamp(MinFontSize, 1, Math.Max(1, FontSize)) : FontSize;
+        float least = SmallestSize;
         if (fittedFor == (RectNode.Size, FontSize, least, LineHeight, Wrap)) return;
         fittedFor = (RectNode.Size, FontSize, least, LineHeight, Wrap);
-        if (isShortened) paragraph.Set(Value, Bold, RichText);
+        if (isShortened) paragraph.Set(Value, Bold, RichText, parsed!.Value.Room);
         isShortened = false;
 
         shownSize = FontSize;
@@ -132,15 +150,13 @@ public sealed partial class Text : Graphic, IMeasurable
         if (Shortens && RectNode.Width > 0 && !FitsAt(shownSize)) Shorten();
     }
 
+    /// <summary>Takes letters off the end until the rest and "…" fit. Only what the box could show has been read, so this is short.</summary>
     private void Shorten()
     {
         isShortened = true;
-        int end = Value.Length;
-        while (end > 0)
+        for (int kept = paragraph.Letters.Count - (paragraph.IsCut ? 0 : 1); kept >= 0; kept--)
         {
-            Rune.DecodeLastFromUtf16(Value.AsSpan(0, end), out _, out int length);
-            end -= length;
-            paragraph.Set(string.Concat(Value.AsSpan(0, end), "…"), Bold, RichText);
+            paragraph.EndAt(kept, Ellipsis, Bold);
             if (FitsAt(shownSize)) return;
         }
     }
@@ -151,6 +167,6 @@ public sealed partial class Text : Graphic, IMeasurable
 
         // The spacing above the first line and below the last holds no ink, so it may hang over.
         Vector2 room = RectNode.Size / size + new Vector2(Paragraph.Tolerance);
-        return paragraph.Width <= room.X && (paragraph.Lines.Count - 1) * LineHeight + 1 <= room.Y;
+        return !paragraph.IsCut && paragraph.Width <= room.X && (paragraph.Lines.Count - 1) * LineHeight + 1 <= room.Y;
     }
 }

@@ -34,12 +34,13 @@ public sealed partial class GameManager : ComponentSingletonBase<GameManager>
         adSdkController.Init();
     }
 
-    /// <summary>Gives a new save its pass flags, an avatar and a name.</summary>
+    /// <summary>Gives a new save its pass flags, an avatar and a name, and an older one's name the length that the board takes.</summary>
     public void InitData()
     {
         if (Save.IsClaim.Count == 0) Save.IsClaim.AddRange(new bool[PassSteps]);
         if (Save.IsClaimPro.Count == 0) Save.IsClaimPro.AddRange(new bool[PassSteps]);
         if (Save.IconId == 0 && Save.Name == "") DrawIdentity();
+        Save.Name = UIChangePanel.Bounded(Save.Name);
     }
 
     /// <summary>Gives the player a random avatar and name.</summary>

@@ -34,8 +34,16 @@ public static class OverheadBars
 
     public static Node SegmentMark() => new RectNode("BloodLine", Border, HeroBarHeight).Add(Plain(Palette.Ink)).Node;
 
-    /// <summary>Each hit sets its text and outline colours.</summary>
-    public static Node DamageText() => Number("BloodText", new Text { FontSize = 66, OutlineWidth = 7 });
+    /// <summary>
+    /// Each hit sets its text and outline colours. A number is a canvas of its own above the bars, so that the bars of the raiders
+    /// behind do not cut it. The outline stays wide: a thinner one lets the many numbers on one raider run together into one.
+    /// </summary>
+    public static Node DamageText()
+    {
+        Node number = Number("BloodText", new Text { FontSize = 66, OutlineWidth = 7 });
+        number.Add(new WorldCanvas { Mode = WorldCanvasMode.Raised, FaceCamera = true });
+        return number;
+    }
 
     public static Node GainText() => Number("GetText", new Text { FontSize = 40, OutlineWidth = 4.5f, OutlineColor = Palette.Ink });
 

@@ -8,21 +8,25 @@ public static partial class Tool
     public static int GetTextLeng(Text text, string? str = null) =>
         (int)MathF.Round(text.MeasureWidth(string.IsNullOrEmpty(str) ? text.Value : str));
 
-    /// <summary>As much of the widget's text as fits the width.</summary>
+    /// <summary>As much of the widget's text as fits the width. It reads no further than that, however long the text.</summary>
     public static string StripLength(Text text, int width)
     {
-        int length = 0;
+        (int length, float used) = (0, 0);
         foreach (Rune character in text.Value.EnumerateRunes())
         {
-            if (GetTextLeng(text, text.Value[..(length + character.Utf16SequenceLength)]) > width) break;
+            used += text.MeasureWidth(text.Value.AsSpan(length, character.Utf16SequenceLength));
+            if ((int)MathF.Round(used) > width) break;
             length += character.Utf16SequenceLength;
         }
         return text.Value[..length];
     }
 
     /// <summary>The widget's text, cut and given the suffix when it is too wide.</summary>
-    public static string StringEllipsis(Text text, int maxWidth, string suffix = "...") =>
-        GetTextLeng(text) <= maxWidth ? text.Value : StripLength(text, maxWidth - (suffix == "" ? 0 : GetTextLeng(text, suffix))) + suffix;
+    public static string StringEllipsis(Text text, int maxWidth, string suffix = "...")
+    {
+        if (StripLength(text, maxWidth).Length == text.Value.Length) return text.Value;
+        return StripLength(text, maxWidth - (suffix == "" ? 0 : GetTextLeng(text, suffix))) + suffix;
+    }
 
     /// <summary>The world position of a character, counted from 1; the widget's origin when there is none.</summary>
     /// <param name="canvas">Every canvas is laid out in screen units, so it adds no scale.</param>

@@ -285,6 +285,31 @@ public sealed class PointerTests : IDisposable
         Assert.True(field.IsFull);
     }
 
+    [Fact]
+    public void A_paste_is_read_only_a_little_past_what_the_field_can_take()
+    {
+        Text label = ui.Put(new Text { FontSize = 40 }, 170);
+        TextField field = label.Node.Add(new TextField(label) { CharacterLimit = 4 });
+        ui.Tap(field);
+        static string Undrawable(int count) => string.Concat(Enumerable.Range(0xF0000, count).Select(char.ConvertFromUtf32));
+        long Paste(string text)
+        {
+            (field.Value, ui.World.Platform.Clipboard.Text) = ("", text);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            ui.PressKeys(Key.Control, Key.V);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Paste("\r\n" + Undrawable(60) + "abcdef");
+        Assert.Equal("abcd", field.Value);
+
+        // Each character is looked for in every font on the machine, so a book of them would hold the game for minutes.
+        long few = Paste(Undrawable(100) + "abcdef");
+        long book = Paste(Undrawable(20_000) + "abcdef");
+        Assert.Equal("", field.Value);
+        Assert.True(book <= few + 16384, $"{book} bytes for a paste of 20,000 characters, {few} for 100");
+    }
+
     private ScrollView List(out Button[] rows)
     {
         var list = ScrollView.Create("List");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Holdout.Tests;
@@ -46,6 +47,42 @@ public sealed class UIDrawingTests : IDisposable
         AllocatedInAFrame();
         AllocatedInAFrame();
         Assert.Equal(0, AllocatedInAFrame());
+    }
+
+    [Fact]
+    public async Task A_long_text_shortens_slides_and_draws_at_the_cost_of_what_it_shows()
+    {
+        // A line that shortens, a wrapping text that shortens, and a field that shows its end.
+        ui.Put(new Text { FontSize = 40, ShrinkToFit = true, MinFontSize = 30, Shortens = true }, 300, 60);
+        ui.Put(new Text { FontSize = 30, Wrap = true, Shortens = true }, 300, 120);
+        Text typed = ui.Put(new Text { FontSize = 40 }, 300, 60);
+        TextField field = typed.Node.Add(new TextField(typed));
+        List<Text> texts = ui.World.Root.FindAllInChildren<Text>();
+        string[] values = [.. new[] { 1_000, 1_000_000 }.Select(length => new string('名', length))];
+
+        (long Bytes, TimeSpan Time, QuadVertex[] Picture) Show(string value)
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var clock = Stopwatch.StartNew();
+            foreach (Text text in texts.Where(text => text != typed)) text.Value = value;
+            field.Value = value;
+            QuadBatch batch = ui.Draw();
+            (long bytes, TimeSpan time) = (GC.GetAllocatedBytesForCurrentThread() - allocated, clock.Elapsed);
+            return (bytes, time, batch.Vertices.ToArray());
+        }
+
+        // Each round shows both values, so that no text keeps what it laid out for the last one. A text that read its whole
+        // value would take a million times a glyph's work, and one that relaid it for each letter taken off would never end.
+        var work = Task.Run(() => Enumerable.Range(0, 5).Select(_ => values.Select(Show).ToArray()).ToArray());
+        Assert.True(await Task.WhenAny(work, Task.Delay(TimeSpan.FromSeconds(30))) == work, "A million characters took over 30 s.");
+        var rounds = await work;
+        var (shorter, longer) = (rounds[^1][0], rounds[^1][1]);
+
+        Assert.Equal(shorter.Picture, longer.Picture);
+        Assert.True(texts.All(text => !text.Overflows) && texts[0].IsShortened && texts[1].IsShortened);
+        Assert.True(longer.Bytes <= shorter.Bytes + 1024, $"{longer.Bytes} bytes for a million characters, {shorter.Bytes} for a thousand");
+        TimeSpan Fastest(int value) => rounds.Min(round => round[value].Time);
+        Assert.True(Fastest(1) < Fastest(0) * 5, $"{Fastest(1)} for a million characters, {Fastest(0)} for a thousand");
     }
 
     [Fact]

@@ -62,13 +62,16 @@ public class LeaderboardTests
         }
     }
 
+    // The row shows twelve of the widest characters and sixteen capitals whole; the field takes sixteen of any.
     [Theory]
     [InlineData("守卫基地的小队长", "守卫基地的小队长", false)]
-    [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙丙丁戊己庚辛", true)]
-    [InlineData("Sergeant Maximilian Featherstonehaugh of the Western Gate", "Sergeant Maximilian Featherstonehaugh of the Western Gate", true)]
+    [InlineData("名名名名名名名名名名名名", "名名名名名名名名名名名名", false)]
+    [InlineData("一二三四五六七八九十甲乙丙丁戊己庚辛", "一二三四五六七八九十甲乙丙丁戊己", true)]
+    [InlineData("DRAGONSLAYER9000", "DRAGONSLAYER9000", false)]
+    [InlineData("Sergeant Maximilian Featherstonehaugh of the Western Gate", "Sergeant Maximil", false)]
     [InlineData("<color=#F00>a\tb", "<color=#F00>ab", false)]
     [InlineData("", "", false)]
-    public void The_profile_keeps_the_name_as_typed_and_an_avatar_and_the_board_shortens_a_long_name_to_fit(
+    public void The_profile_keeps_a_name_up_to_sixteen_characters_and_an_avatar_and_the_board_shortens_a_wide_name_to_fit(
         string typed, string kept, bool isShortened)
     {
         using var game = TestGame.AtLevel(6);
@@ -95,6 +98,43 @@ public class LeaderboardTests
         Assert.Equal(isShortened, board.OwnRow.Name.IsShortened);
         Assert.Empty(game.TextProblems());
         game.Photograph($"rank-name-{kept.Length}");
+    }
+
+    [Fact]
+    public void A_pasted_book_gives_a_name_of_sixteen_characters_and_costs_nothing_at_the_next_start()
+    {
+        using var game = TestGame.AtLevel(6);
+        game.Save.Name = "";
+        var board = game.Open<UIRankPanel>();
+        game.Press(board.Change);
+        var editor = game.Panel<UIChangePanel>();
+        game.Tap(editor.Name);
+        game.World.Platform.Clipboard.Text = "\n" + new string('名', 700_000);
+        game.PressKeys(Key.Control, Key.V);
+        game.PressKeys(Key.Control, Key.V);
+        game.Type("a");
+        Assert.Equal((new string('名', 16), true), (editor.Name.Value, editor.Name.IsFull));
+        game.Press(editor.Ok);
+
+        game.Save.CoinNum = 4321;
+        DataMgr.SavePlayerData();
+        Assert.InRange(new FileInfo(DataPath.PlayerDataFilePath).Length, 0, 64 << 10);
+        game.Restart();
+        Assert.Equal((4321, new string('名', 16)), (game.Save.CoinNum, game.Save.Name));
+        Assert.Equal(0, SaveNotices.Count);
+    }
+
+    [Fact]
+    public void An_older_save_with_a_longer_name_loads_and_the_board_shows_it_shortened()
+    {
+        using var game = TestGame.AtLevel(900, prepare: save => (save.Name, save.isFirstLoading) = (new string('名', 100_000), false));
+        Assert.Equal(new string('名', 16), game.Save.Name);
+        game.Press(UIHomePanel.Instance.Rank);
+        var board = game.Panel<UIRankPanel>();
+        Assert.True(board.OwnRow.Name.IsShortened);
+        game.Press(board.Change);
+        Assert.Equal(new string('名', 16), game.Panel<UIChangePanel>().Name.Value);
+        Assert.Empty(game.TextProblems());
     }
 
     [Fact]

@@ -7,6 +7,12 @@ public sealed class RankItem : UIComponent
 {
     public const float Width = 840, Height = 140;
 
+    /// <summary>
+    /// The most characters of a name. The row shows 12 Chinese characters whole at its smallest type, and 16 Latin letters
+    /// even in capitals; a longer Chinese name ends in "…". Fewer would cut the names that the game draws for new players.
+    /// </summary>
+    public const int NameLimit = 16;
+
     private const float MedalSize = 96;
 
     public readonly Image Frist = Kit.Icon(Theme.Burst(Tone.Coin), MedalSize);

@@ -35,12 +35,16 @@ public sealed class UIChangePanel : BasePanel
         ShowAvatar();
     }
 
-    /// <summary>The name is kept as it was typed, however long; where it is shown, it is shortened to fit.</summary>
+    /// <summary>The name is kept as it was typed, up to as many characters as its row shows.</summary>
     public void EndValue(string s)
     {
-        Name.Value = Save.Name = string.Concat(s.EnumerateRunes().Where(character => !Rune.IsControl(character)));
+        Name.Value = Save.Name = Bounded(s);
         DataMgr.SavePlayerData();
     }
+
+    /// <summary>A name as the board takes it: no control characters, and no more than <see cref="RankItem.NameLimit"/> others.</summary>
+    public static string Bounded(string name) =>
+        string.Concat(name.EnumerateRunes().Where(character => !Rune.IsControl(character)).Take(RankItem.NameLimit));
 
     public void SelectIcon(int Id)
     {
@@ -53,7 +57,7 @@ public sealed class UIChangePanel : BasePanel
         Popup("Profile",
             Row(Icon = Icon(null, 200),
                 Column(Row(Icon(Icons.Pencil, 50), Note("Name")).Gap(8).Align(Anchor.Left),
-                    Name = Field("Your name")).Gap(10).Grow()),
+                    Name = Field("Your name", RankItem.NameLimit)).Gap(10).Grow()),
             Heading("Avatar"),
             Well(Grid(4, 168, 168, [.. iconItems]).Gap(24)),
             Ok = Button("OK", Tone.Go).Named(UIManager.CloseButtonName)));
