@@ -53,8 +53,8 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
     /// <summary>Smooth edges are worth less than pictures that keep up with play, on a machine that draws them too slowly.</summary>
     private void TradeEdgesForSpeed(int frames)
     {
-        if (!renderer.SmoothEdges || !budget.IsOverrun(frames)) return;
-        renderer.SmoothEdges = false;
+        if (renderer.Smoothing != EdgeSmoothing.EdgePass || !budget.IsOverrun(frames)) return;
+        renderer.Smoothing = EdgeSmoothing.None;
         Log.Info("Pictures take longer than their budget, so edges are no longer smoothed.");
     }
 
