@@ -10,6 +10,7 @@ internal static class Program
         Holdout.Benchmarks kill N     kills the game N times while it saves, and checks what each next start finds
         Holdout.Benchmarks fuzz A B   plays ten minutes at random for each seed from A to B, and reports every fault
         Holdout.Benchmarks sweep A B  plays the levels from A to B to a win, and reports those that threw or did not end
+        Holdout.Benchmarks edges      compares ways of smoothing edges with a picture drawn large and shrunk
         Holdout.Benchmarks pauses A B plays the levels from A to B in the window, and reports the collection pauses in fights
         """;
 
@@ -19,6 +20,7 @@ internal static class Program
         return arguments switch
         {
             [] => Figures.Measure(),
+            ["edges"] => EdgeError.Run(),
             ["kill", string times] when int.TryParse(times, out int count) => KillTrial.Run(count),
             ["fuzz", string from, string to] when int.TryParse(from, out int first) && int.TryParse(to, out int last) =>
                 Fuzz.Run(first, last),

@@ -21,6 +21,25 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>One frame with its picture.</summary>
     public void Tick() => Loop.Tick();
 
+    /// <summary>The size of the window's picture.</summary>
+    public PixelSize PictureSize => window.Letterbox.Size;
+
+    /// <summary>The present moment drawn out of sight at a size and with a way of smoothing edges, which the window then goes back to.</summary>
+    public SkiaSharp.SKBitmap Picture(EdgeSmoothing smoothing, PixelSize size)
+    {
+        EdgeSmoothing shown = renderer.Smoothing;
+        renderer.Smoothing = smoothing;
+        try
+        {
+            renderer.Draw(World, size);
+            return renderer.Read();
+        }
+        finally
+        {
+            renderer.Smoothing = shown;
+        }
+    }
+
     /// <summary>Leaves a picture of the present moment in artifacts/screens, to show what was measured.</summary>
     public void KeepPicture(string name)
     {

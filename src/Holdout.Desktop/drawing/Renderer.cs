@@ -20,14 +20,20 @@ public sealed class Renderer : IDisposable
     private readonly QuadPass quads;
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(SizeOf(texture)));
     private readonly GpuCache<Texture, RenderTarget> cameraPictures = new(texture => new RenderTarget(SizeOf(texture), forScene: false));
-    private readonly GpuCache<Texture, RenderTarget> cameraScenes = new(texture => new RenderTarget(SizeOf(texture), forScene: true));
+    private readonly GpuCache<Texture, RenderTarget> cameraScenes;
     private RenderTarget? scene;
     private RenderTarget? offscreen;
 
-    public Renderer() => quads = new QuadPass(FindTexture);
+    public Renderer()
+    {
+        quads = new QuadPass(FindTexture);
+        cameraScenes = new(texture => new RenderTarget(SizeOf(texture), forScene: true, Samples));
+    }
 
-    /// <summary>Whether the edges of the 3D scenes are smoothed.</summary>
-    public bool SmoothEdges { get; set; } = true;
+    /// <summary>How the edges of the 3D scenes are smoothed.</summary>
+    public EdgeSmoothing Smoothing { get; set; } = EdgeSmoothing.EdgePass;
+
+    private int Samples => Smoothing == EdgeSmoothing.FourSamples ? 4 : 0;
 
     /// <summary>Draws a frame straight into the window, in its letterbox.</summary>
     public void DrawInWindow(World world, Letterbox box) => Draw(world, Surface.Window(box));
@@ -69,16 +75,16 @@ public sealed class Renderer : IDisposable
 
     private static PixelSize SizeOf(Texture texture) => new(texture.Width, texture.Height);
 
-    private static RenderTarget Fit(RenderTarget? target, PixelSize size, bool forScene)
+    private static RenderTarget Fit(RenderTarget? target, PixelSize size, bool forScene, int samples = 0)
     {
-        if (target?.Size == size) return target;
+        if (target?.Size == size && target.Samples == samples) return target;
         target?.Dispose();
-        return new RenderTarget(size, forScene);
+        return new RenderTarget(size, forScene, samples);
     }
 
     private void Draw(World world, Surface picture)
     {
-        scene = Fit(scene, picture.Size, forScene: true);
+        scene = Fit(scene, picture.Size, forScene: true, Samples);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
 
         ui.Clear();
@@ -86,7 +92,13 @@ public sealed class Renderer : IDisposable
         foreach (Camera camera in world.Graphics.Cameras)
         {
             if (camera.Target is not { } texture || !UIShows(texture)) continue;
-            DrawScene(world.Graphics, camera, cameraScenes[texture], cameraPictures[texture].Surface);
+            RenderTarget cameraScene = cameraScenes[texture];
+            if (cameraScene.Samples != Samples)
+            {
+                cameraScenes.Forget(texture);
+                cameraScene = cameraScenes[texture];
+            }
+            DrawScene(world.Graphics, camera, cameraScene, cameraPictures[texture].Surface);
         }
         DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, scene, picture);
         quads.Draw(ui, View.Canvas, picture);
@@ -120,7 +132,8 @@ public sealed class Renderer : IDisposable
         meshes.DrawPassingBy(list, view, lighting);
         quads.Draw(list.Effects, view.Unfogged, own);
 
-        edges.Draw(target, picture, SmoothEdges);
+        target.Resolve();
+        edges.Draw(target, picture, Smoothing == EdgeSmoothing.EdgePass);
         quads.Draw(list.Overlays, view.Unfogged, picture);
         quads.Draw(list.Raised, view.Unfogged, picture);
         quads.Draw(list.Foremost, view.Unfogged, picture);
@@ -142,4 +155,17 @@ public sealed class Renderer : IDisposable
         copy.Follow(picture);
         return copy;
     }
+}
+
+/// <summary>How the edges of a 3D scene are smoothed.</summary>
+public enum EdgeSmoothing
+{
+    /// <summary>Not at all: every pixel is the one sample at its centre.</summary>
+    None,
+
+    /// <summary>By the <see cref="Desktop.EdgePass"/>, one pass over the finished scene.</summary>
+    EdgePass,
+
+    /// <summary>By drawing the scene with four samples a pixel and blending them, at several times the cost.</summary>
+    FourSamples,
 }

@@ -7,7 +7,6 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
     public const string FirstPictureNote = "The first picture is up.";
 
     private readonly WindowInput input = new(window, world.Input);
-    private readonly PictureBudget budget = new();
     private bool focused = true;
     private bool minimised;
     private bool hasDrawn;
@@ -47,15 +46,6 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
         window.Present(renderer, world);
         if (!hasDrawn) Log.Info(FirstPictureNote);
         hasDrawn = true;
-        TradeEdgesForSpeed(frames);
-    }
-
-    /// <summary>Smooth edges are worth less than pictures that keep up with play, on a machine that draws them too slowly.</summary>
-    private void TradeEdgesForSpeed(int frames)
-    {
-        if (!renderer.SmoothEdges || !budget.IsOverrun(frames)) return;
-        renderer.SmoothEdges = false;
-        Log.Info("Pictures take longer than their budget, so edges are no longer smoothed.");
     }
 
     private void FollowWindowState()

@@ -152,7 +152,7 @@ public sealed class RendererTests : IDisposable
         using SKBitmap smoothed = Screenshots.Take("renderer-edges");
         using SKBitmap jagged = Screenshots.WithRenderer(renderer =>
         {
-            renderer.SmoothEdges = false;
+            renderer.Smoothing = Desktop.EdgeSmoothing.None;
             try
             {
                 renderer.Draw(test.World, new Desktop.PixelSize(smoothed.Width, smoothed.Height));
@@ -160,7 +160,7 @@ public sealed class RendererTests : IDisposable
             }
             finally
             {
-                renderer.SmoothEdges = true;
+                renderer.Smoothing = Desktop.EdgeSmoothing.EdgePass;
             }
         });
 

@@ -20,6 +20,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
+    /// <summary>Frees the copy of a source, so that the next use makes it anew.</summary>
+    public void Forget(TSource source)
+    {
+        if (entries.Remove(source, out var entry)) entry.Copy.Dispose();
+    }
+
     public void EndFrame()
     {
         if (++frame % Time.FramesPerSecond == 0) FreeUnusedSince(frame - FramesKept);

@@ -3,27 +3,42 @@ using SkiaSharp;
 
 namespace Holdout.Desktop;
 
-/// <summary>A picture to draw into, stored top row first like every texture; with a depth and stencil plane if a scene is to be drawn in it.</summary>
+/// <summary>
+/// A picture to draw into, stored top row first like every texture; with a depth and stencil plane if a scene is to be drawn in
+/// it. A scene may be drawn with several samples a pixel, into planes of its own that <see cref="Resolve"/> blends into the picture.
+/// </summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private readonly uint? depth;
+    private readonly uint drawn;
+    private readonly List<uint> planes = [];
 
-    public RenderTarget(PixelSize size, bool forScene)
+    public RenderTarget(PixelSize size, bool forScene, int samples = 0)
     {
         Size = size;
+        Samples = forScene ? samples : 0;
         Texture = new GpuTexture(size);
         Rlgl.FramebufferAttach(framebuffer, Texture.Name, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        if (forScene)
-        {
-            Rlgl.EnableFramebuffer(framebuffer);
-            depth = Gl.AttachRenderbuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, 0, size);
-        }
+        drawn = Samples > 0 ? Rlgl.LoadFramebuffer() : framebuffer;
+        if (!forScene) return;
+
+        Rlgl.EnableFramebuffer(drawn);
+        if (Samples > 0) planes.Add(Gl.AttachRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, Samples, size));
+        planes.Add(Gl.AttachRenderbuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, Samples, size));
     }
 
     public PixelSize Size { get; }
+    public int Samples { get; }
     public GpuTexture Texture { get; }
-    public Surface Surface => new(framebuffer, Size, 0, 0, RowsRunUp: false);
+
+    /// <summary>Where drawing goes: the picture itself, or the planes of samples.</summary>
+    public Surface Surface => new(drawn, Size, 0, 0, RowsRunUp: false);
+
+    /// <summary>Blends each pixel's samples into the picture, when there are several.</summary>
+    public void Resolve()
+    {
+        if (drawn != framebuffer) Gl.Copy(drawn, Size, framebuffer, 0, 0, Size.Height);
+    }
 
     public void BeginScene(Color background)
     {
@@ -42,8 +57,9 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (drawn != framebuffer) Gl.DeleteFramebuffer(drawn);
         Gl.DeleteFramebuffer(framebuffer);
-        if (depth is { } plane) Gl.DeleteRenderbuffer(plane);
+        planes.ForEach(Gl.DeleteRenderbuffer);
         Texture.Dispose();
     }
 }
