@@ -40,6 +40,14 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
+    /// <summary>The present moment drawn once more into the window as the game shows it, with what earlier pictures leave there.</summary>
+    public SkiaSharp.SKBitmap WindowPicture()
+    {
+        Letterbox box = window.Letterbox;
+        renderer.DrawInWindow(World, box);
+        return renderer.ReadWindow(box);
+    }
+
     /// <summary>Leaves a picture of the present moment in artifacts/screens, to show what was measured.</summary>
     public void KeepPicture(string name)
     {
