@@ -48,11 +48,10 @@ internal sealed class WindowedGame : IDisposable
         return renderer.ReadWindow(box);
     }
 
-    /// <summary>Leaves a picture of the present moment in artifacts/screens, to show what was measured.</summary>
+    /// <summary>Leaves a picture of the present moment in artifacts/screens, as the window shows it, to show what was measured.</summary>
     public void KeepPicture(string name)
     {
-        renderer.Draw(World, window.Letterbox.Size);
-        using SkiaSharp.SKBitmap picture = renderer.Read();
+        using SkiaSharp.SKBitmap picture = WindowPicture();
         Snapshot.Save(picture, Path.GetFullPath($"../../../screens/{name}.png", AppContext.BaseDirectory));
     }
 

@@ -24,8 +24,7 @@ internal sealed class TemporalPass : IDisposable
         uniform sampler2D scene;
         uniform sampler2D depth;
         uniform sampler2D before;
-        uniform mat4 back;
-        uniform mat4 lastSight;
+        uniform mat4 toBefore;
         uniform vec2 shares;
         in vec2 place;
         out vec4 pixel;
@@ -65,8 +64,12 @@ internal sealed class TemporalPass : IDisposable
             vec4 least = min(own, min(min(up, down), min(left, right)));
             vec4 most = max(own, max(max(up, down), max(left, right)));
 
+        #ifdef STILL
+            // The camera has not moved: what went before lies in the same pixel.
+            pixel = vec4(mix(clamp(texelFetch(before, at, 0), least, most), own, shares.x).rgb, 1.0);
+        #else
             // Where the point seen here stood in the picture before, as the camera has moved since.
-            vec4 then = lastSight * (back * vec4(place * 2.0 - 1.0, texelFetch(depth, at, 0).r * 2.0 - 1.0, 1.0));
+            vec4 then = toBefore * vec4(place * 2.0 - 1.0, texelFetch(depth, at, 0).r * 2.0 - 1.0, 1.0);
             vec2 was = then.xy / then.w * 0.5 + 0.5;
             bool wasShown = all(greaterThanEqual(was, vec2(0.0))) && all(lessThanEqual(was, vec2(1.0)));
 
@@ -76,10 +79,14 @@ internal sealed class TemporalPass : IDisposable
             float share = mix(shares.x, shares.y, clamp(pixelsMoved, 0.0, 1.0));
             vec4 held = clamp(readBefore(was), least, most);
             pixel = vec4(wasShown ? mix(held, own, share).rgb : own.rgb, 1.0);
+        #endif
         }
         """;
 
     private readonly ShaderProgram blend = new(EdgePass.VertexShader, BlendShader);
+
+    // Most pictures of the calm base are taken from where the last one was: that needs neither the depth nor a look between pixels.
+    private readonly ShaderProgram blendStill = new(EdgePass.VertexShader, "#define STILL\n" + BlendShader);
     private readonly VertexArray nothing = new();
     private RenderTarget? before, after;
     private Matrix4x4 lastSight = Matrix4x4.Identity;
@@ -118,15 +125,15 @@ internal sealed class TemporalPass : IDisposable
         }
         RenderTarget into = after!;
 
-        blend.Use();
-        blend.SetUnit("scene", 0);
-        blend.SetUnit("depth", 1);
-        blend.SetUnit("before", 2);
-        blend.Set("shares", follows ? Shares : Vector2.One);
-        blend.Set("upright", 1f);
+        ShaderProgram shader = !follows || sight == lastSight ? blendStill : blend;
+        shader.Use();
+        shader.SetUnit("scene", 0);
+        shader.SetUnit("depth", 1);
+        shader.SetUnit("before", 2);
+        shader.Set("shares", follows ? Shares : Vector2.One);
+        shader.Set("upright", 1f);
         Matrix4x4.Invert(sight, out Matrix4x4 back);
-        blend.Set("back", back);
-        blend.Set("lastSight", follows ? lastSight : sight);
+        shader.Set("toBefore", back * lastSight);
         into.Surface.Bind();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -154,6 +161,7 @@ internal sealed class TemporalPass : IDisposable
         after?.Dispose();
         nothing.Dispose();
         blend.Dispose();
+        blendStill.Dispose();
     }
 
     private static RenderTarget Plain(PixelSize size) => new(size, forScene: false);
