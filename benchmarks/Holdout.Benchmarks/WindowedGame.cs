@@ -40,11 +40,18 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
-    /// <summary>Leaves a picture of the present moment in artifacts/screens, to show what was measured.</summary>
+    /// <summary>The present moment drawn once more into the window as the game shows it, with what earlier pictures leave there.</summary>
+    public SkiaSharp.SKBitmap WindowPicture()
+    {
+        Letterbox box = window.Letterbox;
+        renderer.DrawInWindow(World, box);
+        return renderer.ReadWindow(box);
+    }
+
+    /// <summary>Leaves a picture of the present moment in artifacts/screens, as the window shows it, to show what was measured.</summary>
     public void KeepPicture(string name)
     {
-        renderer.Draw(World, window.Letterbox.Size);
-        using SkiaSharp.SKBitmap picture = renderer.Read();
+        using SkiaSharp.SKBitmap picture = WindowPicture();
         Snapshot.Save(picture, Path.GetFullPath($"../../../screens/{name}.png", AppContext.BaseDirectory));
     }
 

@@ -6,6 +6,7 @@ namespace Holdout.Benchmarks;
 /// How far each way of smoothing edges comes from a picture drawn at four times the size each way and shrunk to size, on the calm
 /// base and on level 49's crowd. Each figure is the mean difference of a colour channel, out of 255, over the pixels where the
 /// shrunk picture has an edge. Only the 3D scene is compared: the bars, numbers and panels over it are hidden for the moment.
+/// The shipped way is the window's picture at the end of the stretch of play before, which smooths over the pictures of it.
 /// </summary>
 internal static class EdgeError
 {
@@ -16,8 +17,7 @@ internal static class EdgeError
     // A pixel whose brightness differs from a neighbour's by more than this, out of 255, lies on an edge.
     private const int EdgeContrast = 16;
 
-    private static readonly (string Name, EdgeSmoothing Smoothing)[] Ways =
-        [("none", EdgeSmoothing.None), ("four", EdgeSmoothing.FourSamples), ("shipped", EdgeSmoothing.EdgePass)];
+    private static readonly (string Name, EdgeSmoothing Smoothing)[] Ways = [("none", EdgeSmoothing.None), ("four", EdgeSmoothing.FourSamples)];
 
     public static int Run()
     {
@@ -40,6 +40,7 @@ internal static class EdgeError
     {
         List<Component> hidden = HideFlatLayers(game.World);
         PixelSize size = game.PictureSize;
+        using SKBitmap shipped = game.WindowPicture();
         using SKBitmap reference = Shrink(game.Picture(EdgeSmoothing.None, new PixelSize(size.Width * Enlargement, size.Height * Enlargement)));
         bool[] edges = FindEdges(reference);
         Console.Error.WriteLine($"{moment}: {edges.Count(edge => edge)} of {edges.Length} pixels on edges");
@@ -50,6 +51,8 @@ internal static class EdgeError
             Snapshot.Save(picture, Path.GetFullPath($"../../../screens/edges-{moment}-{name}.png", AppContext.BaseDirectory));
             Console.WriteLine($"edges_{moment}_{name} {MeanError(picture, reference, edges):F2}");
         }
+        Snapshot.Save(shipped, Path.GetFullPath($"../../../screens/edges-{moment}-shipped.png", AppContext.BaseDirectory));
+        Console.WriteLine($"edges_{moment}_shipped {MeanError(shipped, reference, edges):F2}");
         foreach (Component component in hidden) component.Enabled = true;
     }
 

@@ -11,6 +11,7 @@ internal static class Figures
     private const int LapFrames = 45 * Time.FramesPerSecond;
     private const int FramesPerPicture = 11;
     private const int FramesPerWarmUpPicture = 29;
+    private const int FramesBeforePicture = 20;
     private const int Growth = 4;
     private const double BytesPerMegabyte = 1024 * 1024;
 
@@ -34,6 +35,10 @@ internal static class Figures
         scene.AwaitWholeWave();
         scene.Measure("Heavy, warming up", LapFrames, game.Tick, FramesPerWarmUpPicture);
         Samples drawn = scene.Measure("Heavy, drawn", LapFrames, game.Tick, FramesPerPicture);
+
+        // As in play, where every picture follows the one before: the lap's were too far apart to build on each other.
+        Action tick = game.Tick;
+        Repeat(FramesBeforePicture, () => scene.Play(tick));
         game.KeepPicture("benchmark-heavy");
         Samples logic = scene.Measure("Heavy, logic", LapFrames, game.World.Step);
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;

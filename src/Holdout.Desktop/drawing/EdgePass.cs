@@ -11,7 +11,7 @@ namespace Holdout.Desktop;
 /// </summary>
 internal sealed class EdgePass : IDisposable
 {
-    private const string VertexShader = """
+    internal const string VertexShader = """
         uniform float upright;
         out vec2 place;
 
@@ -22,6 +22,19 @@ internal sealed class EdgePass : IDisposable
             place = (corner + 1.0) * 0.5;
             gl_Position = vec4(corner.x, corner.y * upright, 0.0, 1.0);
         }
+        """;
+
+    /// <summary>Shader text that reads the four pixels beside one, each held inside the picture.</summary>
+    internal const string Neighbours = """
+        void neighbours(sampler2D picture, ivec2 at, out vec4 up, out vec4 down, out vec4 left, out vec4 right)
+        {
+            ivec2 last = textureSize(picture, 0) - 1;
+            up = texelFetch(picture, ivec2(at.x, max(at.y - 1, 0)), 0);
+            down = texelFetch(picture, ivec2(at.x, min(at.y + 1, last.y)), 0);
+            left = texelFetch(picture, ivec2(max(at.x - 1, 0), at.y), 0);
+            right = texelFetch(picture, ivec2(min(at.x + 1, last.x), at.y), 0);
+        }
+
         """;
 
     private const string Inputs = """
@@ -39,7 +52,7 @@ internal sealed class EdgePass : IDisposable
     /// softens most, the middle of a wide edge hardly changes. Only whole pixels are read, which the processor does far
     /// faster than blended looks between them.
     /// </summary>
-    private const string SmoothShader = Inputs + """
+    private const string SmoothShader = Inputs + Neighbours + """
         uniform vec2 texel;
 
         // Contrast below the larger of these, absolute and relative to the brightest, is no edge and is left alone.
@@ -52,12 +65,8 @@ internal sealed class EdgePass : IDisposable
         void main()
         {
             ivec2 at = ivec2(place / texel);
-            ivec2 last = textureSize(scene, 0) - 1;
-            vec4 own = texelFetch(scene, at, 0);
-            vec4 up = texelFetch(scene, ivec2(at.x, max(at.y - 1, 0)), 0);
-            vec4 down = texelFetch(scene, ivec2(at.x, min(at.y + 1, last.y)), 0);
-            vec4 left = texelFetch(scene, ivec2(max(at.x - 1, 0), at.y), 0);
-            vec4 right = texelFetch(scene, ivec2(min(at.x + 1, last.x), at.y), 0);
+            vec4 own = texelFetch(scene, at, 0), up, down, left, right;
+            neighbours(scene, at, up, down, left, right);
 
             float middle = brightness(own);
             float above = brightness(up), below = brightness(down), before = brightness(left), after = brightness(right);

@@ -17,12 +17,15 @@ public sealed class Renderer : IDisposable
     private readonly QuadBatch ui = new();
     private readonly MeshPass meshes = new();
     private readonly EdgePass edges = new();
+    private readonly TemporalPass overTime = new();
     private readonly QuadPass quads;
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(SizeOf(texture)));
     private readonly GpuCache<Texture, RenderTarget> cameraPictures = new(texture => new RenderTarget(SizeOf(texture), forScene: false));
     private readonly GpuCache<Texture, RenderTarget> cameraScenes;
     private RenderTarget? scene;
     private RenderTarget? offscreen;
+    private long windowPictures;
+    private World? lastWorld;
 
     public Renderer()
     {
@@ -31,18 +34,28 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>How the edges of the 3D scenes are smoothed.</summary>
-    public EdgeSmoothing Smoothing { get; set; } = EdgeSmoothing.EdgePass;
+    public EdgeSmoothing Smoothing { get; set; } = EdgeSmoothing.OverTime;
 
     private int Samples => Smoothing == EdgeSmoothing.FourSamples ? 4 : 0;
 
     /// <summary>Draws a frame straight into the window, in its letterbox.</summary>
-    public void DrawInWindow(World world, Letterbox box) => Draw(world, Surface.Window(box));
+    public void DrawInWindow(World world, Letterbox box)
+    {
+        // A picture of another world builds on nothing that went before.
+        windowPictures += world == lastWorld ? 1 : 2;
+        lastWorld = world;
+        Draw(world, Surface.Window(box), inWindow: true);
+    }
 
-    /// <summary>Draws a frame out of sight, for <see cref="Read"/>.</summary>
+    /// <summary>
+    /// Draws a frame out of sight, for <see cref="Read"/>. It stands alone, its edges smoothed within it, and the window's next
+    /// picture starts afresh.
+    /// </summary>
     public void Draw(World world, PixelSize size)
     {
+        windowPictures++;
         offscreen = Fit(offscreen, size, forScene: false);
-        Draw(world, offscreen.Surface);
+        Draw(world, offscreen.Surface, inWindow: false);
     }
 
     /// <summary>A copy of the last frame that <see cref="Draw(World, PixelSize)"/> made.</summary>
@@ -69,6 +82,7 @@ public sealed class Renderer : IDisposable
         cameraPictures.Dispose();
         pictures.Dispose();
         quads.Dispose();
+        overTime.Dispose();
         edges.Dispose();
         meshes.Dispose();
     }
@@ -82,7 +96,7 @@ public sealed class Renderer : IDisposable
         return new RenderTarget(size, forScene, samples);
     }
 
-    private void Draw(World world, Surface picture)
+    private void Draw(World world, Surface picture, bool inWindow)
     {
         scene = Fit(scene, picture.Size, forScene: true, Samples);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -98,9 +112,9 @@ public sealed class Renderer : IDisposable
                 cameraScenes.Forget(texture);
                 cameraScene = cameraScenes[texture];
             }
-            DrawScene(world.Graphics, camera, cameraScene, cameraPictures[texture].Surface);
+            DrawScene(world.Graphics, camera, cameraScene, cameraPictures[texture].Surface, overTime: false);
         }
-        DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, scene, picture);
+        DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, scene, picture, inWindow && Smoothing == EdgeSmoothing.OverTime);
         quads.Draw(ui, View.Canvas, picture);
 
         meshes.EndFrame();
@@ -110,7 +124,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws what a camera sees into its scene target, and from there onto the picture with what lies flat over it.</summary>
-    private void DrawScene(SceneGraphics graphics, Camera? camera, RenderTarget target, Surface picture)
+    /// <param name="overTime">Whether the scene's edges are smoothed with the pictures before it, which only the window's main view has.</param>
+    private void DrawScene(SceneGraphics graphics, Camera? camera, RenderTarget target, Surface picture, bool overTime)
     {
         if (camera is null)
         {
@@ -122,7 +137,9 @@ public sealed class Renderer : IDisposable
         list.Begin(camera);
         graphics.Collect(list);
         Lighting lighting = camera.Lighting ?? graphics.Lighting;
-        var view = View.Of(camera, graphics.Fog, lighting);
+        var sharp = View.Of(camera, graphics.Fog, lighting);
+        bool blends = overTime && this.overTime.Follows(windowPictures, target.Size);
+        View view = blends ? sharp with { Projection = this.overTime.Shift(sharp.Projection, target.Size) } : sharp;
         Surface own = target.Surface;
         meshes.DrawOpaque(list, view, lighting);
         Rlgl.DisableDepthMask();
@@ -133,10 +150,11 @@ public sealed class Renderer : IDisposable
         quads.Draw(list.Effects, view.Unfogged, own);
 
         target.Resolve();
-        edges.Draw(target, picture, Smoothing == EdgeSmoothing.EdgePass);
-        quads.Draw(list.Overlays, view.Unfogged, picture);
-        quads.Draw(list.Raised, view.Unfogged, picture);
-        quads.Draw(list.Foremost, view.Unfogged, picture);
+        if (overTime) this.overTime.Draw(target, picture, sharp.Projection, windowPictures, edges);
+        else edges.Draw(target, picture, Smoothing is EdgeSmoothing.EdgePass or EdgeSmoothing.OverTime);
+        quads.Draw(list.Overlays, sharp.Unfogged, picture);
+        quads.Draw(list.Raised, sharp.Unfogged, picture);
+        quads.Draw(list.Foremost, sharp.Unfogged, picture);
     }
 
     private bool UIShows(CameraTexture texture)
@@ -165,6 +183,12 @@ public enum EdgeSmoothing
 
     /// <summary>By the <see cref="Desktop.EdgePass"/>, one pass over the finished scene.</summary>
     EdgePass,
+
+    /// <summary>
+    /// In the window, by the <see cref="TemporalPass"/>, which blends each picture of the scene with those before it; a picture
+    /// drawn out of sight, or one that starts afresh, by the <see cref="Desktop.EdgePass"/>.
+    /// </summary>
+    OverTime,
 
     /// <summary>By drawing the scene with four samples a pixel and blending them, at several times the cost.</summary>
     FourSamples,

@@ -142,11 +142,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void The_scene_s_slanting_edges_are_smoothed_and_the_panels_over_it_stay_sharp()
     {
-        Node card = Place(new MeshRenderer(Card()) { Tint = Color.Red }, 0, 0, 10);
-        (card.EulerAngles, card.LocalScale) = (new Vector3(0, 0, 25), new Vector3(3));
-        RectNode canvas = test.World.Root.AddChild(Canvas.Create("Canvas").RectNode);
-        RectNode bar = canvas.AddChild(new RectNode("Bar", 300, 100) { AnchoredPosition = new Vector2(0, -600) });
-        bar.Add(new Image { Color = Color.Green });
+        RectNode bar = SlantedCardUnderBar();
         static int Blended(SKBitmap picture) => picture.Pixels.Count(pixel => pixel.Red is > 20 and < 235);
 
         using SKBitmap smoothed = Screenshots.Take("renderer-edges");
@@ -160,7 +156,7 @@ public sealed class RendererTests : IDisposable
             }
             finally
             {
-                renderer.Smoothing = Desktop.EdgeSmoothing.EdgePass;
+                renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
             }
         });
 
@@ -211,6 +207,144 @@ public sealed class RendererTests : IDisposable
         Assert.True(copy.Bytes.SequenceEqual(window.Bytes), "The window's picture differs from the copy's.");
         Assert.Equal(SKColors.Lime, Screenshots.ColorAt(window, new Vector2(540, 360)));
         Assert.Equal(SKColors.Black, Screenshots.ColorAt(window, new Vector2(540, 200)));
+    }
+
+    [Fact]
+    public void Over_several_pictures_the_window_s_edges_come_close_to_the_scene_drawn_four_times_larger_and_panels_stay_sharp()
+    {
+        RectNode bar = SlantedCardUnderBar();
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+
+        (SKBitmap alone, SKBitmap first, SKBitmap blended, SKBitmap large) = Screenshots.WithRenderer(renderer =>
+        {
+            renderer.Draw(test.World, box.Size);
+            SKBitmap alone = renderer.Read();
+            renderer.DrawInWindow(test.World, box);
+            SKBitmap first = renderer.ReadWindow(box);
+            for (int i = 0; i < 30; i++) renderer.DrawInWindow(test.World, box);
+            SKBitmap blended = renderer.ReadWindow(box);
+            renderer.Smoothing = Desktop.EdgeSmoothing.None;
+            try
+            {
+                renderer.Draw(test.World, new Desktop.PixelSize(box.Size.Width * 4, box.Size.Height * 4));
+                return (alone, first, blended, renderer.Read());
+            }
+            finally
+            {
+                renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
+            }
+        });
+        using SKBitmap reference = Shrink(large, 4);
+        Desktop.Snapshot.Save(blended, Screenshots.PathOf("renderer-edges-over-time"));
+
+        // The window's first picture builds on nothing, and its scene is smoothed as one drawn out of sight is.
+        int sceneBytes = first.RowBytes * first.Height / 2;
+        Assert.True(first.Bytes.AsSpan(0, sceneBytes).SequenceEqual(alone.Bytes.AsSpan(0, sceneBytes)), "The first picture differs.");
+        double aloneError = EdgeError(alone, reference), blendedError = EdgeError(blended, reference);
+        Assert.True(blendedError < aloneError / 2, $"Blended over time the edges are {blendedError:F1} off, alone {aloneError:F1}.");
+
+        Rect bounds = bar.ScreenRect;
+        Assert.Equal(SKColors.Lime, Screenshots.ColorAt(blended, new Vector2(bounds.Min.X + 8, bounds.Center.Y)));
+        Assert.Equal(SKColors.Black, Screenshots.ColorAt(blended, new Vector2(bounds.Min.X - 8, bounds.Center.Y)));
+        foreach (SKBitmap picture in (SKBitmap[])[alone, first, blended, large]) picture.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_moves_across_the_window_leaves_no_trail_and_stands_where_it_is_now(bool cardMoves)
+    {
+        Node card = Place(new MeshRenderer(Card()) { Tint = Color.Red }, 0, 0, 10);
+        card.LocalScale = new Vector3(2);
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+        Vector3 step = new(0.15f, 0.05f, 0);
+
+        (SKBitmap blended, SKBitmap alone) = Screenshots.WithRenderer(renderer =>
+        {
+            for (int i = 0; i < 20; i++)
+            {
+                if (cardMoves) card.Position += step;
+                else camera.Node.Position -= step;
+                renderer.DrawInWindow(test.World, box);
+            }
+            SKBitmap blended = renderer.ReadWindow(box);
+            renderer.Draw(test.World, box.Size);
+            return (blended, renderer.Read());
+        });
+        Desktop.Snapshot.Save(blended, Screenshots.PathOf($"renderer-moving-{(cardMoves ? "card" : "camera")}"));
+
+        // Away from its edges, every pixel is the card's red or the background's black, as in a lone picture of this moment.
+        int astray = 0;
+        for (int y = 0; y < alone.Height; y++)
+        {
+            for (int x = 0; x < alone.Width; x++)
+            {
+                SKColor own = alone.GetPixel(x, y);
+                if (own.Red is > 0 and < 255) continue;
+                bool beside = false;
+                for (int dy = -2; dy <= 2 && !beside; dy++)
+                {
+                    for (int dx = -2; dx <= 2 && !beside; dx++)
+                    {
+                        int nx = Math.Clamp(x + dx, 0, alone.Width - 1), ny = Math.Clamp(y + dy, 0, alone.Height - 1);
+                        beside = alone.GetPixel(nx, ny).Red != own.Red;
+                    }
+                }
+                if (!beside && Math.Abs(blended.GetPixel(x, y).Red - own.Red) > 2) astray++;
+            }
+        }
+        Assert.Equal(0, astray);
+        blended.Dispose();
+        alone.Dispose();
+    }
+
+    /// <summary>A large red card, turned so that its edges slant, and a green bar on a panel below it; returns the bar.</summary>
+    private RectNode SlantedCardUnderBar()
+    {
+        Node card = Place(new MeshRenderer(Card()) { Tint = Color.Red }, 0, 0, 10);
+        (card.EulerAngles, card.LocalScale) = (new Vector3(0, 0, 25), new Vector3(3));
+        RectNode canvas = test.World.Root.AddChild(Canvas.Create("Canvas").RectNode);
+        RectNode bar = canvas.AddChild(new RectNode("Bar", 300, 100) { AnchoredPosition = new Vector2(0, -600) });
+        bar.Add(new Image { Color = Color.Green });
+        return bar;
+    }
+
+    /// <summary>The mean difference of a colour channel over the pixels where the reference has an edge.</summary>
+    private static double EdgeError(SKBitmap picture, SKBitmap reference)
+    {
+        long sum = 0, count = 0;
+        for (int y = 1; y < reference.Height - 1; y++)
+        {
+            for (int x = 1; x < reference.Width - 1; x++)
+            {
+                int own = reference.GetPixel(x, y).Red;
+                bool edge = Math.Abs(reference.GetPixel(x - 1, y).Red - own) > 16 || Math.Abs(reference.GetPixel(x + 1, y).Red - own) > 16
+                    || Math.Abs(reference.GetPixel(x, y - 1).Red - own) > 16 || Math.Abs(reference.GetPixel(x, y + 1).Red - own) > 16;
+                if (!edge) continue;
+                sum += Math.Abs(picture.GetPixel(x, y).Red - own);
+                count++;
+            }
+        }
+        return (double)sum / count;
+    }
+
+    /// <summary>Each pixel the mean of a square of <paramref name="by"/> × <paramref name="by"/> pixels of the large picture.</summary>
+    private static SKBitmap Shrink(SKBitmap large, int by)
+    {
+        var small = new SKBitmap(large.Width / by, large.Height / by);
+        for (int y = 0; y < small.Height; y++)
+        {
+            for (int x = 0; x < small.Width; x++)
+            {
+                int red = 0;
+                for (int dy = 0; dy < by; dy++)
+                {
+                    for (int dx = 0; dx < by; dx++) red += large.GetPixel(x * by + dx, y * by + dy).Red;
+                }
+                small.SetPixel(x, y, new SKColor((byte)((red + by * by / 2) / (by * by)), 0, 0));
+            }
+        }
+        return small;
     }
 
     /// <summary>A white unit square that faces a camera looking along +z.</summary>

@@ -36,11 +36,18 @@ internal static unsafe class Gl
     private const int DrawFramebuffer = 0x8CA9;
     private const int Framebuffer = 0x8D40;
     private const int Renderbuffer = 0x8D41;
+    private const int Texture2D = 0x0DE1;
+    private const int TextureUnit0 = 0x84C0;
+    private const int DepthStencil = 0x84F9;
+    private const int UnsignedInt24And8 = 0x84FA;
+    private const int MinFilter = 0x2801;
+    private const int MagFilter = 0x2800;
 
     private static readonly nint Library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
 
     private static readonly nint GlBindBuffer = Find("glBindBuffer");
     private static readonly nint GlBindRenderbuffer = Find("glBindRenderbuffer");
+    private static readonly nint GlBindTexture = Find("glBindTexture");
     private static readonly nint GlBlitFramebuffer = Find("glBlitFramebuffer");
     private static readonly nint GlBufferData = Find("glBufferData");
     private static readonly nint GlClear = Find("glClear");
@@ -52,8 +59,14 @@ internal static unsafe class Gl
     private static readonly nint GlDrawElementsInstanced = Find("glDrawElementsInstanced");
     private static readonly nint GlEnable = Find("glEnable");
     private static readonly nint GlFramebufferRenderbuffer = Find("glFramebufferRenderbuffer");
+    private static readonly nint GlFramebufferTexture2D = Find("glFramebufferTexture2D");
+    private static readonly nint GlActiveTexture = Find("glActiveTexture");
     private static readonly nint GlGenBuffers = Find("glGenBuffers");
     private static readonly nint GlGenRenderbuffers = Find("glGenRenderbuffers");
+    private static readonly nint GlGenTextures = Find("glGenTextures");
+    private static readonly nint GlDeleteTextures = Find("glDeleteTextures");
+    private static readonly nint GlTexImage2D = Find("glTexImage2D");
+    private static readonly nint GlTexParameteri = Find("glTexParameteri");
     private static readonly nint GlGetString = Find("glGetString");
     private static readonly nint GlReadPixels = Find("glReadPixels");
     private static readonly nint GlRenderbufferStorageMultisample = Find("glRenderbufferStorageMultisample");
@@ -88,6 +101,33 @@ internal static unsafe class Gl
             Renderbuffer, samples, format, size.Width, size.Height);
         ((delegate* unmanaged<int, int, int, uint, void>)GlFramebufferRenderbuffer)(Framebuffer, attachment, Renderbuffer, name);
         return name;
+    }
+
+    /// <summary>
+    /// Gives the bound framebuffer a depth and stencil plane that a shader can read afterwards, as a texture of whole pixels.
+    /// </summary>
+    public static uint AttachDepthTexture(PixelSize size)
+    {
+        uint name = NewName(GlGenTextures);
+        ((delegate* unmanaged<int, uint, void>)GlBindTexture)(Texture2D, name);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GlTexImage2D)(
+            Texture2D, 0, Depth24Stencil8, size.Width, size.Height, 0, DepthStencil, UnsignedInt24And8, null);
+        ((delegate* unmanaged<int, int, int, void>)GlTexParameteri)(Texture2D, MinFilter, Nearest);
+        ((delegate* unmanaged<int, int, int, void>)GlTexParameteri)(Texture2D, MagFilter, Nearest);
+        ((delegate* unmanaged<int, int, int, uint, int, void>)GlFramebufferTexture2D)(
+            Framebuffer, DepthStencilAttachment, Texture2D, name, 0);
+        ((delegate* unmanaged<int, uint, void>)GlBindTexture)(Texture2D, 0);
+        return name;
+    }
+
+    public static void DeleteTexture(uint name) => ((delegate* unmanaged<int, uint*, void>)GlDeleteTextures)(1, &name);
+
+    /// <summary>Binds a texture to a numbered unit, which a shader's sampler set to that number reads.</summary>
+    public static void BindTexture(int unit, uint name)
+    {
+        ((delegate* unmanaged<int, void>)GlActiveTexture)(TextureUnit0 + unit);
+        ((delegate* unmanaged<int, uint, void>)GlBindTexture)(Texture2D, name);
+        ((delegate* unmanaged<int, void>)GlActiveTexture)(TextureUnit0);
     }
 
     /// <summary>Clears the bound framebuffer to the clear colour, the farthest depth and no stencil marks, in one call.</summary>

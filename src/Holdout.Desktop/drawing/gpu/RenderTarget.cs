@@ -5,7 +5,8 @@ namespace Holdout.Desktop;
 
 /// <summary>
 /// A picture to draw into, stored top row first like every texture; with a depth and stencil plane if a scene is to be drawn in
-/// it. A scene may be drawn with several samples a pixel, into planes of its own that <see cref="Resolve"/> blends into the picture.
+/// it, which a later pass can read as <see cref="Depth"/>. A scene may be drawn with several samples a pixel, into planes of its
+/// own that <see cref="Resolve"/> blends into the picture.
 /// </summary>
 internal sealed class RenderTarget : IDisposable
 {
@@ -23,9 +24,19 @@ internal sealed class RenderTarget : IDisposable
         if (!forScene) return;
 
         Rlgl.EnableFramebuffer(drawn);
-        if (Samples > 0) planes.Add(Gl.AttachRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, Samples, size));
-        planes.Add(Gl.AttachRenderbuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, Samples, size));
+        if (Samples > 0)
+        {
+            planes.Add(Gl.AttachRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, Samples, size));
+            planes.Add(Gl.AttachRenderbuffer(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, Samples, size));
+        }
+        else
+        {
+            Depth = Gl.AttachDepthTexture(size);
+        }
     }
+
+    /// <summary>The depth plane of a scene drawn one sample a pixel, as a texture; 0 when there is none.</summary>
+    public uint Depth { get; }
 
     public PixelSize Size { get; }
     public int Samples { get; }
@@ -60,6 +71,7 @@ internal sealed class RenderTarget : IDisposable
         if (drawn != framebuffer) Gl.DeleteFramebuffer(drawn);
         Gl.DeleteFramebuffer(framebuffer);
         planes.ForEach(Gl.DeleteRenderbuffer);
+        if (Depth != 0) Gl.DeleteTexture(Depth);
         Texture.Dispose();
     }
 }

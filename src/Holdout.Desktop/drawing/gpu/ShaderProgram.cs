@@ -21,6 +21,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
+    /// <summary>Points a sampler at a numbered texture unit.</summary>
+    public void SetUnit(string name, int unit) => Rlgl.SetUniform(Find(name), &unit, (int)ShaderUniformDataType.Int, 1);
+
     public void Set(string name, float value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Float, 1);
 
     public void Set(string name, Vector2 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec2, 1);

@@ -1,0 +1,176 @@
+using Raylib_cs;
+
+namespace Holdout.Desktop;
+
+/// <summary>
+/// Smooths the edges of the scene in the window over several pictures. Each picture of the scene is drawn a fraction of a pixel
+/// off, in a different direction each time, and blended into the pictures before it where they showed the same place: an edge
+/// that stands still gathers many samples a pixel, as if the scene had been drawn at several times the size, for the price of
+/// one pass over the picture. Where the scene changes (a raider walks on, a spark flies), what went before is held to the
+/// colours around the pixel now, so that nothing trails behind.
+/// </summary>
+internal sealed class TemporalPass : IDisposable
+{
+    /// <summary>The offsets repeat after so many pictures; eight spread over a pixel come close to a picture drawn four times larger.</summary>
+    private const int Offsets = 8;
+
+    /// <summary>
+    /// How much of each pixel the new picture makes up, the rest being what went before: where the camera stands still, and
+    /// where it has moved a pixel or more.
+    /// </summary>
+    private static readonly Vector2 Shares = new(0.1f, 0.25f);
+
+    private const string BlendShader = EdgePass.Neighbours + """
+        uniform sampler2D scene;
+        uniform sampler2D depth;
+        uniform sampler2D before;
+        uniform mat4 toBefore;
+        uniform vec2 shares;
+        in vec2 place;
+        out vec4 pixel;
+
+        // What went before at a place between its pixels, read along a curve through the four nearest each way, which keeps
+        // it as sharp as it was: blending the nearest two alone would blur it a little more every picture the camera moves.
+        // Five blended looks between pixels stand in for the sixteen pixels.
+        vec4 readBefore(vec2 at)
+        {
+            vec2 size = vec2(textureSize(before, 0));
+            vec2 middle = at * size;
+            vec2 second = floor(middle - 0.5) + 0.5;
+            vec2 f = middle - second;
+            vec2 w0 = f * (-0.5 + f * (1.0 - 0.5 * f));
+            vec2 w1 = 1.0 + f * f * (-2.5 + 1.5 * f);
+            vec2 w2 = f * (0.5 + f * (2.0 - 1.5 * f));
+            vec2 w3 = f * f * (-0.5 + 0.5 * f);
+            vec2 inner = w1 + w2;
+            vec2 first = (second - 1.0) / size, fourth = (second + 2.0) / size, between = (second + w2 / inner) / size;
+            vec4 sum = texture(before, vec2(between.x, first.y)) * (inner.x * w0.y)
+                + texture(before, vec2(first.x, between.y)) * (w0.x * inner.y)
+                + texture(before, between) * (inner.x * inner.y)
+                + texture(before, vec2(fourth.x, between.y)) * (w3.x * inner.y)
+                + texture(before, vec2(between.x, fourth.y)) * (inner.x * w3.y);
+            float weight = inner.x * w0.y + w0.x * inner.y + inner.x * inner.y + w3.x * inner.y + inner.x * w3.y;
+            return sum / weight;
+        }
+
+        void main()
+        {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec4 own = texelFetch(scene, at, 0), up, down, left, right;
+
+            // The colours of the pixel and its four neighbours now: what went before is held inside them, so that a place that
+            // changed shows what it shows now. The corners are left out; they cost as much again and hold back less.
+            neighbours(scene, at, up, down, left, right);
+            vec4 least = min(own, min(min(up, down), min(left, right)));
+            vec4 most = max(own, max(max(up, down), max(left, right)));
+
+        #ifdef STILL
+            // The camera has not moved: what went before lies in the same pixel.
+            pixel = vec4(mix(clamp(texelFetch(before, at, 0), least, most), own, shares.x).rgb, 1.0);
+        #else
+            // Where the point seen here stood in the picture before, as the camera has moved since.
+            vec4 then = toBefore * vec4(place * 2.0 - 1.0, texelFetch(depth, at, 0).r * 2.0 - 1.0, 1.0);
+            vec2 was = then.xy / then.w * 0.5 + 0.5;
+            bool wasShown = all(greaterThanEqual(was, vec2(0.0))) && all(lessThanEqual(was, vec2(1.0)));
+
+            // Each time what went before is read between its pixels it softens a little: the more the camera has moved, the
+            // more of the pixel is new.
+            float pixelsMoved = length((was - place) * vec2(textureSize(scene, 0)));
+            float share = mix(shares.x, shares.y, clamp(pixelsMoved, 0.0, 1.0));
+            vec4 held = clamp(readBefore(was), least, most);
+            pixel = vec4(wasShown ? mix(held, own, share).rgb : own.rgb, 1.0);
+        #endif
+        }
+        """;
+
+    private readonly ShaderProgram blend = new(EdgePass.VertexShader, BlendShader);
+
+    // Most pictures of the calm base are taken from where the last one was: that needs neither the depth nor a look between pixels.
+    private readonly ShaderProgram blendStill = new(EdgePass.VertexShader, "#define STILL\n" + BlendShader);
+    private readonly VertexArray nothing = new();
+    private RenderTarget? before, after;
+    private Matrix4x4 lastSight = Matrix4x4.Identity;
+    private long lastPicture = -1;
+    private int count;
+
+    /// <summary>
+    /// Whether the picture <paramref name="picture"/> of <paramref name="size"/> can build on the one before it, which must have
+    /// been the last picture drawn, of the same size. If not, it is drawn without an offset and starts afresh.
+    /// </summary>
+    public bool Follows(long picture, PixelSize size) => lastPicture == picture - 1 && before?.Size == size;
+
+    /// <summary>This picture's offset, in pixels, from the centre of each pixel.</summary>
+    public Vector2 Offset => new(Spread(count % Offsets + 1, 2) - 0.5f, Spread(count % Offsets + 1, 3) - 0.5f);
+
+    /// <summary>The projection moved by <see cref="Offset"/> on a target of <paramref name="size"/>.</summary>
+    public Matrix4x4 Shift(in Matrix4x4 projection, PixelSize size)
+    {
+        Vector2 offset = Offset;
+        return projection * Matrix4x4.CreateTranslation(2 * offset.X / size.Width, 2 * offset.Y / size.Height, 0);
+    }
+
+    /// <summary>
+    /// Blends the scene into what went before and lays the result onto the picture. <paramref name="sight"/> is the scene's
+    /// projection without the offset. A picture that does not follow on starts the blend with itself, smoothed by
+    /// <paramref name="edges"/> as a lone picture is.
+    /// </summary>
+    public void Draw(RenderTarget scene, Surface picture, in Matrix4x4 sight, long pictureNumber, EdgePass edges)
+    {
+        bool follows = Follows(pictureNumber, scene.Size);
+        if (before?.Size != scene.Size)
+        {
+            before?.Dispose();
+            after?.Dispose();
+            (before, after) = (Plain(scene.Size), Plain(scene.Size));
+        }
+        RenderTarget into = after!;
+
+        ShaderProgram shader = !follows || sight == lastSight ? blendStill : blend;
+        shader.Use();
+        shader.SetUnit("scene", 0);
+        shader.SetUnit("depth", 1);
+        shader.SetUnit("before", 2);
+        shader.Set("shares", follows ? Shares : Vector2.One);
+        shader.Set("upright", 1f);
+        Matrix4x4.Invert(sight, out Matrix4x4 back);
+        shader.Set("toBefore", back * lastSight);
+        into.Surface.Bind();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        Gl.BindTexture(0, scene.Texture.Name);
+        Gl.BindTexture(1, scene.Depth);
+        Gl.BindTexture(2, before!.Texture.Name);
+        nothing.Bind();
+        Rlgl.DrawVertexArray(0, 3);
+        Gl.BindTexture(1, 0);
+        Gl.BindTexture(2, 0);
+        Rlgl.EnableColorBlend();
+
+        if (follows) edges.Draw(into, picture, smoothEdges: false);
+        else edges.Draw(scene, picture, smoothEdges: true);
+
+        (before, after) = (into, before);
+        (lastSight, lastPicture) = (sight, pictureNumber);
+        count++;
+    }
+
+    public void Dispose()
+    {
+        before?.Dispose();
+        after?.Dispose();
+        nothing.Dispose();
+        blend.Dispose();
+        blendStill.Dispose();
+    }
+
+    private static RenderTarget Plain(PixelSize size) => new(size, forScene: false);
+
+    /// <summary>The radical inverse of <paramref name="index"/> in <paramref name="radix"/>: points that fill a span evenly in any number taken.</summary>
+    private static float Spread(int index, int radix)
+    {
+        float result = 0, part = 1f / radix;
+        for (int rest = index; rest > 0; rest /= radix, part /= radix) result += rest % radix * part;
+        return result;
+    }
+}
