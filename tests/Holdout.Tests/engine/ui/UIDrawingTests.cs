@@ -31,6 +31,34 @@ public sealed class UIDrawingTests : IDisposable
     }
 
     [Fact]
+    public void Raised_canvases_are_drawn_each_whole_the_newest_on_top()
+    {
+        Camera camera = ui.Spawn(new Camera()).Get<Camera>();
+        camera.Node.LocalEulerAngles = new Vector3(45, 0, 0);
+        Node Number(Color colour)
+        {
+            WorldCanvas canvas = WorldCanvas.Overlay($"{colour}", 200, 100);
+            (canvas.Mode, canvas.Node.Position) = (WorldCanvasMode.Raised, camera.Node.Forward * 6);
+            canvas.Node.Add(new Text { Value = "7", OutlineWidth = 5, OutlineColor = Darker(colour), Color = colour });
+            return ui.World.Root.AddChild(canvas.Node);
+        }
+
+        // The first to go leaves its place among the scene's visuals to the last one shown.
+        (Node first, _, _) = (Number(Color.Red), Number(Color.Green), Number(Color.Hex(0x2060FF)));
+        first.SetActive(false);
+        Number(Color.White);
+        var list = new DrawList();
+        list.Begin(camera);
+        ui.World.Graphics.Collect(list);
+
+        Color[] shown = [Color.Green, Color.Hex(0x2060FF), Color.White];
+        Assert.Equal(shown.SelectMany(colour => new[] { Darker(colour).Pack(), colour.Pack() }),
+            list.Raised.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
+
+        static Color Darker(Color colour) => new(colour.R / 2, colour.G / 2, colour.B / 2);
+    }
+
+    [Fact]
     public void A_settled_screen_steps_and_draws_without_allocating()
     {
         BuildGallery();
