@@ -14,6 +14,9 @@ internal sealed class Glyph
     private const float MaxPixelsPerEm = 180;
     private const int ClearPixels = 2;
 
+    /// <summary>How far a hollow outline reaches into its letter.</summary>
+    private const float SeamPixels = 1;
+
     private readonly SKPath? shape;
     private readonly SKRect bounds;
     private readonly Dictionary<int, DetailCache> picturesByOutline = [];
@@ -42,8 +45,11 @@ internal sealed class Glyph
     public float Advance { get; }
     public bool IsMissing { get; }
 
-    /// <summary>Draws the glyph from a point of the baseline, thickened all round by the outline.</summary>
-    public void Draw(UIPainter painter, Vector2 origin, float size, float outline, uint color)
+    /// <summary>
+    /// Draws the glyph from a point of the baseline, thickened all round by the outline. A hollow outline leaves out the letter
+    /// but for the pixel along its edge, so that a letter drawn over it fades as one with it instead of showing it through.
+    /// </summary>
+    public void Draw(UIPainter painter, Vector2 origin, float size, float outline, uint color, bool hollow)
     {
         if (bounds.IsEmpty) return;
         int steps = (int)MathF.Ceiling(outline / size * OutlineStepsPerEm);
@@ -52,9 +58,12 @@ internal sealed class Glyph
         float thickness = steps / OutlineStepsPerEm * density;
         SKRectI box = PixelBox(density / DesignSize, (int)thickness + ClearPixels);
 
-        if (!picturesByOutline.TryGetValue(steps, out DetailCache? pictures)) picturesByOutline[steps] = pictures = new DetailCache();
+        // A hollow outline is kept under the negative of its steps.
+        hollow &= steps > 0;
+        int key = hollow ? -steps : steps;
+        if (!picturesByOutline.TryGetValue(key, out DetailCache? pictures)) picturesByOutline[key] = pictures = new DetailCache();
         UIAtlas atlas = painter.Atlas;
-        TextureRegion region = pictures.Find(atlas, level) ?? pictures.Store(atlas, level, Rasterize(atlas, box, density, thickness));
+        TextureRegion region = pictures.Find(atlas, level) ?? pictures.Store(atlas, level, Rasterize(atlas, box, density, thickness, hollow));
 
         // The atlas's regions run between pixel centres.
         Vector2 min = new(box.Left + 0.5f, 0.5f - box.Bottom);
@@ -66,7 +75,7 @@ internal sealed class Glyph
         (int)MathF.Floor(bounds.Left * scale) - margin, (int)MathF.Floor(bounds.Top * scale) - margin,
         (int)MathF.Ceiling(bounds.Right * scale) + margin, (int)MathF.Ceiling(bounds.Bottom * scale) + margin);
 
-    private TextureRegion Rasterize(UIAtlas atlas, SKRectI box, float density, float thickness) => atlas.Add(box.Width, box.Height, canvas =>
+    private TextureRegion Rasterize(UIAtlas atlas, SKRectI box, float density, float thickness, bool hollow) => atlas.Add(box.Width, box.Height, canvas =>
     {
         float scale = density / DesignSize;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -76,6 +85,13 @@ internal sealed class Glyph
         if (thickness == 0) return;
 
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * thickness / scale);
+        canvas.DrawPath(shape, paint);
+        if (!hollow) return;
+
+        // The letter's own smoothed edge stays in the outline, or the background would show in a seam between the two.
+        (paint.Style, paint.BlendMode) = (SKPaintStyle.Fill, SKBlendMode.DstOut);
+        canvas.DrawPath(shape, paint);
+        (paint.Style, paint.BlendMode, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKBlendMode.SrcOver, 2 * SeamPixels / scale);
         canvas.DrawPath(shape, paint);
     });
 }

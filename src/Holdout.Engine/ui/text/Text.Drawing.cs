@@ -12,7 +12,12 @@ public sealed partial class Text
 
     public Color OutlineColor = Color.Black;
 
-    /// <summary>Draws the outline a second time at this offset, as a drop shadow.</summary>
+    /// <summary>The width of a second outline round the first, in canvas units; 0 for none.</summary>
+    public float RimWidth;
+
+    public Color RimColor = Color.Black;
+
+    /// <summary>Draws the outline, with its rim, a second time at this offset, as a drop shadow.</summary>
     public Vector2 ShadowOffset;
 
     internal bool ShowsCaret { get; set; }
@@ -23,13 +28,21 @@ public sealed partial class Text
         if (size <= 0) return;
         Broken(RectNode.Width, size);
 
-        // The outline lies under the letters too, so it has to fade faster than they do or it would show through them.
+        // The outline and the rim are hollow, so they fade as one with the letters, and a fading text keeps its edge to the last.
+        // The shadow lies whole under the letters, so it has to fade faster than they do or it would show through them.
         float alpha = Color.A * tint.A;
-        Color outline = (OutlineColor * tint).WithAlpha(OutlineColor.A * alpha * alpha);
+        Color outline = (OutlineColor * tint).WithAlpha(OutlineColor.A * alpha);
+        Color rim = (RimColor * tint).WithAlpha(RimColor.A * alpha);
         float shrink = size / FontSize;
-        if (ShadowOffset != Vector2.Zero) DrawLetters(painter, ShadowOffset * shrink, OutlineWidth * shrink, outline, null);
-        if (OutlineWidth > 0) DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, outline, null);
-        Vector2 end = DrawLetters(painter, Vector2.Zero, 0, Color * tint, tint.WithAlpha(alpha));
+        float edge = (OutlineWidth + RimWidth) * shrink;
+        if (ShadowOffset != Vector2.Zero)
+        {
+            Color shadow = RimWidth > 0 ? RimColor : OutlineColor;
+            DrawLetters(painter, ShadowOffset * shrink, edge, (shadow * tint).WithAlpha(shadow.A * alpha * alpha), null, hollow: false);
+        }
+        if (RimWidth > 0) DrawLetters(painter, Vector2.Zero, edge, rim, null, hollow: true);
+        if (OutlineWidth > 0) DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, outline, null, hollow: true);
+        Vector2 end = DrawLetters(painter, Vector2.Zero, 0, Color * tint, tint.WithAlpha(alpha), hollow: false);
 
         if (!ShowsCaret) return;
         var caret = new Rect(end.X, end.Y + (BaselineDrop - 0.5f) * size, CaretWidth * size, size);
@@ -37,7 +50,7 @@ public sealed partial class Text
     }
 
     /// <summary>Draws one layer of the text and returns where the pen ends. Colour spans show only when given a tint.</summary>
-    private Vector2 DrawLetters(UIPainter painter, Vector2 offset, float outline, Color color, Color? spanTint)
+    private Vector2 DrawLetters(UIPainter painter, Vector2 offset, float outline, Color color, Color? spanTint, bool hollow)
     {
         uint plain = color.Pack();
         float pitch = LineHeight * shownSize;
@@ -48,7 +61,7 @@ public sealed partial class Text
             for (int i = start; i < end; i++)
             {
                 (Glyph glyph, Color? span) = paragraph.Letters[i];
-                glyph.Draw(painter, pen + offset, shownSize, outline, (span * spanTint)?.Pack() ?? plain);
+                glyph.Draw(painter, pen + offset, shownSize, outline, (span * spanTint)?.Pack() ?? plain, hollow);
                 pen.X += glyph.Advance * shownSize;
             }
         }

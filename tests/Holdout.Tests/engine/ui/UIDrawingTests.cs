@@ -31,6 +31,26 @@ public sealed class UIDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_fading_outlined_text_fades_as_one_and_keeps_its_edge()
+    {
+        Text text = ui.Put(new Text { Value = "I", FontSize = 80, OutlineWidth = 6, OutlineColor = Color.Green, RimWidth = 4 });
+        text.Alpha = 0.5f;
+        QuadBatch batch = ui.Draw(pixelsPerUnit: 1);
+
+        // Rim, outline, letter: each at the letter's alpha, and the two edges leave the middle of the letter to it.
+        QuadRun[] runs = batch.Runs.ToArray();
+        (uint Colour, float Middle)[] layers = [.. batch.Vertices.ToArray().Chunk(4).Select((quad, index) =>
+        {
+            Vector2 uv = quad.Aggregate(Vector2.Zero, (sum, corner) => sum + corner.UV) / 4;
+            SKBitmap atlas = ((PixelTexture)runs.Last(run => run.FirstQuad <= index).Texture).Bitmap;
+            return (quad[0].Color, atlas.GetPixel((int)(uv.X * atlas.Width), (int)(uv.Y * atlas.Height)).Alpha / 255f);
+        })];
+        Assert.Equal([Color.Black.WithAlpha(0.5f).Pack(), Color.Green.WithAlpha(0.5f).Pack(), Color.White.WithAlpha(0.5f).Pack()],
+            layers.Select(layer => layer.Colour));
+        Assert.Equal([0, 0, 1], layers.Select(layer => MathF.Round(layer.Middle)));
+    }
+
+    [Fact]
     public void Raised_canvases_are_drawn_each_whole_the_newest_on_top()
     {
         Camera camera = ui.Spawn(new Camera()).Get<Camera>();
