@@ -26,22 +26,28 @@ public class EnemyTests
 
         // The first hit shows the bars too.
         enemy.Behit(1, 1);
-        (Color Red, Color Olive, Color Yellow, Color Rim) = (Color.Red, Color.FromBytes(80, 80, 30), Color.FromBytes(255, 235, 4), PlayerRim);
-        (int Weapon, Color[] Layers)[] cases =
+        (Color Red, Color Olive, Color Yellow, Color None) = (Color.Red, Color.FromBytes(80, 80, 30), Color.FromBytes(255, 235, 4), Color.Clear);
+        (int Weapon, Color Text, Color Outline, Color Rim)[] cases =
         [
-            (1, [Rim, Olive, Red]), (DamageSource.Turret - 2, [Rim, Olive, Red]), (DamageSource.Turret - 1, [Color.Red, Yellow]),
-            (DamageSource.Turret, [Color.Red, Color.White]), (DamageSource.Companion - 1, [Color.Red, Color.White]),
-            (DamageSource.Companion + 1, [Color.Red, Yellow]),
+            (1, Red, Olive, PlayerRim), (DamageSource.Turret - 2, Red, Olive, PlayerRim), (DamageSource.Turret - 1, Yellow, Color.Red, None),
+            (DamageSource.Turret, Color.White, Color.Red, None), (DamageSource.Companion - 1, Color.White, Color.Red, None),
+            (DamageSource.Companion + 1, Yellow, Color.Red, None),
         ];
-        foreach ((int weapon, Color[] layers) in cases)
+        foreach ((int weapon, Color text, Color outline, Color rim) in cases)
         {
             List<uint> before = OverlayColours();
+            Text[] shown = Numbers();
             enemy.Behit(7, weapon);
             List<uint> added = OverlayColours();
             foreach (uint colour in before) added.Remove(colour);
+            Text number = Assert.Single(Numbers().Except(shown));
 
-            Assert.Equal(layers.Select(layer => layer.Pack()), added);
+            // An outline with a rim is one picture in its own colours, so each glyph is two quads whatever the number's look.
+            Assert.Equal((text, outline, rim), (number.Color, number.OutlineColor, number.RimWidth > 0 ? number.RimColor : None));
+            Assert.Equal(new[] { rim == None ? outline : Color.White, text }.Select(layer => layer.Pack()), added);
         }
+
+        Text[] Numbers() => [.. enemy.Node.FindAllInChildren<DamageNumber>().Where(number => number.Node.ActiveInHierarchy).Select(number => number.Get<Text>())];
     }
 
     [Fact]
@@ -53,7 +59,7 @@ public class EnemyTests
         foreach (Enemy enemy in crowd) enemy.Behit(7, 1);
 
         (List<uint> bars, List<uint> raised) = (Overlays()[0], Overlays()[1]);
-        uint[] number = [PlayerRim.Pack(), Color.FromBytes(80, 80, 30).Pack(), Color.Red.Pack()];
+        uint[] number = [Color.White.Pack(), Color.Red.Pack()];
         Assert.Equal(number.Concat(number).Order(), raised.Order());
         Assert.DoesNotContain(bars, number.Contains);
     }

@@ -19,7 +19,7 @@ internal sealed class Glyph
 
     private readonly SKPath? shape;
     private readonly SKRect bounds;
-    private readonly Dictionary<int, DetailCache> picturesByOutline = [];
+    private readonly Dictionary<Make, DetailCache> picturesByMake = [];
 
     public Glyph(Rune character, SKTypeface face, bool bold)
     {
@@ -51,19 +51,36 @@ internal sealed class Glyph
     /// </summary>
     public void Draw(UIPainter painter, Vector2 origin, float size, float outline, uint color, bool hollow)
     {
+        int steps = StepsOf(outline, size);
+        Draw(painter, origin, size, color, new Make(steps, hollow && steps > 0, RimSteps: 0, OutlineColor: 0, RimColor: 0));
+    }
+
+    /// <summary>
+    /// Draws a hollow outline with a rim round it, painted in their own colours into one picture, so that a number in a crowd
+    /// costs no more quads than with an outline alone; <paramref name="tint"/> multiplies both colours.
+    /// </summary>
+    public void DrawEdge(UIPainter painter, Vector2 origin, float size, float outline, float rim, Color outlineColor, Color rimColor, uint tint)
+    {
+        var make = new Make(StepsOf(outline, size), Hollow: true, StepsOf(outline + rim, size), outlineColor.Pack(), rimColor.Pack());
+        Draw(painter, origin, size, tint, make);
+    }
+
+    private static int StepsOf(float outline, float size) => (int)MathF.Ceiling(outline / size * OutlineStepsPerEm);
+
+    private static float Thickness(int steps, float density) => steps / OutlineStepsPerEm * density;
+
+    private static SKColor Paint(uint packed) => new((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
+    private void Draw(UIPainter painter, Vector2 origin, float size, uint color, Make make)
+    {
         if (bounds.IsEmpty) return;
-        int steps = (int)MathF.Ceiling(outline / size * OutlineStepsPerEm);
         int level = Detail.LevelFor(Math.Min(size * painter.PixelsPerUnit, MaxPixelsPerEm));
         float density = Detail.Density(level);
-        float thickness = steps / OutlineStepsPerEm * density;
-        SKRectI box = PixelBox(density / DesignSize, (int)thickness + ClearPixels);
+        SKRectI box = PixelBox(density / DesignSize, (int)Thickness(Math.Max(make.Steps, make.RimSteps), density) + ClearPixels);
 
-        // A hollow outline is kept under the negative of its steps.
-        hollow &= steps > 0;
-        int key = hollow ? -steps : steps;
-        if (!picturesByOutline.TryGetValue(key, out DetailCache? pictures)) picturesByOutline[key] = pictures = new DetailCache();
+        if (!picturesByMake.TryGetValue(make, out DetailCache? pictures)) picturesByMake[make] = pictures = new DetailCache();
         UIAtlas atlas = painter.Atlas;
-        TextureRegion region = pictures.Find(atlas, level) ?? pictures.Store(atlas, level, Rasterize(atlas, box, density, thickness, hollow));
+        TextureRegion region = pictures.Find(atlas, level) ?? pictures.Store(atlas, level, Rasterize(atlas, box, density, make));
 
         // The atlas's regions run between pixel centres.
         Vector2 min = new(box.Left + 0.5f, 0.5f - box.Bottom);
@@ -75,18 +92,25 @@ internal sealed class Glyph
         (int)MathF.Floor(bounds.Left * scale) - margin, (int)MathF.Floor(bounds.Top * scale) - margin,
         (int)MathF.Ceiling(bounds.Right * scale) + margin, (int)MathF.Ceiling(bounds.Bottom * scale) + margin);
 
-    private TextureRegion Rasterize(UIAtlas atlas, SKRectI box, float density, float thickness, bool hollow) => atlas.Add(box.Width, box.Height, canvas =>
+    private TextureRegion Rasterize(UIAtlas atlas, SKRectI box, float density, Make make) => atlas.Add(box.Width, box.Height, canvas =>
     {
         float scale = density / DesignSize;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(-box.Left, -box.Top);
         canvas.Scale(scale);
+        if (make.RimSteps > 0)
+        {
+            (paint.Color, paint.Style, paint.StrokeWidth) = (Paint(make.RimColor), SKPaintStyle.Stroke, 2 * Thickness(make.RimSteps, density) / scale);
+            canvas.DrawPath(shape, paint);
+            (paint.Color, paint.Style) = (Paint(make.OutlineColor), SKPaintStyle.Fill);
+        }
         canvas.DrawPath(shape, paint);
-        if (thickness == 0) return;
-
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * thickness / scale);
-        canvas.DrawPath(shape, paint);
-        if (!hollow) return;
+        if (make.Steps > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * Thickness(make.Steps, density) / scale);
+            canvas.DrawPath(shape, paint);
+        }
+        if (!make.Hollow) return;
 
         // The letter's own smoothed edge stays in the outline, or the background would show in a seam between the two.
         (paint.Style, paint.BlendMode) = (SKPaintStyle.Fill, SKBlendMode.DstOut);
@@ -94,4 +118,7 @@ internal sealed class Glyph
         (paint.Style, paint.BlendMode, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKBlendMode.SrcOver, 2 * SeamPixels / scale);
         canvas.DrawPath(shape, paint);
     });
+
+    /// <summary>How a picture of the glyph is painted: white, or for an edge with a rim in the colours given, packed.</summary>
+    private readonly record struct Make(int Steps, bool Hollow, int RimSteps, uint OutlineColor, uint RimColor);
 }

@@ -33,21 +33,31 @@ public sealed class UIDrawingTests : IDisposable
     [Fact]
     public void A_fading_outlined_text_fades_as_one_and_keeps_its_edge()
     {
-        Text text = ui.Put(new Text { Value = "I", FontSize = 80, OutlineWidth = 6, OutlineColor = Color.Green, RimWidth = 4 });
+        Text text = ui.Put(new Text { Value = "I", FontSize = 80, Color = Color.Red, OutlineWidth = 8, OutlineColor = Color.Green, RimWidth = 6 });
         text.Alpha = 0.5f;
         QuadBatch batch = ui.Draw(pixelsPerUnit: 1);
 
-        // Rim, outline, letter: each at the letter's alpha, and the two edges leave the middle of the letter to it.
+        // The outline and its rim make one picture, at the letter's alpha. Along the middle of the letter it shows the rim outside,
+        // then the outline, and leaves the letter's own middle to the letter.
         QuadRun[] runs = batch.Runs.ToArray();
-        (uint Colour, float Middle)[] layers = [.. batch.Vertices.ToArray().Chunk(4).Select((quad, index) =>
+        (uint Colour, SKColor[] Row)[] layers = [.. batch.Vertices.ToArray().Chunk(4).Select((quad, index) =>
         {
-            Vector2 uv = quad.Aggregate(Vector2.Zero, (sum, corner) => sum + corner.UV) / 4;
             SKBitmap atlas = ((PixelTexture)runs.Last(run => run.FirstQuad <= index).Texture).Bitmap;
-            return (quad[0].Color, atlas.GetPixel((int)(uv.X * atlas.Width), (int)(uv.Y * atlas.Height)).Alpha / 255f);
+            (Vector2 min, Vector2 max) = (Vector2.Min(quad[0].UV, quad[2].UV), Vector2.Max(quad[0].UV, quad[2].UV));
+            int row = (int)((min.Y + max.Y) / 2 * atlas.Height);
+            return (quad[0].Color, Enumerable.Range((int)(min.X * atlas.Width), (int)((max.X - min.X) / 2 * atlas.Width) + 1)
+                .Select(x => atlas.GetPixel(x, row)).ToArray());
         })];
-        Assert.Equal([Color.Black.WithAlpha(0.5f).Pack(), Color.Green.WithAlpha(0.5f).Pack(), Color.White.WithAlpha(0.5f).Pack()],
-            layers.Select(layer => layer.Colour));
-        Assert.Equal([0, 0, 1], layers.Select(layer => MathF.Round(layer.Middle)));
+        Assert.Equal([Color.White.WithAlpha(0.5f).Pack(), Color.Red.WithAlpha(0.5f).Pack()], layers.Select(layer => layer.Colour));
+
+        static string Kind(SKColor pixel) => pixel.Alpha < 128 ? "clear" : pixel.Green > pixel.Red + 100 ? "outline" : pixel.Green < 60 ? "rim" : "";
+        List<string> bands = [];
+        foreach (string kind in layers[0].Row.Select(Kind).Where(kind => kind != ""))
+        {
+            if (bands.Count == 0 || bands[^1] != kind) bands.Add(kind);
+        }
+        Assert.Equal(["clear", "rim", "outline", "clear"], bands);
+        Assert.Equal(255, layers[1].Row[^1].Alpha);
     }
 
     [Fact]
