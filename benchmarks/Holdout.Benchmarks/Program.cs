@@ -11,6 +11,7 @@ internal static class Program
         Holdout.Benchmarks fuzz A B   plays ten minutes at random for each seed from A to B, and reports every fault
         Holdout.Benchmarks sweep A B  plays the levels from A to B to a win, and reports those that threw or did not end
         Holdout.Benchmarks edges      compares ways of smoothing edges with a picture drawn large and shrunk
+        Holdout.Benchmarks crowd F…   leaves pictures of level 49's crowd F frames (up to a minute's) after its whole wave came
         Holdout.Benchmarks pauses A B plays the levels from A to B in the window, and reports the collection pauses in fights
         """;
 
@@ -21,6 +22,8 @@ internal static class Program
         {
             [] => Figures.Measure(),
             ["edges"] => EdgeError.Run(),
+            ["crowd", .. string[] frames] when frames.Length > 0 && frames.All(CrowdPictures.IsMoment) =>
+                CrowdPictures.Run([.. frames.Select(int.Parse)]),
             ["kill", string times] when int.TryParse(times, out int count) => KillTrial.Run(count),
             ["fuzz", string from, string to] when int.TryParse(from, out int first) && int.TryParse(to, out int last) =>
                 Fuzz.Run(first, last),

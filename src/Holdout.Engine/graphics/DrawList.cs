@@ -56,6 +56,9 @@ public sealed class DrawList
     /// <summary>Overlays that the crowd's bars may not cover: the numbers that float up from hits.</summary>
     public QuadBatch Raised { get; } = new();
 
+    /// <summary>The canvases of <see cref="Raised"/>, gathered until all are in to be painted there in their order.</summary>
+    internal List<WorldCanvas> RaisedCanvases { get; } = [];
+
     /// <summary>Overlays that no other overlay may cover: the hero's own bar among the crowd's.</summary>
     public QuadBatch Foremost { get; } = new();
 
@@ -74,6 +77,7 @@ public sealed class DrawList
         Effects.Clear();
         Overlays.Clear();
         Raised.Clear();
+        RaisedCanvases.Clear();
         Foremost.Clear();
 
         Vector3 forward = camera.Node.Forward;

@@ -29,6 +29,7 @@ public sealed class Lighting
 public sealed class SceneGraphics
 {
     private readonly List<Visual> visuals = [];
+    private long showings;
 
     public Fog Fog { get; } = new();
     public Lighting Lighting { get; set; } = new();
@@ -41,7 +42,11 @@ public sealed class SceneGraphics
     public void Collect(DrawList list)
     {
         foreach (Visual visual in visuals) visual.Draw(list);
+        WorldCanvas.PaintRaised(list);
     }
+
+    /// <summary>Counts the canvases shown, so that those drawn in the order of showing can be put in it.</summary>
+    internal long NextShowing() => ++showings;
 
     internal void Add(Visual visual)
     {

@@ -21,6 +21,13 @@ public sealed class WorldCanvas : Visual
     /// <summary>Content may hang over the canvas's rectangle by this many metres without being culled early.</summary>
     private const float CullingMargin = 3;
 
+    /// <summary>Raised canvases are painted in the order they were shown, so that the newest lies on top.</summary>
+    private static readonly Comparison<WorldCanvas> ByShowing = static (a, b) => a.shownAs.CompareTo(b.shownAs);
+
+    private long shownAs;
+    private float raisedPixelsPerMetre;
+    private Matrix4x4? raisedTurn;
+
     public WorldCanvasMode Mode;
 
     /// <summary>Draws the canvas square to the camera, however its node is turned.</summary>
@@ -49,14 +56,41 @@ public sealed class WorldCanvas : Visual
         float viewPixels = camera.Target?.Height ?? Screen.Height * ui.PixelsPerUnit;
         float distance = Math.Max(Vector3.Distance(position, list.CameraPosition), camera.Near);
         float pixelsPerMetre = viewPixels / (2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
+        Matrix4x4? turn = FaceCamera ? TurnTowards(camera, position) : null;
+        if (Mode == WorldCanvasMode.Raised)
+        {
+            (raisedPixelsPerMetre, raisedTurn) = (pixelsPerMetre, turn);
+            list.RaisedCanvases.Add(this);
+            return;
+        }
+
         (QuadBatch batch, UIAtlas atlas) = Mode switch
         {
             WorldCanvasMode.Decal => (list.Decals, UIAtlas.Main),
             WorldCanvasMode.Foremost => (list.Foremost, UIAtlas.Overlays),
-            WorldCanvasMode.Raised => (list.Raised, UIAtlas.Overlays),
             _ => (list.Overlays, UIAtlas.Overlays),
         };
-        ui.Painter.PaintInWorld(Node, batch, atlas, pixelsPerMetre, FaceCamera ? TurnTowards(camera, position) : null);
+        ui.Painter.PaintInWorld(Node, batch, atlas, pixelsPerMetre, turn);
+    }
+
+    /// <summary>
+    /// Paints the raised canvases that the list has collected, each whole before the next, oldest first: numbers that float up
+    /// in a pile read as a stack of stickers with the latest hit on top, however the scene happens to hold them.
+    /// </summary>
+    internal static void PaintRaised(DrawList list)
+    {
+        list.RaisedCanvases.Sort(ByShowing);
+        UIPainter painter = World.Current.UI.Painter;
+        foreach (WorldCanvas canvas in list.RaisedCanvases)
+        {
+            painter.PaintInWorld(canvas.Node, list.Raised, UIAtlas.Overlays, canvas.raisedPixelsPerMetre, canvas.raisedTurn);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        shownAs = World.Current.Graphics.NextShowing();
     }
 
     private Matrix4x4 TurnTowards(Camera camera, Vector3 position)

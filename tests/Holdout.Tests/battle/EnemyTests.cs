@@ -2,6 +2,9 @@ namespace Holdout.Tests;
 
 public class EnemyTests
 {
+    /// <summary>The dark rim round the olive outline of the player's numbers.</summary>
+    private static readonly Color PlayerRim = Color.FromBytes(22, 22, 6);
+
     [Theory]
     [MemberData(nameof(Arena.EveryKind), MemberType = typeof(Arena))]
     public void Every_kind_breaks_in_crosses_the_base_and_hurts_the_player(int kind)
@@ -15,7 +18,7 @@ public class EnemyTests
     }
 
     [Fact]
-    public void A_damage_number_is_the_hitter_s_colour_over_its_outline_and_nothing_more()
+    public void A_damage_number_is_the_hitter_s_colour_over_its_outline_and_the_player_s_has_a_dark_rim_round_that()
     {
         using TestGame game = Arena.Open();
         game.HoldFire();
@@ -23,22 +26,28 @@ public class EnemyTests
 
         // The first hit shows the bars too.
         enemy.Behit(1, 1);
-        (Color Red, Color Olive, Color Yellow) = (Color.Red, Color.FromBytes(80, 80, 30), Color.FromBytes(255, 235, 4));
-        (int Weapon, Color Text, Color Outline)[] cases =
+        (Color Red, Color Olive, Color Yellow, Color None) = (Color.Red, Color.FromBytes(80, 80, 30), Color.FromBytes(255, 235, 4), Color.Clear);
+        (int Weapon, Color Text, Color Outline, Color Rim)[] cases =
         [
-            (1, Red, Olive), (DamageSource.Turret - 2, Red, Olive), (DamageSource.Turret - 1, Yellow, Color.Red),
-            (DamageSource.Turret, Color.White, Color.Red), (DamageSource.Companion - 1, Color.White, Color.Red),
-            (DamageSource.Companion + 1, Yellow, Color.Red),
+            (1, Red, Olive, PlayerRim), (DamageSource.Turret - 2, Red, Olive, PlayerRim), (DamageSource.Turret - 1, Yellow, Color.Red, None),
+            (DamageSource.Turret, Color.White, Color.Red, None), (DamageSource.Companion - 1, Color.White, Color.Red, None),
+            (DamageSource.Companion + 1, Yellow, Color.Red, None),
         ];
-        foreach ((int weapon, Color text, Color outline) in cases)
+        foreach ((int weapon, Color text, Color outline, Color rim) in cases)
         {
             List<uint> before = OverlayColours();
+            Text[] shown = Numbers();
             enemy.Behit(7, weapon);
             List<uint> added = OverlayColours();
             foreach (uint colour in before) added.Remove(colour);
+            Text number = Assert.Single(Numbers().Except(shown));
 
-            Assert.Equal(new[] { outline.Pack(), text.Pack() }.Order(), added.Order());
+            // An outline with a rim is one picture in its own colours, so each glyph is two quads whatever the number's look.
+            Assert.Equal((text, outline, rim), (number.Color, number.OutlineColor, number.RimWidth > 0 ? number.RimColor : None));
+            Assert.Equal(new[] { rim == None ? outline : Color.White, text }.Select(layer => layer.Pack()), added);
         }
+
+        Text[] Numbers() => [.. enemy.Node.FindAllInChildren<DamageNumber>().Where(number => number.Node.ActiveInHierarchy).Select(number => number.Get<Text>())];
     }
 
     [Fact]
@@ -50,7 +59,7 @@ public class EnemyTests
         foreach (Enemy enemy in crowd) enemy.Behit(7, 1);
 
         (List<uint> bars, List<uint> raised) = (Overlays()[0], Overlays()[1]);
-        uint[] number = [Color.FromBytes(80, 80, 30).Pack(), Color.Red.Pack()];
+        uint[] number = [Color.White.Pack(), Color.Red.Pack()];
         Assert.Equal(number.Concat(number).Order(), raised.Order());
         Assert.DoesNotContain(bars, number.Contains);
     }

@@ -14,9 +14,12 @@ internal sealed class Glyph
     private const float MaxPixelsPerEm = 180;
     private const int ClearPixels = 2;
 
+    /// <summary>How far a hollow outline reaches into its letter.</summary>
+    private const float SeamPixels = 1;
+
     private readonly SKPath? shape;
     private readonly SKRect bounds;
-    private readonly Dictionary<int, DetailCache> picturesByOutline = [];
+    private readonly Dictionary<Make, DetailCache> picturesByMake = [];
 
     public Glyph(Rune character, SKTypeface face, bool bold)
     {
@@ -42,19 +45,42 @@ internal sealed class Glyph
     public float Advance { get; }
     public bool IsMissing { get; }
 
-    /// <summary>Draws the glyph from a point of the baseline, thickened all round by the outline.</summary>
-    public void Draw(UIPainter painter, Vector2 origin, float size, float outline, uint color)
+    /// <summary>
+    /// Draws the glyph from a point of the baseline, thickened all round by the outline. A hollow outline leaves out the letter
+    /// but for the pixel along its edge, so that a letter drawn over it fades as one with it instead of showing it through.
+    /// </summary>
+    public void Draw(UIPainter painter, Vector2 origin, float size, float outline, uint color, bool hollow)
+    {
+        int steps = StepsOf(outline, size);
+        Draw(painter, origin, size, color, new Make(steps, hollow && steps > 0, RimSteps: 0, OutlineColor: 0, RimColor: 0));
+    }
+
+    /// <summary>
+    /// Draws a hollow outline with a rim round it, painted in their own colours into one picture, so that a number in a crowd
+    /// costs no more quads than with an outline alone; <paramref name="tint"/> multiplies both colours.
+    /// </summary>
+    public void DrawEdge(UIPainter painter, Vector2 origin, float size, float outline, float rim, Color outlineColor, Color rimColor, uint tint)
+    {
+        var make = new Make(StepsOf(outline, size), Hollow: true, StepsOf(outline + rim, size), outlineColor.Pack(), rimColor.Pack());
+        Draw(painter, origin, size, tint, make);
+    }
+
+    private static int StepsOf(float outline, float size) => (int)MathF.Ceiling(outline / size * OutlineStepsPerEm);
+
+    private static float Thickness(int steps, float density) => steps / OutlineStepsPerEm * density;
+
+    private static SKColor Paint(uint packed) => new((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+
+    private void Draw(UIPainter painter, Vector2 origin, float size, uint color, Make make)
     {
         if (bounds.IsEmpty) return;
-        int steps = (int)MathF.Ceiling(outline / size * OutlineStepsPerEm);
         int level = Detail.LevelFor(Math.Min(size * painter.PixelsPerUnit, MaxPixelsPerEm));
         float density = Detail.Density(level);
-        float thickness = steps / OutlineStepsPerEm * density;
-        SKRectI box = PixelBox(density / DesignSize, (int)thickness + ClearPixels);
+        SKRectI box = PixelBox(density / DesignSize, (int)Thickness(Math.Max(make.Steps, make.RimSteps), density) + ClearPixels);
 
-        if (!picturesByOutline.TryGetValue(steps, out DetailCache? pictures)) picturesByOutline[steps] = pictures = new DetailCache();
+        if (!picturesByMake.TryGetValue(make, out DetailCache? pictures)) picturesByMake[make] = pictures = new DetailCache();
         UIAtlas atlas = painter.Atlas;
-        TextureRegion region = pictures.Find(atlas, level) ?? pictures.Store(atlas, level, Rasterize(atlas, box, density, thickness));
+        TextureRegion region = pictures.Find(atlas, level) ?? pictures.Store(atlas, level, Rasterize(atlas, box, density, make));
 
         // The atlas's regions run between pixel centres.
         Vector2 min = new(box.Left + 0.5f, 0.5f - box.Bottom);
@@ -66,16 +92,33 @@ internal sealed class Glyph
         (int)MathF.Floor(bounds.Left * scale) - margin, (int)MathF.Floor(bounds.Top * scale) - margin,
         (int)MathF.Ceiling(bounds.Right * scale) + margin, (int)MathF.Ceiling(bounds.Bottom * scale) + margin);
 
-    private TextureRegion Rasterize(UIAtlas atlas, SKRectI box, float density, float thickness) => atlas.Add(box.Width, box.Height, canvas =>
+    private TextureRegion Rasterize(UIAtlas atlas, SKRectI box, float density, Make make) => atlas.Add(box.Width, box.Height, canvas =>
     {
         float scale = density / DesignSize;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(-box.Left, -box.Top);
         canvas.Scale(scale);
+        if (make.RimSteps > 0)
+        {
+            (paint.Color, paint.Style, paint.StrokeWidth) = (Paint(make.RimColor), SKPaintStyle.Stroke, 2 * Thickness(make.RimSteps, density) / scale);
+            canvas.DrawPath(shape, paint);
+            (paint.Color, paint.Style) = (Paint(make.OutlineColor), SKPaintStyle.Fill);
+        }
         canvas.DrawPath(shape, paint);
-        if (thickness == 0) return;
+        if (make.Steps > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * Thickness(make.Steps, density) / scale);
+            canvas.DrawPath(shape, paint);
+        }
+        if (!make.Hollow) return;
 
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * thickness / scale);
+        // The letter's own smoothed edge stays in the outline, or the background would show in a seam between the two.
+        (paint.Style, paint.BlendMode) = (SKPaintStyle.Fill, SKBlendMode.DstOut);
+        canvas.DrawPath(shape, paint);
+        (paint.Style, paint.BlendMode, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKBlendMode.SrcOver, 2 * SeamPixels / scale);
         canvas.DrawPath(shape, paint);
     });
+
+    /// <summary>How a picture of the glyph is painted: white, or for an edge with a rim in the colours given, packed.</summary>
+    private readonly record struct Make(int Steps, bool Hollow, int RimSteps, uint OutlineColor, uint RimColor);
 }

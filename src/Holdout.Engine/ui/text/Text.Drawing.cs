@@ -12,7 +12,12 @@ public sealed partial class Text
 
     public Color OutlineColor = Color.Black;
 
-    /// <summary>Draws the outline a second time at this offset, as a drop shadow.</summary>
+    /// <summary>The width of a second outline round the first, in canvas units; 0 for none.</summary>
+    public float RimWidth;
+
+    public Color RimColor = Color.Black;
+
+    /// <summary>Draws the outline, with its rim, a second time at this offset, as a drop shadow.</summary>
     public Vector2 ShadowOffset;
 
     internal bool ShowsCaret { get; set; }
@@ -23,21 +28,37 @@ public sealed partial class Text
         if (size <= 0) return;
         Broken(RectNode.Width, size);
 
-        // The outline lies under the letters too, so it has to fade faster than they do or it would show through them.
+        // The outline and the rim are hollow, so they fade as one with the letters, and a fading text keeps its edge to the last.
+        // The shadow lies whole under the letters, so it has to fade faster than they do or it would show through them.
         float alpha = Color.A * tint.A;
-        Color outline = (OutlineColor * tint).WithAlpha(OutlineColor.A * alpha * alpha);
         float shrink = size / FontSize;
-        if (ShadowOffset != Vector2.Zero) DrawLetters(painter, ShadowOffset * shrink, OutlineWidth * shrink, outline, null);
-        if (OutlineWidth > 0) DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, outline, null);
-        Vector2 end = DrawLetters(painter, Vector2.Zero, 0, Color * tint, tint.WithAlpha(alpha));
+        float edge = (OutlineWidth + RimWidth) * shrink;
+        if (ShadowOffset != Vector2.Zero)
+        {
+            Color shadow = RimWidth > 0 ? RimColor : OutlineColor;
+            DrawLetters(painter, ShadowOffset * shrink, edge, 0, (shadow * tint).WithAlpha(shadow.A * alpha * alpha), null, hollow: false);
+        }
+        if (RimWidth > 0 && OutlineWidth > 0)
+        {
+            DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, RimWidth * shrink, (Color.White * tint).WithAlpha(alpha), null, hollow: true);
+        }
+        else if (edge > 0)
+        {
+            Color outline = RimWidth > 0 ? RimColor : OutlineColor;
+            DrawLetters(painter, Vector2.Zero, edge, 0, (outline * tint).WithAlpha(outline.A * alpha), null, hollow: true);
+        }
+        Vector2 end = DrawLetters(painter, Vector2.Zero, 0, 0, Color * tint, tint.WithAlpha(alpha), hollow: false);
 
         if (!ShowsCaret) return;
         var caret = new Rect(end.X, end.Y + (BaselineDrop - 0.5f) * size, CaretWidth * size, size);
         painter.Quad(Sprite.Plain.RegionFor(painter.Atlas, 1), caret, (Color * tint).Pack());
     }
 
-    /// <summary>Draws one layer of the text and returns where the pen ends. Colour spans show only when given a tint.</summary>
-    private Vector2 DrawLetters(UIPainter painter, Vector2 offset, float outline, Color color, Color? spanTint)
+    /// <summary>
+    /// Draws one layer of the text and returns where the pen ends. Colour spans show only when given a tint. With a rim, the
+    /// layer is the outline and the rim in their own colours, which <paramref name="color"/> tints.
+    /// </summary>
+    private Vector2 DrawLetters(UIPainter painter, Vector2 offset, float outline, float rim, Color color, Color? spanTint, bool hollow)
     {
         uint plain = color.Pack();
         float pitch = LineHeight * shownSize;
@@ -48,7 +69,8 @@ public sealed partial class Text
             for (int i = start; i < end; i++)
             {
                 (Glyph glyph, Color? span) = paragraph.Letters[i];
-                glyph.Draw(painter, pen + offset, shownSize, outline, (span * spanTint)?.Pack() ?? plain);
+                if (rim > 0) glyph.DrawEdge(painter, pen + offset, shownSize, outline, rim, OutlineColor, RimColor, plain);
+                else glyph.Draw(painter, pen + offset, shownSize, outline, (span * spanTint)?.Pack() ?? plain, hollow);
                 pen.X += glyph.Advance * shownSize;
             }
         }

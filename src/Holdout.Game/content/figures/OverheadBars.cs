@@ -35,12 +35,12 @@ public static class OverheadBars
     public static Node SegmentMark() => new RectNode("BloodLine", Border, HeroBarHeight).Add(Plain(Palette.Ink)).Node;
 
     /// <summary>
-    /// Each hit sets its text and outline colours. A number is a canvas of its own above the bars, so that the bars of the raiders
-    /// behind do not cut it. The outline stays wide: a thinner one lets the many numbers on one raider run together into one.
+    /// Each hit sets its colours and its outline and rim. A number is a canvas of its own above the bars, so that the bars of the
+    /// raiders behind do not cut it, and the newest is drawn over the older ones.
     /// </summary>
     public static Node DamageText()
     {
-        Node number = Number("BloodText", new Text { FontSize = 66, OutlineWidth = 7 });
+        Node number = Number("BloodText", new Text { FontSize = 66 });
         number.Add(new WorldCanvas { Mode = WorldCanvasMode.Raised, FaceCamera = true });
         return number;
     }

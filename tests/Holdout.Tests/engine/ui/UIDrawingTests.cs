@@ -31,6 +31,64 @@ public sealed class UIDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_fading_outlined_text_fades_as_one_and_keeps_its_edge()
+    {
+        Text text = ui.Put(new Text { Value = "I", FontSize = 80, Color = Color.Red, OutlineWidth = 8, OutlineColor = Color.Green, RimWidth = 6 });
+        text.Alpha = 0.5f;
+        QuadBatch batch = ui.Draw(pixelsPerUnit: 1);
+
+        // The outline and its rim make one picture, at the letter's alpha. Along the middle of the letter it shows the rim outside,
+        // then the outline, and leaves the letter's own middle to the letter.
+        QuadRun[] runs = batch.Runs.ToArray();
+        (uint Colour, SKColor[] Row)[] layers = [.. batch.Vertices.ToArray().Chunk(4).Select((quad, index) =>
+        {
+            SKBitmap atlas = ((PixelTexture)runs.Last(run => run.FirstQuad <= index).Texture).Bitmap;
+            (Vector2 min, Vector2 max) = (Vector2.Min(quad[0].UV, quad[2].UV), Vector2.Max(quad[0].UV, quad[2].UV));
+            int row = (int)((min.Y + max.Y) / 2 * atlas.Height);
+            return (quad[0].Color, Enumerable.Range((int)(min.X * atlas.Width), (int)((max.X - min.X) / 2 * atlas.Width) + 1)
+                .Select(x => atlas.GetPixel(x, row)).ToArray());
+        })];
+        Assert.Equal([Color.White.WithAlpha(0.5f).Pack(), Color.Red.WithAlpha(0.5f).Pack()], layers.Select(layer => layer.Colour));
+
+        static string Kind(SKColor pixel) => pixel.Alpha < 128 ? "clear" : pixel.Green > pixel.Red + 100 ? "outline" : pixel.Green < 60 ? "rim" : "";
+        List<string> bands = [];
+        foreach (string kind in layers[0].Row.Select(Kind).Where(kind => kind != ""))
+        {
+            if (bands.Count == 0 || bands[^1] != kind) bands.Add(kind);
+        }
+        Assert.Equal(["clear", "rim", "outline", "clear"], bands);
+        Assert.Equal(255, layers[1].Row[^1].Alpha);
+    }
+
+    [Fact]
+    public void Raised_canvases_are_drawn_each_whole_the_newest_on_top()
+    {
+        Camera camera = ui.Spawn(new Camera()).Get<Camera>();
+        camera.Node.LocalEulerAngles = new Vector3(45, 0, 0);
+        Node Number(Color colour)
+        {
+            WorldCanvas canvas = WorldCanvas.Overlay($"{colour}", 200, 100);
+            (canvas.Mode, canvas.Node.Position) = (WorldCanvasMode.Raised, camera.Node.Forward * 6);
+            canvas.Node.Add(new Text { Value = "7", OutlineWidth = 5, OutlineColor = Darker(colour), Color = colour });
+            return ui.World.Root.AddChild(canvas.Node);
+        }
+
+        // The first to go leaves its place among the scene's visuals to the last one shown.
+        (Node first, _, _) = (Number(Color.Red), Number(Color.Green), Number(Color.Hex(0x2060FF)));
+        first.SetActive(false);
+        Number(Color.White);
+        var list = new DrawList();
+        list.Begin(camera);
+        ui.World.Graphics.Collect(list);
+
+        Color[] shown = [Color.Green, Color.Hex(0x2060FF), Color.White];
+        Assert.Equal(shown.SelectMany(colour => new[] { Darker(colour).Pack(), colour.Pack() }),
+            list.Raised.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
+
+        static Color Darker(Color colour) => new(colour.R / 2, colour.G / 2, colour.B / 2);
+    }
+
+    [Fact]
     public void A_settled_screen_steps_and_draws_without_allocating()
     {
         BuildGallery();
