@@ -77,7 +77,11 @@ internal sealed class TemporalPass : IDisposable
             // more of the pixel is new.
             float pixelsMoved = length((was - place) * vec2(textureSize(scene, 0)));
             float share = mix(shares.x, shares.y, clamp(pixelsMoved, 0.0, 1.0));
-            vec4 held = clamp(readBefore(was), least, most);
+            // What had to be pulled far to fit is mostly a raider that walked on, not the camera's doing: more of it is new.
+            vec4 read = readBefore(was);
+            vec4 held = clamp(read, least, most);
+            vec3 miss = abs(read - held).rgb;
+            share = max(share, min((miss.r + miss.g + miss.b) * 20.0, 0.4));
             pixel = vec4(wasShown ? mix(held, own, share).rgb : own.rgb, 1.0);
         #endif
         }
