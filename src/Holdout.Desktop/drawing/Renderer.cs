@@ -7,9 +7,10 @@ namespace Holdout.Desktop;
 /// Turns a world into a picture: its cameras' views and the UI over them. It needs an open <see cref="GameWindow"/>.
 /// </summary>
 /// <remarks>
-/// A view's 3D scene is drawn into a target of its own, then laid onto the picture by the <see cref="EdgePass"/>, which smooths
-/// its edges; bars, numbers and panels follow on top, sharp. The picture is the window itself, so no copy is made of it,
-/// except when <see cref="Draw(World, PixelSize)"/> is asked for one to read.
+/// A view's 3D scene is drawn into a target of its own, then laid onto the picture smoothed: the window's main view by the
+/// <see cref="TemporalPass"/>, which blends each picture with those before it, and every other view, or a picture that stands
+/// alone, by the <see cref="EdgePass"/>. Bars, numbers and panels follow on top, sharp. The picture is the window itself, so no
+/// copy is made of it, except when <see cref="Draw(World, PixelSize)"/> is asked for one to read.
 /// </remarks>
 public sealed class Renderer : IDisposable
 {
