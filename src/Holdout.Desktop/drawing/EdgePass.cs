@@ -45,7 +45,8 @@ internal sealed class EdgePass : IDisposable
 
         """;
 
-    private const string CopyShader = Inputs + "void main() { pixel = texture(scene, place); }";
+    // What a scene leaves in its alpha is no transparency: a scene covers the whole surface.
+    private const string CopyShader = Inputs + "void main() { pixel = vec4(texture(scene, place).rgb, 1.0); }";
 
     /// <summary>
     /// A pixel whose brightness differs enough from its four neighbours' lies on an edge. It takes up to three eighths of

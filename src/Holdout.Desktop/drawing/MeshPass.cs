@@ -44,10 +44,15 @@ internal sealed class MeshPass : IDisposable
         }
         """;
 
+    /// <summary>
+    /// Leaves in each pixel's alpha whether what it shows holds still in the camera's view, 1, or moves on its own, 0, for a pass
+    /// that blends the picture with those before it.
+    /// </summary>
     private const string OpaqueShader = View.FragmentFog + """
+        uniform float settled;
         in vec4 surface;
         out vec4 pixel;
-        void main() { pixel = vec4(fogged(surface.rgb, 1.0), 1.0); }
+        void main() { pixel = vec4(fogged(surface.rgb, 1.0), settled); }
         """;
 
     private const string BlendedShader = View.FragmentFog + """
@@ -88,11 +93,20 @@ internal sealed class MeshPass : IDisposable
     private readonly ShaderProgram shownThrough = new(ShownThroughVertexShader, ShownThroughShader);
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
 
-    public void DrawOpaque(DrawList list, in View view, Lighting lighting)
+    /// <summary>
+    /// Draws the opaque meshes as <paramref name="view"/> sees them, and the figures among them as <paramref name="figures"/>
+    /// does; <paramref name="markFigures"/> leaves a 0 in the alpha of their pixels, for the pass that blends pictures.
+    /// </summary>
+    public void DrawOpaque(DrawList list, in View view, in View figures, Lighting lighting, bool markFigures)
     {
         Rlgl.DisableColorBlend();
         Begin(opaque, view, lighting);
+        opaque.Set("settled", 1f);
         Draw(list, Blend.Opaque);
+
+        if (figures.Projection != view.Projection) figures.ApplyTo(opaque);
+        if (markFigures) opaque.Set("settled", 0f);
+        foreach (MeshBatch batch in list.Moving) Draw(batch);
 
         // Last, so that what such a figure leaves in the stencil is where it is seen, and the parts it hides of itself stay
         // hidden when it is shown through.
@@ -121,6 +135,7 @@ internal sealed class MeshPass : IDisposable
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthMask();
         Begin(opaque, view, lighting);
+        opaque.Set("settled", 1f);
         foreach (MeshBatch batch in list.PassingBy) Draw(batch);
         Rlgl.DisableDepthMask();
         Rlgl.EnableColorBlend();

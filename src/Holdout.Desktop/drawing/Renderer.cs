@@ -142,7 +142,7 @@ public sealed class Renderer : IDisposable
         bool blends = overTime && this.overTime.Follows(windowPictures, target.Size);
         View view = blends ? sharp with { Projection = this.overTime.Shift(sharp.Projection, target.Size) } : sharp;
         Surface own = target.Surface;
-        meshes.DrawOpaque(list, view, lighting);
+        meshes.DrawOpaque(list, view, sharp, lighting, markFigures: blends);
         Rlgl.DisableDepthMask();
         quads.Draw(list.Decals, view, own);
         meshes.DrawBlended(list, view, lighting);

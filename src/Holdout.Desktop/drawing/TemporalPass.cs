@@ -20,12 +20,16 @@ internal sealed class TemporalPass : IDisposable
     /// </summary>
     private static readonly Vector2 Shares = new(0.1f, 0.25f);
 
+    /// <summary>How much of each of its four neighbours a pixel of a moving figure takes, which softens its steps a little.</summary>
+    private const float Softening = 0.08f;
+
     private const string BlendShader = EdgePass.Neighbours + """
         uniform sampler2D scene;
         uniform sampler2D depth;
         uniform sampler2D before;
         uniform mat4 toBefore;
         uniform vec2 shares;
+        uniform float softening;
         in vec2 place;
         out vec4 pixel;
 
@@ -64,9 +68,17 @@ internal sealed class TemporalPass : IDisposable
             vec4 least = min(own, min(min(up, down), min(left, right)));
             vec4 most = max(own, max(max(up, down), max(left, right)));
 
+            // A figure moves on its own between pictures, which following the camera cannot tell: blended with where it was,
+            // it would smear. It is laid fresh each picture, a little softened with its neighbours, as the alpha says.
+            float settled = own.a;
+            vec3 fresh = own.rgb * (1.0 - 4.0 * softening) + (up.rgb + down.rgb + left.rgb + right.rgb) * softening;
+
         #ifdef STILL
-            // The camera has not moved: what went before lies in the same pixel.
-            pixel = vec4(mix(clamp(texelFetch(before, at, 0), least, most), own, shares.x).rgb, 1.0);
+            // The camera has not moved: what went before lies in the same pixel. Where a figure stood then, it says nothing
+            // of the place behind it.
+            vec4 then = texelFetch(before, at, 0);
+            float share = mix(1.0, shares.x, then.a);
+            vec3 blended = mix(clamp(then, least, most).rgb, own.rgb, share);
         #else
             // Where the point seen here stood in the picture before, as the camera has moved since.
             vec4 then = toBefore * vec4(place * 2.0 - 1.0, texelFetch(depth, at, 0).r * 2.0 - 1.0, 1.0);
@@ -77,13 +89,16 @@ internal sealed class TemporalPass : IDisposable
             // more of the pixel is new.
             float pixelsMoved = length((was - place) * vec2(textureSize(scene, 0)));
             float share = mix(shares.x, shares.y, clamp(pixelsMoved, 0.0, 1.0));
-            // What had to be pulled far to fit is mostly a raider that walked on, not the camera's doing: more of it is new.
+            // What had to be pulled far to fit is mostly something that moved on, not the camera's doing: more of it is new;
+            // and where a figure stood, all of it.
             vec4 read = readBefore(was);
             vec4 held = clamp(read, least, most);
             vec3 miss = abs(read - held).rgb;
             share = max(share, min((miss.r + miss.g + miss.b) * 20.0, 0.4));
-            pixel = vec4(wasShown ? mix(held, own, share).rgb : own.rgb, 1.0);
+            share = max(share, 1.0 - clamp(read.a, 0.0, 1.0));
+            vec3 blended = wasShown ? mix(held.rgb, own.rgb, share) : own.rgb;
         #endif
+            pixel = vec4(mix(fresh, blended, settled), settled);
         }
         """;
 
@@ -135,6 +150,7 @@ internal sealed class TemporalPass : IDisposable
         shader.SetUnit("depth", 1);
         shader.SetUnit("before", 2);
         shader.Set("shares", follows ? Shares : Vector2.One);
+        shader.Set("softening", Softening);
         shader.Set("upright", 1f);
         Matrix4x4.Invert(sight, out Matrix4x4 back);
         shader.Set("toBefore", back * lastSight);

@@ -33,7 +33,7 @@ public sealed class Figure(FigureJoint[] joints, Animator animator) : Visual
         world = list.Leaning(world);
         for (int i = 0; i < joints.Length; i++)
         {
-            if (joints[i].Mesh is { } mesh) list.AddMesh(mesh, JointMatrix(i) * world, Tint, Overlay, ShowThrough);
+            if (joints[i].Mesh is { } mesh) list.AddFigureMesh(mesh, JointMatrix(i) * world, Tint, Overlay, ShowThrough);
         }
     }
 

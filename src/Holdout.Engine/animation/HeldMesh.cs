@@ -9,6 +9,6 @@ public sealed class HeldMesh(Mesh mesh) : Visual
         if (hand is null) list.AddMesh(mesh, Node.WorldMatrix, Color.White);
 
         // What is held shows through a crowd with the figure that holds it.
-        else list.AddMesh(mesh, list.Leaning(hand.Carry(Node.WorldMatrix)), Color.White, Color.Clear, hand.Figure.ShowThrough);
+        else list.AddFigureMesh(mesh, list.Leaning(hand.Carry(Node.WorldMatrix)), Color.White, Color.Clear, hand.Figure.ShowThrough);
     }
 }

@@ -11,13 +11,15 @@ public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instan
 }
 
 /// <summary>
-/// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Decals"/>, blended meshes,
+/// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Moving"/>, <see cref="Decals"/>, blended meshes,
 /// <see cref="ShownThrough"/>, <see cref="PassingBy"/>, <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Raised"/>, <see cref="Foremost"/>.
 /// </summary>
 public sealed class DrawList
 {
     private readonly Dictionary<(Mesh, Blend), MeshBatch> batchOf = [];
     private readonly List<MeshBatch> batches = [];
+    private readonly Dictionary<Mesh, MeshBatch> movingOf = [];
+    private readonly List<MeshBatch> moving = [];
     private readonly Dictionary<(Mesh, Color), MeshBatch> shownThroughOf = [];
     private readonly List<MeshBatch> shownThrough = [];
     private readonly Dictionary<Mesh, MeshBatch> passingByOf = [];
@@ -33,7 +35,13 @@ public sealed class DrawList
     public IReadOnlyList<MeshBatch> Meshes => batches;
 
     /// <summary>
-    /// Opaque meshes that are drawn after the rest and once more, in their batch's colour, wherever something else hides them:
+    /// The opaque parts of figures, which move on their own from one picture to the next, unlike the camera's view of the rest:
+    /// a picture that builds on the ones before draws these where they stand now, and takes nothing from before for them.
+    /// </summary>
+    public IReadOnlyList<MeshBatch> Moving => moving;
+
+    /// <summary>
+    /// Opaque meshes of figures that are drawn after the rest and once more, in their batch's colour, wherever something else hides them:
     /// the hero in a crowd.
     /// </summary>
     public IReadOnlyList<MeshBatch> ShownThrough => shownThrough;
@@ -69,6 +77,8 @@ public sealed class DrawList
         lean = camera.Lean;
         foreach (MeshBatch batch in batches) batch.Instances.Clear();
         batches.Clear();
+        foreach (MeshBatch batch in moving) batch.Instances.Clear();
+        moving.Clear();
         foreach (MeshBatch batch in shownThrough) batch.Instances.Clear();
         shownThrough.Clear();
         foreach (MeshBatch batch in passingBy) batch.Instances.Clear();
@@ -111,15 +121,19 @@ public sealed class DrawList
         Append(batches, batch, new MeshInstance(matrix, tint, overlay));
     }
 
-    /// <summary>Adds an opaque mesh that also shows through whatever stands in front of it, as a shape in <paramref name="showThrough"/>.</summary>
-    public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay, Color showThrough)
+    /// <summary>
+    /// Adds an opaque part of a figure to <see cref="Moving"/>, or, if it shows through whatever stands in front of it as a shape
+    /// in <paramref name="showThrough"/>, to <see cref="ShownThrough"/>; unless it is out of view.
+    /// </summary>
+    public void AddFigureMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay, Color showThrough)
     {
+        if (!CanSee(mesh, matrix)) return;
         if (showThrough.A <= 0)
         {
-            AddMesh(mesh, matrix, tint, overlay);
+            if (!movingOf.TryGetValue(mesh, out MeshBatch? part)) movingOf[mesh] = part = new(mesh, Blend.Opaque, []);
+            Append(moving, part, new MeshInstance(matrix, tint, overlay));
             return;
         }
-        if (!CanSee(mesh, matrix)) return;
         if (!shownThroughOf.TryGetValue((mesh, showThrough), out MeshBatch? batch))
         {
             shownThroughOf[(mesh, showThrough)] = batch = new(mesh, Blend.Opaque, []) { ShowThrough = showThrough };

@@ -298,6 +298,47 @@ public sealed class RendererTests : IDisposable
         alone.Dispose();
     }
 
+    [Fact]
+    public void A_figure_walking_across_the_window_is_drawn_where_it_stands_now_as_sharp_as_alone()
+    {
+        Node figure = Place(new Shape(Color.Clear), 0, 0, 10);
+        (figure.EulerAngles, figure.LocalScale) = (new Vector3(0, 0, 25), new Vector3(2));
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+
+        (SKBitmap blended, SKBitmap alone) = Screenshots.WithRenderer(renderer =>
+        {
+            for (int i = 0; i < 20; i++)
+            {
+                figure.Position += new Vector3(0.09f, 0.04f, 0);
+                camera.Node.Position += new Vector3(0.02f, -0.03f, 0);
+                renderer.DrawInWindow(test.World, box);
+            }
+            SKBitmap blended = renderer.ReadWindow(box);
+            renderer.Smoothing = Desktop.EdgeSmoothing.None;
+            try
+            {
+                renderer.Draw(test.World, box.Size);
+                return (blended, renderer.Read());
+            }
+            finally
+            {
+                renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
+            }
+        });
+        Desktop.Snapshot.Save(blended, Screenshots.PathOf("renderer-moving-figure"));
+
+        // Where it was is background again, and its edges are only softened a little: blended with where it stood before, an
+        // edge would lag behind it at full contrast.
+        int most = 0;
+        for (int y = 0; y < alone.Height / 2; y++)
+        {
+            for (int x = 0; x < alone.Width; x++) most = Math.Max(most, Math.Abs(blended.GetPixel(x, y).Red - alone.GetPixel(x, y).Red));
+        }
+        Assert.True(most <= 255 / 3, $"A pixel of the window differs from the moment drawn alone by {most} of 255.");
+        blended.Dispose();
+        alone.Dispose();
+    }
+
     /// <summary>A large red card, turned so that its edges slant, and a green bar on a panel below it; returns the bar.</summary>
     private RectNode SlantedCardUnderBar()
     {
@@ -376,7 +417,7 @@ public sealed class RendererTests : IDisposable
     {
         private static readonly Mesh Look = Card();
 
-        protected override void Draw(DrawList list) => list.AddMesh(Look, Node.WorldMatrix, Color.White, Color.Clear, showThrough);
+        protected override void Draw(DrawList list) => list.AddFigureMesh(Look, Node.WorldMatrix, Color.White, Color.Clear, showThrough);
     }
 
     /// <summary>A card of one colour that passes in front of figures without hiding them as a crowd does.</summary>
