@@ -42,9 +42,10 @@ public class EnemyTests
             foreach (uint colour in before) added.Remove(colour);
             Text number = Assert.Single(Numbers().Except(shown));
 
-            // An outline with a rim is one picture in its own colours, so each glyph is two quads whatever the number's look.
+            // A number with a rim is one picture a glyph, letters and all, in their own colours; any other is its outline and
+            // its letters.
             Assert.Equal((text, outline, rim), (number.Color, number.OutlineColor, number.RimWidth > 0 ? number.RimColor : None));
-            Assert.Equal(new[] { rim == None ? outline : Color.White, text }.Select(layer => layer.Pack()), added);
+            Assert.Equal((rim == None ? new[] { outline, text } : [Color.White]).Select(layer => layer.Pack()), added);
         }
 
         Text[] Numbers() => [.. enemy.Node.FindAllInChildren<DamageNumber>().Where(number => number.Node.ActiveInHierarchy).Select(number => number.Get<Text>())];
@@ -59,7 +60,7 @@ public class EnemyTests
         foreach (Enemy enemy in crowd) enemy.Behit(7, 1);
 
         (List<uint> bars, List<uint> raised) = (Overlays()[0], Overlays()[1]);
-        uint[] number = [Color.White.Pack(), Color.Red.Pack()];
+        uint[] number = [Color.White.Pack()];
         Assert.Equal(number.Concat(number).Order(), raised.Order());
         Assert.DoesNotContain(bars, number.Contains);
     }

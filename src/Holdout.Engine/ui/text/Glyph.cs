@@ -52,16 +52,16 @@ internal sealed class Glyph
     public void Draw(UIPainter painter, Vector2 origin, float size, float outline, uint color, bool hollow)
     {
         int steps = StepsOf(outline, size);
-        Draw(painter, origin, size, color, new Make(steps, hollow && steps > 0, RimSteps: 0, OutlineColor: 0, RimColor: 0));
+        Draw(painter, origin, size, color, new Make(steps, hollow && steps > 0, RimSteps: 0, OutlineColor: 0, RimColor: 0, FillColor: 0));
     }
 
     /// <summary>
-    /// Draws a hollow outline with a rim round it, painted in their own colours into one picture, so that a number in a crowd
-    /// costs no more quads than with an outline alone; <paramref name="tint"/> multiplies both colours.
+    /// Draws the letter in <paramref name="fill"/> over its outline and a rim round that, all painted in their own colours into
+    /// one picture: a number in a crowd costs one quad a glyph, and fades as one. <paramref name="tint"/> multiplies every colour.
     /// </summary>
-    public void DrawEdge(UIPainter painter, Vector2 origin, float size, float outline, float rim, Color outlineColor, Color rimColor, uint tint)
+    public void DrawWhole(UIPainter painter, Vector2 origin, float size, float outline, float rim, Color fill, Color outlineColor, Color rimColor, uint tint)
     {
-        var make = new Make(StepsOf(outline, size), Hollow: true, StepsOf(outline + rim, size), outlineColor.Pack(), rimColor.Pack());
+        var make = new Make(StepsOf(outline, size), Hollow: false, StepsOf(outline + rim, size), outlineColor.Pack(), rimColor.Pack(), fill.Pack());
         Draw(painter, origin, size, tint, make);
     }
 
@@ -110,6 +110,11 @@ internal sealed class Glyph
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * Thickness(make.Steps, density) / scale);
             canvas.DrawPath(shape, paint);
         }
+        if (make.RimSteps > 0)
+        {
+            (paint.Color, paint.Style) = (Paint(make.FillColor), SKPaintStyle.Fill);
+            canvas.DrawPath(shape, paint);
+        }
         if (!make.Hollow) return;
 
         // The letter's own smoothed edge stays in the outline, or the background would show in a seam between the two.
@@ -119,6 +124,6 @@ internal sealed class Glyph
         canvas.DrawPath(shape, paint);
     });
 
-    /// <summary>How a picture of the glyph is painted: white, or for an edge with a rim in the colours given, packed.</summary>
-    private readonly record struct Make(int Steps, bool Hollow, int RimSteps, uint OutlineColor, uint RimColor);
+    /// <summary>How a picture of the glyph is painted: white, or with a rim whole in the colours given, packed.</summary>
+    private readonly record struct Make(int Steps, bool Hollow, int RimSteps, uint OutlineColor, uint RimColor, uint FillColor);
 }

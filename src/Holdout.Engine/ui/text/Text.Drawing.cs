@@ -38,16 +38,21 @@ public sealed partial class Text
             Color shadow = RimWidth > 0 ? RimColor : OutlineColor;
             DrawLetters(painter, ShadowOffset * shrink, edge, 0, (shadow * tint).WithAlpha(shadow.A * alpha * alpha), null, hollow: false);
         }
+        Vector2 end;
         if (RimWidth > 0 && OutlineWidth > 0)
         {
-            DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, RimWidth * shrink, (Color.White * tint).WithAlpha(alpha), null, hollow: true);
+            // Letters, outline and rim in one picture a glyph; the letters' colour and alpha are in it, as one.
+            end = DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, RimWidth * shrink, (Color.White * tint).WithAlpha(alpha), null, hollow: false);
         }
-        else if (edge > 0)
+        else
         {
-            Color outline = RimWidth > 0 ? RimColor : OutlineColor;
-            DrawLetters(painter, Vector2.Zero, edge, 0, (outline * tint).WithAlpha(outline.A * alpha), null, hollow: true);
+            if (edge > 0)
+            {
+                Color outline = RimWidth > 0 ? RimColor : OutlineColor;
+                DrawLetters(painter, Vector2.Zero, edge, 0, (outline * tint).WithAlpha(outline.A * alpha), null, hollow: true);
+            }
+            end = DrawLetters(painter, Vector2.Zero, 0, 0, Color * tint, tint.WithAlpha(alpha), hollow: false);
         }
-        Vector2 end = DrawLetters(painter, Vector2.Zero, 0, 0, Color * tint, tint.WithAlpha(alpha), hollow: false);
 
         if (!ShowsCaret) return;
         var caret = new Rect(end.X, end.Y + (BaselineDrop - 0.5f) * size, CaretWidth * size, size);
@@ -56,7 +61,7 @@ public sealed partial class Text
 
     /// <summary>
     /// Draws one layer of the text and returns where the pen ends. Colour spans show only when given a tint. With a rim, the
-    /// layer is the outline and the rim in their own colours, which <paramref name="color"/> tints.
+    /// layer is the whole text: letters, outline and rim in their own colours, which <paramref name="color"/> tints.
     /// </summary>
     private Vector2 DrawLetters(UIPainter painter, Vector2 offset, float outline, float rim, Color color, Color? spanTint, bool hollow)
     {
@@ -69,7 +74,7 @@ public sealed partial class Text
             for (int i = start; i < end; i++)
             {
                 (Glyph glyph, Color? span) = paragraph.Letters[i];
-                if (rim > 0) glyph.DrawEdge(painter, pen + offset, shownSize, outline, rim, OutlineColor, RimColor, plain);
+                if (rim > 0) glyph.DrawWhole(painter, pen + offset, shownSize, outline, rim, (span ?? Color).WithAlpha(1), OutlineColor, RimColor, plain);
                 else glyph.Draw(painter, pen + offset, shownSize, outline, (span * spanTint)?.Pack() ?? plain, hollow);
                 pen.X += glyph.Advance * shownSize;
             }

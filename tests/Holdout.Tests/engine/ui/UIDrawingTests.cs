@@ -37,8 +37,8 @@ public sealed class UIDrawingTests : IDisposable
         text.Alpha = 0.5f;
         QuadBatch batch = ui.Draw(pixelsPerUnit: 1);
 
-        // The outline and its rim make one picture, at the letter's alpha. Along the middle of the letter it shows the rim outside,
-        // then the outline, and leaves the letter's own middle to the letter.
+        // The letter, its outline and the rim round that make one picture, at the letter's alpha. Along the middle of the letter
+        // it shows the rim outside, then the outline, then the letter itself, whole.
         QuadRun[] runs = batch.Runs.ToArray();
         (uint Colour, SKColor[] Row)[] layers = [.. batch.Vertices.ToArray().Chunk(4).Select((quad, index) =>
         {
@@ -48,16 +48,19 @@ public sealed class UIDrawingTests : IDisposable
             return (quad[0].Color, Enumerable.Range((int)(min.X * atlas.Width), (int)((max.X - min.X) / 2 * atlas.Width) + 1)
                 .Select(x => atlas.GetPixel(x, row)).ToArray());
         })];
-        Assert.Equal([Color.White.WithAlpha(0.5f).Pack(), Color.Red.WithAlpha(0.5f).Pack()], layers.Select(layer => layer.Colour));
+        Assert.Equal([Color.White.WithAlpha(0.5f).Pack()], layers.Select(layer => layer.Colour));
 
-        static string Kind(SKColor pixel) => pixel.Alpha < 128 ? "clear" : pixel.Green > pixel.Red + 100 ? "outline" : pixel.Green < 60 ? "rim" : "";
+        static string Kind(SKColor pixel) => pixel.Alpha < 128 ? "clear"
+            : pixel.Red > 200 && pixel.Green < 60 ? "letter"
+            : pixel.Green > pixel.Red + 100 ? "outline"
+            : pixel.Green < 60 ? "rim" : "";
         List<string> bands = [];
         foreach (string kind in layers[0].Row.Select(Kind).Where(kind => kind != ""))
         {
             if (bands.Count == 0 || bands[^1] != kind) bands.Add(kind);
         }
-        Assert.Equal(["clear", "rim", "outline", "clear"], bands);
-        Assert.Equal(255, layers[1].Row[^1].Alpha);
+        Assert.Equal(["clear", "rim", "outline", "letter"], bands);
+        Assert.Equal(255, layers[0].Row[^1].Alpha);
     }
 
     [Fact]
