@@ -6,8 +6,9 @@ namespace Holdout.Desktop;
 /// Smooths the edges of the scene in the window over several pictures. Each picture of the scene is drawn a fraction of a pixel
 /// off, in a different direction each time, and blended into the pictures before it where they showed the same place: an edge
 /// that stands still gathers many samples a pixel, as if the scene had been drawn at several times the size, for the price of
-/// one pass over the picture. Where the scene changes (a raider walks on, a spark flies), what went before is held to the
-/// colours around the pixel now, so that nothing trails behind.
+/// one pass over the picture. Where the scene changes (a spark flies, a door opens), what went before is held to the
+/// colours around the pixel now, so that nothing trails behind. Figures, which move on their own, are left out of the blend:
+/// the scene's alpha marks their pixels, and what they covered in the picture before is not taken for the place behind them.
 /// </summary>
 internal sealed class TemporalPass : IDisposable
 {
