@@ -90,14 +90,10 @@ internal sealed class TemporalPass : IDisposable
             // more of the pixel is new.
             float pixelsMoved = length((was - place) * vec2(textureSize(scene, 0)));
             float share = mix(shares.x, shares.y, clamp(pixelsMoved, 0.0, 1.0));
-            // What had to be pulled far to fit is mostly something that moved on, not the camera's doing: more of it is new;
-            // and where a figure stood, all of it.
+            // Where a figure stood then, the picture before says nothing of the place behind it.
             vec4 read = readBefore(was);
-            vec4 held = clamp(read, least, most);
-            vec3 miss = abs(read - held).rgb;
-            share = max(share, min((miss.r + miss.g + miss.b) * 20.0, 0.4));
             share = max(share, 1.0 - clamp(read.a, 0.0, 1.0));
-            vec3 blended = wasShown ? mix(held.rgb, own.rgb, share) : own.rgb;
+            vec3 blended = wasShown ? mix(clamp(read, least, most).rgb, own.rgb, share) : own.rgb;
         #endif
             pixel = vec4(mix(fresh, blended, settled), settled);
         }
