@@ -106,14 +106,14 @@ internal sealed class MeshPass : IDisposable
 
         if (figures.Projection != view.Projection) figures.ApplyTo(opaque);
         if (markFigures) opaque.Set("settled", 0f);
-        foreach (MeshBatch batch in list.Moving) Draw(batch);
+        Draw(list.Moving);
 
         // Last, so that what such a figure leaves in the stencil is where it is seen, and the parts it hides of itself stay
         // hidden when it is shown through.
         if (list.ShownThrough.Count > 0)
         {
             Gl.StencilTest(Gl.Always, Owned);
-            foreach (MeshBatch batch in list.ShownThrough) Draw(batch);
+            Draw(list.ShownThrough);
             Gl.EndStencilTest();
         }
         Rlgl.EnableColorBlend();
@@ -136,7 +136,7 @@ internal sealed class MeshPass : IDisposable
         Rlgl.EnableDepthMask();
         Begin(opaque, view, lighting);
         opaque.Set("settled", 1f);
-        foreach (MeshBatch batch in list.PassingBy) Draw(batch);
+        Draw(list.PassingBy);
         Rlgl.DisableDepthMask();
         Rlgl.EnableColorBlend();
     }
@@ -151,8 +151,9 @@ internal sealed class MeshPass : IDisposable
 
         // Once a pixel: two of its parts behind one goblin show as one shape.
         Gl.StencilTest(Gl.NotEqual, Owned);
-        foreach (MeshBatch batch in list.ShownThrough)
+        for (int i = 0; i < list.ShownThrough.Count; i++)
         {
+            MeshBatch batch = list.ShownThrough[i];
             shownThrough.Set("shade", batch.ShowThrough);
             Draw(batch);
         }
@@ -187,6 +188,12 @@ internal sealed class MeshPass : IDisposable
             MeshBatch batch = list.Meshes[i];
             if (batch.Blend == blend) Draw(batch);
         }
+    }
+
+    // By index: going through a list that is only known as read-only would make a new enumerator every picture.
+    private void Draw(IReadOnlyList<MeshBatch> batches)
+    {
+        for (int i = 0; i < batches.Count; i++) Draw(batches[i]);
     }
 
     private void Draw(MeshBatch batch) => meshes[batch.Mesh].Draw(CollectionsMarshal.AsSpan(batch.Instances));
