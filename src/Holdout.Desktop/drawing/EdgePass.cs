@@ -45,8 +45,10 @@ internal sealed class EdgePass : IDisposable
 
         """;
 
-    // What a scene leaves in its alpha is no transparency: a scene covers the whole surface.
-    private const string CopyShader = Inputs + "void main() { pixel = vec4(texture(scene, place).rgb, 1.0); }";
+    private const string CopyShader = Inputs + "void main() { pixel = texture(scene, place); }";
+
+    // What the blend over pictures leaves in a scene's alpha marks its figures; it is no transparency.
+    private const string OpaqueCopyShader = Inputs + "void main() { pixel = vec4(texture(scene, place).rgb, 1.0); }";
 
     /// <summary>
     /// A pixel whose brightness differs enough from its four neighbours' lies on an edge. It takes up to three eighths of
@@ -87,13 +89,17 @@ internal sealed class EdgePass : IDisposable
         """;
 
     private readonly ShaderProgram copy = new(VertexShader, CopyShader);
+    private readonly ShaderProgram opaqueCopy = new(VertexShader, OpaqueCopyShader);
     private readonly ShaderProgram smooth = new(VertexShader, SmoothShader);
     private readonly VertexArray nothing = new();
 
-    /// <summary>Covers the surface with the scene, which has its size.</summary>
-    public void Draw(RenderTarget scene, Surface surface, bool smoothEdges)
+    /// <summary>
+    /// Covers the surface with the scene, which has its size; <paramref name="opaque"/> lays an unsmoothed scene's colours
+    /// alone, whatever its alpha holds.
+    /// </summary>
+    public void Draw(RenderTarget scene, Surface surface, bool smoothEdges, bool opaque = false)
     {
-        ShaderProgram shader = smoothEdges ? smooth : copy;
+        ShaderProgram shader = smoothEdges ? smooth : opaque ? opaqueCopy : copy;
         shader.Use();
         shader.Set("upright", surface.RowsRunUp ? -1 : 1);
         shader.Set("texel", new Vector2(1f / scene.Size.Width, 1f / scene.Size.Height));
@@ -111,6 +117,7 @@ internal sealed class EdgePass : IDisposable
     {
         nothing.Dispose();
         copy.Dispose();
+        opaqueCopy.Dispose();
         smooth.Dispose();
     }
 }

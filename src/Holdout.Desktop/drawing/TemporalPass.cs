@@ -164,7 +164,7 @@ internal sealed class TemporalPass : IDisposable
         Gl.BindTexture(2, 0);
         Rlgl.EnableColorBlend();
 
-        if (follows) edges.Draw(into, picture, smoothEdges: false);
+        if (follows) edges.Draw(into, picture, smoothEdges: false, opaque: true);
         else edges.Draw(scene, picture, smoothEdges: true);
 
         (before, after) = (into, before);
