@@ -194,6 +194,7 @@ public sealed partial class SaveStoreTests : TestWorld
         {
             allow();
         }
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder, "*" + SafeFile.TemporarySuffix));
         SaveNotice failed = Assert.Single(TakeNotices());
         Assert.Equal("The game cannot save", failed.Title);
         Assert.StartsWith(cause.Replace("{folder}", DataFolder, StringComparison.Ordinal), failed.Text, StringComparison.Ordinal);
@@ -292,6 +293,7 @@ public sealed partial class SaveStoreTests : TestWorld
         DataMgr.LoadPlayerData();
 
         Assert.Equal(2, Save.CoinNum);
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder, "*" + SafeFile.TemporarySuffix));
         Assert.NotEmpty(TakeErrors());
     }
 
