@@ -7,6 +7,7 @@ using System.Text.RegularExpressions;
 
 namespace Holdout.Tests;
 
+[Collection(nameof(TableTrials))]
 public sealed partial class SaveStoreTests : TestWorld
 {
     private static readonly Dictionary<string, Action<string>> Damages = new()
