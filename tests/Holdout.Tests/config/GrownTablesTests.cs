@@ -22,10 +22,11 @@ public class GrownTablesTests
     [Fact]
     public void Tables_grown_before_a_failure_come_back_and_grown_tables_are_not_grown_again()
     {
-        int kinds = GuardConfig.list.Count, kindLevels = GuardUpgradeConfig.list.Count, skins = PlayerConfig.list.Count;
+        int kinds = GuardConfig.list.Count, kindLevels = GuardUpgradeConfig.list.Count, skins = PlayerConfig.list.Count, weapons = WeaponConfig.list.Count;
         WeaponConfig.list.ReadFrom(new StringReader(string.Join('\t', typeof(Class_WeaponConfig).GetFields().Select(field => field.Name))));
         Assert.Throws<InvalidOperationException>(() => new GrownTables());
-        Assert.Equal((kinds, kindLevels, skins, 8), (GuardConfig.list.Count, GuardUpgradeConfig.list.Count, PlayerConfig.list.Count, WeaponConfig.list.Count));
+        Assert.Equal((kinds, kindLevels, skins, weapons),
+            (GuardConfig.list.Count, GuardUpgradeConfig.list.Count, PlayerConfig.list.Count, WeaponConfig.list.Count));
 
         using (new GrownTables())
         {

@@ -120,8 +120,9 @@ public sealed partial class SaveStoreTests
         Assert.Equal("Your save is from a newer version", told.Title);
         Assert.Contains($"wrote your save{(newer.StartsWith("the backup", StringComparison.Ordinal) ? "'s backup" : "")}, and it is kept whole",
             told.Text, StringComparison.Ordinal);
-        Assert.Contains(Lines, line => line.EndsWith(": A newer version wrote it, with 8 weapons where this version has 7, "
-            + "6 turret kinds where this version has 5, 7 skins where this version has 6.", StringComparison.Ordinal));
+        (int weapons, int kinds, int skins) = (PlayerStats.PlayerWeapons.Count(), GuardConfig.list.Count, PlayerConfig.list.Count);
+        Assert.Contains(Lines, line => line.EndsWith($": A newer version wrote it, with {weapons + 1} weapons where this version has {weapons}, "
+            + $"{kinds + 1} turret kinds where this version has {kinds}, {skins + 1} skins where this version has {skins}.", StringComparison.Ordinal));
         Save.CoinNum = 7;
         DataMgr.SavePlayerData();
         DataMgr.SavePlayerData();
@@ -133,7 +134,7 @@ public sealed partial class SaveStoreTests
         {
             DataMgr.LoadPlayerData();
             Assert.Equal(newer.EndsWith("a damaged save", StringComparison.Ordinal) ? 4321 : 5000, Save.CoinNum);
-            Assert.Equal(8, Save.WeaponInfos.Count);
+            Assert.Equal(weapons + 1, Save.WeaponInfos.Count);
         }
         TakeNotices();
     }

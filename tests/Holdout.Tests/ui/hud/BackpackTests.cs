@@ -67,7 +67,8 @@ public class BackpackTests
     [Fact]
     public void Every_weapons_pop_up_lies_on_its_tile_inside_the_page_and_stays_there_once_equipped()
     {
-        using var game = OpenBackpack(20, save =>
+        // A tile opens its pop-up from the weapon's first level on, and before it only says which that is.
+        using var game = OpenBackpack(Math.Max(20, PlayerStats.PlayerWeapons.Max(weapon => (int)weapon.UnlockLv)), save =>
         {
             foreach (WeaponInfo weapon in save.WeaponInfos.Skip(4)) weapon.IsUnLock = true;
         });
@@ -76,7 +77,9 @@ public class BackpackTests
         {
             game.Press(tile.Item);
             game.Wait(0.3);
-            WeaponPopUp popUp = (UIWeaponSelectPanel.Instance.Select ?? UIWeaponSelectPanel.Instance.LockSelect)!.Get<WeaponPopUp>();
+            Node? shown = UIWeaponSelectPanel.Instance.Select ?? UIWeaponSelectPanel.Instance.LockSelect;
+            Assert.True(shown is not null, $"The tile of weapon {tile.id + 1} opened no pop-up.");
+            WeaponPopUp popUp = shown.Get<WeaponPopUp>();
             OnItsTile();
             if (popUp is WeaponSelect { Equip.IsRunning: true } owned)
             {

@@ -87,7 +87,7 @@ public class ChestTests
             game.Tap(opening.Next);
         }
         Assert.Equal(
-            opening.index.GroupBy(draw => draw.id).Select(same => (Icons.WeaponFragments[same.Key - 1], $"{same.Sum(draw => draw.Num)}")),
+            opening.index.GroupBy(draw => draw.id).Select(same => (Icons.WeaponFragment(same.Key), $"{same.Sum(draw => draw.Num)}")),
             opening.chestItems.Select(tile => (tile.Icon.Sprite!, tile.Num.Value)));
         game.Photograph("chest-summary");
     }

@@ -15,7 +15,7 @@ public sealed partial class UIBackpackPanel
     /// <summary>All that belongs to one tab.</summary>
     public RectNode WeaponMes = null!, SkinMes = null!;
 
-    public readonly List<WeaponItem> WeaponItems = [.. Icons.Weapons.Select(_ => WeaponItem.Create())];
+    public readonly List<WeaponItem> WeaponItems = [.. PlayerStats.PlayerWeapons.Select(_ => WeaponItem.Create())];
     public Text WeaponName = null!, TxName = null!, KillNum = null!;
     public StarRow Stars = null!;
     public StatRow Attack = null!, Speed = null!, Range = null!, Target = null!;
@@ -23,7 +23,7 @@ public sealed partial class UIBackpackPanel
     /// <summary>Marks the gun that every player starts with.</summary>
     public RectNode P2 = null!;
 
-    public readonly List<SkinItem> skinItems = [.. Icons.Skins.Select(_ => SkinItem.Create())];
+    public readonly List<SkinItem> skinItems = [.. PlayerConfig.list.Values.Select(_ => SkinItem.Create())];
     public PriceButton BtnUnlockSkin = null!;
     public ThemedButton BtnEquipSkin = null!, GemsPro = null!;
 
