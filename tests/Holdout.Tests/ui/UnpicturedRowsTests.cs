@@ -23,7 +23,11 @@ public class UnpicturedRowsTests
         UIBackpackPanel backpack = UIBackpackPanel.Instance;
         Assert.Equal((grown.NewWeapon, Icons.Missing), (backpack.WeaponItems.Count, backpack.WeaponItems[^1].Face.Tile.Icon.Sprite));
         game.Press(backpack.BtnSkin);
-        Assert.Equal((grown.NewSkin, Icons.Missing), (backpack.skinItems.Count, backpack.skinItems[^1].Face.Icon.Sprite));
+        SkinItem skin = backpack.skinItems[^1];
+        Assert.Equal((grown.NewSkin, Icons.Missing), (backpack.skinItems.Count, skin.Face.Icon.Sprite));
+        backpack.SkinScroll?.ScrollTo(skin.Face.RectNode);
+        game.Wait(0.3);
+        game.Press(skin.Item);
         game.Photograph("unpictured-skin");
     }
 }

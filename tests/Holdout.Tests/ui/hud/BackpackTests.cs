@@ -140,6 +140,21 @@ public class BackpackTests
     }
 
     [Fact]
+    public void Every_skin_s_tile_lies_in_the_page_or_scrolls_into_it_and_puts_its_skin_on_the_stage()
+    {
+        using var game = OpenBackpack(6, _ => { });
+        game.Press(Backpack.BtnSkin);
+        foreach (SkinItem tile in Backpack.skinItems)
+        {
+            Backpack.SkinScroll?.ScrollTo(tile.Face.RectNode);
+            game.Wait(0.3);
+            game.Press(tile.Item);
+            Assert.Equal(tile.playerInfo.id, Backpack.SkinID);
+        }
+        game.Photograph("backpack-last-skin");
+    }
+
+    [Fact]
     public void A_skin_is_bought_worn_and_its_bonus_counted_in_the_totals_whichever_skin_is_worn()
     {
         using var game = OpenBackpack(6, save => save.DiomandNum = 500);
