@@ -111,12 +111,13 @@ public static class Icons
 
     /// <summary>
     /// The picture of an id from a list in id order. A row added to a table without its picture shows a stand-in rather
-    /// than stop the page that shows it, and the log names what is missing; the content tests fail on it.
+    /// than stop the page that shows it, and the log names what is missing. The player can play on, so it is no warning:
+    /// the content tests are what fail on it.
     /// </summary>
     private static Sprite ById(IReadOnlyList<Sprite> pictures, int id, string what)
     {
         if (id >= 1 && id <= pictures.Count) return pictures[id - 1];
-        if (Unpictured.Add((what, id))) Log.Warning($"There is no picture of {what} {id}: it shows a stand-in.");
+        if (Unpictured.Add((what, id))) Log.Info($"There is no picture of {what} {id}: it shows a stand-in.");
         return Missing;
     }
 
