@@ -15,21 +15,25 @@ public static class SafeFile
         string temporary = path + TemporarySuffix;
         try
         {
-            using var file = new FileStream(temporary, options);
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(temporary, options))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
+
+            // A folder in the file's place refuses the rename alone, and the whole new file would stay beside it.
+            File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             RemoveBegun(temporary);
             throw;
         }
-        File.Move(temporary, path, overwrite: true);
     }
 
     /// <summary>
-    /// Removes what a failed write began, on a full disk an empty file, so that nothing is left of it. A link in its place
-    /// leads to what somebody else put there, and stays.
+    /// Removes what a failed write began, on a full disk an empty file, or the whole file that could not take the place of
+    /// the old, so that nothing is left of it. A link in its place leads to what somebody else put there, and stays.
     /// </summary>
     private static void RemoveBegun(string temporary)
     {

@@ -30,7 +30,8 @@ public sealed class ConfigTable<TKey, TRow>(string name) : IReadOnlyDictionary<T
 
     /// <summary>
     /// Plays the table with the rows of another sheet, or with its own again when given none: a trial of what an update of
-    /// the tables does to the game, before the rows are shipped.
+    /// the tables does to the game, before the rows are shipped. The table is the whole program's, so every reader sees the
+    /// trial's rows until they are put back: a trial must run alone, and put them back however it ends.
     /// </summary>
     internal void ReadFrom(TextReader? sheet) => trialRows = sheet is null ? null : TableReader.Read<TKey, TRow>(name, sheet);
 

@@ -8,11 +8,13 @@ public class CellTests
     [InlineData("3001_1,2004_2", "Carbine 1,Laser 2", 0)]
     [InlineData("1002_20,4002_1,1002_99", "gem 20,Boom 1", 0)]
     [InlineData("_2,1001_,1001,x_1,1001_-5,1001_9999999999,1001_7", "coin 7", 6)]
-    // No turret kind is 0, whatever an update adds; no weapon 8 is in the table.
-    [InlineData("2000_1,3008_1,3007_2", "LaserGun 2", 2)]
+    // No turret kind is 0, whatever an update adds, and no weapon comes after the table's last: its code, 3008 today, may
+    // stand in ItemsType before its row does.
+    [InlineData("2000_1,{weapon after the last}_1,3007_2", "LaserGun 2", 2)]
     public void A_reward_list_keeps_its_good_pairs_and_logs_the_others(string cell, string rewards, int logged)
     {
         using var world = new TestWorld();
+        cell = cell.Replace("{weapon after the last}", $"{Icons.WeaponItems + PlayerStats.PlayerWeapons.Max(row => (int)row.Id) + 1}", StringComparison.Ordinal);
 
         Assert.Equal(rewards, string.Join(',', RewardList.Parse(cell).Select(reward => $"{reward.Item} {reward.Count}")));
         Assert.Equal(logged, world.Lines.Count);

@@ -88,17 +88,18 @@ public class TableTests
     }
 
     [Fact]
-    public void Every_turret_kind_has_its_hundred_upgrades_its_bundle_of_its_own_fragments_and_its_picture()
-    {
-        Assert.All(GuardConfig.list.Keys, kind =>
-        {
-            Assert.Equal(Enumerable.Range(PlayerStats.UpgradeKey(kind, 1), 100), GuardUpgradeConfig.list.Keys.Where(key => key / 1000 == kind));
-            Assert.True(TowerBooldle.list.TryGetValue(kind, out Class_TowerBooldle? bundle), $"TowerBooldle has no bundle of turret kind {kind}.");
-            Assert.True(Enum.IsDefined((ItemsType)(Icons.TurretItems + kind)), $"ItemsType has no fragment of turret kind {kind}.");
-            Assert.Contains(RewardList.Parse(bundle.Rwards), reward => reward.Item == (ItemsType)(Icons.TurretItems + kind));
-            Assert.True(kind <= TurretArt.Count, $"TurretArt has no picture of turret kind {kind}.");
-        });
-    }
+    public void Every_turret_kind_has_its_hundred_upgrades_its_bundle_of_its_own_fragments_and_its_picture() =>
+        HasItsUpgradesBundleAndPicture("turret kind", GuardConfig.list.Keys, GuardUpgradeConfig.list.Keys,
+            TowerBooldle.list.ToDictionary(row => row.Key, row => row.Value.Rwards), nameof(TowerBooldle), Icons.TurretItems, TurretArt.Count, nameof(TurretArt));
+
+    [Fact]
+    public void Every_weapon_has_its_hundred_upgrades_its_bundle_of_its_own_fragments_and_its_picture() =>
+        HasItsUpgradesBundleAndPicture("weapon", PlayerStats.PlayerWeapons.Select(row => (int)row.Id), WeaponUpgradeConfig.list.Keys,
+            WeaponBooldle.list.ToDictionary(row => row.Key, row => row.Value.Rwards), nameof(WeaponBooldle), Icons.WeaponItems, WeaponArt.Count, nameof(WeaponArt));
+
+    [Fact]
+    public void Every_skin_has_its_portrait() => Assert.All(PlayerConfig.list.Keys,
+        skin => Assert.True(skin <= PortraitArt.HeroCount, $"PortraitArt has no portrait of skin {skin}."));
 
     [Fact]
     public void Every_text_cell_parses_whole()
@@ -132,6 +133,19 @@ public class TableTests
         ];
         Assert.All(draws, draw => Assert.Equal(100, draw.Entries.Sum(entry => entry.Weight)));
     }
+
+    /// <param name="bundles">The rewards of each bundle, under the id whose fragments it sells.</param>
+    /// <param name="fragments">An id's fragment is this item code plus the id.</param>
+    private static void HasItsUpgradesBundleAndPicture(string what, IEnumerable<int> ids, IEnumerable<int> upgrades,
+        Dictionary<int, string> bundles, string bundleTable, int fragments, int pictures, string art) => Assert.All(ids, id =>
+    {
+        Assert.Equal(Enumerable.Range(PlayerStats.UpgradeKey(id, 1), 100), upgrades.Where(key => PlayerStats.OfUpgradeKey(key).Id == id));
+        Assert.True(bundles.TryGetValue(id, out string? rewards), $"{bundleTable} has no bundle of {what} {id}.");
+        var fragment = (ItemsType)(fragments + id);
+        Assert.True(Enum.IsDefined(fragment), $"ItemsType has no fragment of {what} {id}.");
+        Assert.Contains(RewardList.Parse(rewards), reward => reward.Item == fragment);
+        Assert.True(id <= pictures, $"{art} has no picture of {what} {id}.");
+    });
 
     private static IEnumerable<object> Rows(Type table)
     {

@@ -25,9 +25,6 @@ public sealed partial class SaveStoreTests
         ["a door that its room lacks"] = json => json.Replace(@"{""Id"": 2, ""index"": 0", @"{""Id"": 2, ""index"": 5", StringComparison.Ordinal),
         ["a last room bought that the map lacks"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 15", StringComparison.Ordinal),
         ["a chest of the map gone"] = json => Regex.Replace(json, @",\s*\{""id"": 14,[^}]*\}", ""),
-        ["a turret kind more than the table has"] = json => json.Replace(@"{""id"": 5, ""Level"": 0, ""UpGradeNum"": 0}",
-            string.Join(", ", Enumerable.Range(5, GuardConfig.list.Count - 3).Select(kind => $@"{{""id"": {kind}, ""Level"": 0, ""UpGradeNum"": 0}}")),
-            StringComparison.Ordinal),
         ["a skin short of those that every save holds"] = json => Regex.Replace(json, @",\s*\{""id"": 6, ""IsUnlock"": false\}", ""),
         ["a weapon twice"] = json => json.Replace(@"{""Id"": 2, ""WeaponLv""", @"{""Id"": 1, ""WeaponLv""", StringComparison.Ordinal),
         ["an advertisement that no table has"] = json => json.Replace(@"""50002"": {""ADType"": ""50002""", @"""59999"": {""ADType"": ""59999""", StringComparison.Ordinal),
@@ -98,6 +95,48 @@ public sealed partial class SaveStoreTests
             Assert.Equivalent(old.WeaponInfos.Concat(IdsAfter(old.WeaponInfos, grown.NewWeapon)
                 .Select(id => new WeaponInfo { Id = id, WeaponLv = 1 })), read.WeaponInfos, strict: true);
         }
+    }
+
+    [Theory]
+    [InlineData("the save and its backup")]
+    [InlineData("the save, beside an older backup")]
+    [InlineData("the backup, beside a damaged save")]
+    public void A_save_from_a_newer_version_is_left_whole_while_this_one_plays_and_the_newer_finds_it_again(string newer)
+    {
+        using (new GrownTables())
+        {
+            WriteJson(Main, Fixture("every-record.json"));
+            DataMgr.LoadPlayerData();
+            Save.CoinNum = 5000;
+            DataMgr.SavePlayerData();
+        }
+        if (newer.EndsWith("an older backup", StringComparison.Ordinal)) WriteJson(Backup, Fixture("every-record.json"));
+        if (newer.EndsWith("a damaged save", StringComparison.Ordinal)) Damages["cut short"](Main);
+        byte[][] files = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal((1, 0), (Save.Level, Save.WeaponInfos.Count));
+        SaveNotice told = Assert.Single(TakeNotices());
+        Assert.Equal("Your save is from a newer version", told.Title);
+        Assert.Contains($"wrote your save{(newer.StartsWith("the backup", StringComparison.Ordinal) ? "'s backup" : "")}, and it is kept whole",
+            told.Text, StringComparison.Ordinal);
+        (int weapons, int kinds, int skins) = (PlayerStats.PlayerWeapons.Count(), GuardConfig.list.Count, PlayerConfig.list.Count);
+        Assert.Contains(Lines, line => line.EndsWith($": A newer version wrote it, with {weapons + 1} weapons where this version has {weapons}, "
+            + $"{kinds + 1} turret kinds where this version has {kinds}, {skins + 1} skins where this version has {skins}.", StringComparison.Ordinal));
+        Save.CoinNum = 7;
+        DataMgr.SavePlayerData();
+        DataMgr.SavePlayerData();
+        Assert.Equal(files, new[] { Main, Backup }.Select(File.ReadAllBytes));
+        Assert.Equal(newer.EndsWith("a damaged save", StringComparison.Ordinal) ? 1 : 0, Directory.GetFiles(DataFolder, "*.unreadable-*").Length);
+        Assert.Equal(0, SaveNotices.Count);
+
+        using (new GrownTables())
+        {
+            DataMgr.LoadPlayerData();
+            Assert.Equal(newer.EndsWith("a damaged save", StringComparison.Ordinal) ? 4321 : 5000, Save.CoinNum);
+            Assert.Equal(weapons + 1, Save.WeaponInfos.Count);
+        }
+        TakeNotices();
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using System.Text.RegularExpressions;
 
 namespace Holdout.Tests;
 
+[Collection(nameof(TableTrials))]
 public sealed partial class SaveStoreTests : TestWorld
 {
     private static readonly Dictionary<string, Action<string>> Damages = new()
@@ -194,6 +195,7 @@ public sealed partial class SaveStoreTests : TestWorld
         {
             allow();
         }
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder, "*" + SafeFile.TemporarySuffix));
         SaveNotice failed = Assert.Single(TakeNotices());
         Assert.Equal("The game cannot save", failed.Title);
         Assert.StartsWith(cause.Replace("{folder}", DataFolder, StringComparison.Ordinal), failed.Text, StringComparison.Ordinal);
@@ -292,6 +294,7 @@ public sealed partial class SaveStoreTests : TestWorld
         DataMgr.LoadPlayerData();
 
         Assert.Equal(2, Save.CoinNum);
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder, "*" + SafeFile.TemporarySuffix));
         Assert.NotEmpty(TakeErrors());
     }
 

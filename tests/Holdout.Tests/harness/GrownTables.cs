@@ -5,20 +5,36 @@ namespace Holdout.Tests;
 /// <summary>
 /// The game's tables as a content update would grow them, rows only: a turret kind (a copy of the last, with its hundred
 /// upgrades), a skin and a weapon (with its upgrades) more than the game ships, each under the next id. The tables that
-/// the game ships come back when it is disposed.
+/// the game ships come back when it is disposed, and when growing them fails half way.
 /// </summary>
+/// <remarks>
+/// The tables are the whole program's, so a test that grows them belongs to <see cref="TableTrials"/>, which runs beside
+/// no other test; and while one trial holds them grown, another cannot begin.
+/// </remarks>
 public sealed class GrownTables : IDisposable
 {
+    private static GrownTables? inForce;
+
     public GrownTables()
     {
-        NewTurretKind = GuardConfig.list.Keys.Max() + 1;
-        NewSkin = PlayerConfig.list.Keys.Max() + 1;
-        NewWeapon = PlayerStats.PlayerWeapons.Max(row => (int)row.Id) + 1;
-        Grow(GuardConfig.list, nameof(GuardConfig), "Id", NewTurretKind - 1, NewTurretKind);
-        Grow(GuardUpgradeConfig.list, nameof(GuardUpgradeConfig), "WeaponId", NewTurretKind - 1, NewTurretKind);
-        Grow(PlayerConfig.list, nameof(PlayerConfig), "Id", NewSkin - 1, NewSkin);
-        Grow(WeaponConfig.list, nameof(WeaponConfig), "Id", NewWeapon - 1, NewWeapon);
-        Grow(WeaponUpgradeConfig.list, nameof(WeaponUpgradeConfig), "WeaponId", NewWeapon - 1, NewWeapon);
+        if (inForce is not null) throw new InvalidOperationException("The tables are grown already: dispose of the trial that grew them first.");
+        inForce = this;
+        try
+        {
+            NewTurretKind = GuardConfig.list.Keys.Max() + 1;
+            Grow(GuardConfig.list, nameof(GuardConfig), isUpgrades: false, NewTurretKind - 1, NewTurretKind);
+            Grow(GuardUpgradeConfig.list, nameof(GuardUpgradeConfig), isUpgrades: true, NewTurretKind - 1, NewTurretKind);
+            NewSkin = PlayerConfig.list.Keys.Max() + 1;
+            Grow(PlayerConfig.list, nameof(PlayerConfig), isUpgrades: false, NewSkin - 1, NewSkin);
+            NewWeapon = PlayerStats.PlayerWeapons.Max(row => (int)row.Id) + 1;
+            Grow(WeaponConfig.list, nameof(WeaponConfig), isUpgrades: false, NewWeapon - 1, NewWeapon);
+            Grow(WeaponUpgradeConfig.list, nameof(WeaponUpgradeConfig), isUpgrades: true, NewWeapon - 1, NewWeapon);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public int NewTurretKind { get; }
@@ -32,24 +48,25 @@ public sealed class GrownTables : IDisposable
         PlayerConfig.list.ReadFrom(null);
         WeaponConfig.list.ReadFrom(null);
         WeaponUpgradeConfig.list.ReadFrom(null);
+        if (inForce == this) inForce = null;
     }
 
     /// <summary>
-    /// Adds a copy of each row whose column names the old id, naming the new one there. An upgrade row's key, the id × 1000
-    /// plus the level, follows.
+    /// Adds a copy of each row of the old id, under the new one. An upgrade row belongs to the id that its key names, the id
+    /// × 1000 plus the level, as the game reads it: its other columns are not kept true in the shipped sheet.
     /// </summary>
-    private static void Grow<TRow>(ConfigTable<int, TRow> table, string name, string column, int oldId, int newId) where TRow : class, new()
+    private static void Grow<TRow>(ConfigTable<int, TRow> table, string name, bool isUpgrades, int oldId, int newId) where TRow : class, new()
     {
         using var shipped = new StreamReader(typeof(GuardConfig).Assembly.GetManifestResourceStream($"{name}.tsv")!);
         string[] lines = shipped.ReadToEnd().TrimEnd('\n').Split('\n');
-        string[] header = lines[0].Split('\t');
-        int idColumn = Array.IndexOf(header, column), levelColumn = Array.IndexOf(header, "Lv");
-        string old = oldId.ToString(CultureInfo.InvariantCulture);
-        IEnumerable<string> copies = lines.Skip(1).Select(line => line.Split('\t')).Where(cells => cells[idColumn] == old).Select(cells =>
+        IEnumerable<string> copies = lines.Skip(1).Select(line => line.Split('\t')).Select(cells =>
         {
-            cells[idColumn] = newId.ToString(CultureInfo.InvariantCulture);
-            if (idColumn != 0) cells[0] = PlayerStats.UpgradeKey(newId, int.Parse(cells[levelColumn], CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture);
-            return string.Join('\t', cells);
+            int key = int.Parse(cells[0], CultureInfo.InvariantCulture);
+            return (Of: isUpgrades ? PlayerStats.OfUpgradeKey(key) : (Id: key, Level: 0), Cells: cells);
+        }).Where(row => row.Of.Id == oldId).Select(row =>
+        {
+            row.Cells[0] = (isUpgrades ? PlayerStats.UpgradeKey(newId, row.Of.Level) : newId).ToString(CultureInfo.InvariantCulture);
+            return string.Join('\t', row.Cells);
         });
         table.ReadFrom(new StringReader(string.Join('\n', [.. lines, .. copies])));
     }

@@ -6,6 +6,9 @@ public static class PlayerStats
 {
     private const int FirstGuardWeapon = 100;
 
+    /// <summary>An upgrade key is the weapon or turret kind times this, plus the level.</summary>
+    private const int UpgradeKeysPerId = 1000;
+
     /// <summary>The rows of the weapons that the player can own.</summary>
     public static IEnumerable<Class_WeaponConfig> PlayerWeapons => WeaponConfig.list.Values.Where(weapon => weapon.Id < FirstGuardWeapon);
 
@@ -41,7 +44,10 @@ public static class PlayerStats
     public static int GetWeaponLv(int id) => Save.WeaponInfos.Find(weapon => weapon.Id == id)?.WeaponLv ?? 0;
 
     /// <summary>The upgrade row of a weapon or of a turret kind at a level has this key.</summary>
-    public static int UpgradeKey(int id, int level) => id * 1000 + level;
+    public static int UpgradeKey(int id, int level) => id * UpgradeKeysPerId + level;
+
+    /// <summary>The weapon or turret kind, and the level, whose upgrade row a key is: the key alone says, whatever other columns hold.</summary>
+    public static (int Id, int Level) OfUpgradeKey(int key) => (key / UpgradeKeysPerId, key % UpgradeKeysPerId);
 
     /// <summary>A weapon's figures in battle: any gun, lent or a mercenary's, has the level of the equipped one.</summary>
     public static Class_WeaponUpgradeConfig BattleRow(int weaponId) =>

@@ -8,6 +8,9 @@ public static class Icons
 
     private const float Size = 128;
 
+    /// <summary>The ids whose missing pictures the log has named already, so that a page drawn again says it once.</summary>
+    private static readonly HashSet<(string, int)> Unpictured = [];
+
     public static Sprite Coin { get; } = Paint(ItemArt.Coin);
     public static Sprite Diamond { get; } = Paint(ItemArt.Diamond);
     public static Sprite Ticket { get; } = Paint(ItemArt.Ticket);
@@ -68,6 +71,9 @@ public static class Icons
     public static Sprite NoSignal { get; } = Paint(SignArt.NoSignal);
     public static Sprite Disk { get; } = Paint(SignArt.Disk);
 
+    /// <summary>Stands in for the picture of a weapon, turret kind or skin that the tables have and the art lacks.</summary>
+    public static Sprite Missing { get; } = Paint(SignArt.Missing);
+
     /// <summary>Lists in id order: the entry of id 1 comes first.</summary>
     public static IReadOnlyList<Sprite> Weapons { get; } = Series(WeaponArt.Count, WeaponArt.Draw);
     public static IReadOnlyList<Sprite> Turrets { get; } = Series(TurretArt.Count, TurretArt.Draw);
@@ -76,11 +82,15 @@ public static class Icons
     public static IReadOnlyList<Sprite> TurretFragments { get; } = Series(TurretArt.Count, AsFragment(TurretArt.Draw, Palette.Ice));
     public static IReadOnlyList<Sprite> Skills { get; } = [Freeze, AirStrike];
 
-    public static Sprite Weapon(int weaponId) => Weapons[weaponId - 1];
+    public static Sprite Weapon(int weaponId) => ById(Weapons, weaponId, "weapon");
 
-    public static Sprite Turret(int kind) => Turrets[kind - 1];
+    public static Sprite Turret(int kind) => ById(Turrets, kind, "turret kind");
 
-    public static Sprite Skin(int skinId) => Skins[skinId - 1];
+    public static Sprite Skin(int skinId) => ById(Skins, skinId, "skin");
+
+    public static Sprite WeaponFragment(int weaponId) => ById(WeaponFragments, weaponId, "weapon");
+
+    public static Sprite TurretFragment(int kind) => ById(TurretFragments, kind, "turret kind");
 
     public static Sprite Item(ItemsType item) => Item((int)item);
 
@@ -92,12 +102,24 @@ public static class Icons
         ItemsType.AD => Ticket,
         ItemsType.Frozen => Freeze,
         ItemsType.Boom => AirStrike,
-        _ when itemId > WeaponItems => WeaponFragments[itemId - WeaponItems - 1],
-        _ => TurretFragments[itemId - TurretItems - 1],
+        _ when itemId > WeaponItems => WeaponFragment(itemId - WeaponItems),
+        _ => TurretFragment(itemId - TurretItems),
     };
 
     /// <summary>An icon from a drawing on a square of 100 units. Keep the result in a static field.</summary>
     public static Sprite Paint(Action<Painter> draw) => new(Size, Size, canvas => Painter.PaintIcon(canvas, Size, draw));
+
+    /// <summary>
+    /// The picture of an id from a list in id order. A row added to a table without its picture shows a stand-in rather
+    /// than stop the page that shows it, and the log names what is missing. The player can play on, so it is no warning:
+    /// the content tests are what fail on it.
+    /// </summary>
+    private static Sprite ById(IReadOnlyList<Sprite> pictures, int id, string what)
+    {
+        if (id >= 1 && id <= pictures.Count) return pictures[id - 1];
+        if (Unpictured.Add((what, id))) Log.Info($"There is no picture of {what} {id}: it shows a stand-in.");
+        return Missing;
+    }
 
     private static Sprite[] Series(int count, Action<Painter, int> draw) =>
         [.. Enumerable.Range(1, count).Select(id => Paint(p => draw(p, id)))];

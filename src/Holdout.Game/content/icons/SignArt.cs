@@ -52,6 +52,13 @@ public static class SignArt
         p.Flat(Line(12, 50, 30, 50, 52) + Disc(50, 70, 7), Snow);
     }
 
+    /// <summary>A grey question mark: what is to come has no picture yet.</summary>
+    public static void Missing(Painter p)
+    {
+        p.Solid(Box(10, 10, 80, 80, 18), Steel);
+        p.Flat(Curve("M35 38 Q35 22 50 22 Q65 22 65 36 Q65 46 55 50 Q50 52 50 60").Stroke(11) + Disc(50, 75, 7), Silver);
+    }
+
     public static void Info(Painter p)
     {
         p.Solid(Disc(50, 50, 42), Blue);

@@ -15,11 +15,17 @@ public static partial class DataMgr
     /// <summary>The last save failed; the player has been told, and is told again when one succeeds.</summary>
     private static bool isSaveFailing;
 
+    /// <summary>
+    /// The save on disk was written by a newer version, which plays it when the player goes back to it: this run must never
+    /// write over it, not even once to start a new game.
+    /// </summary>
+    private static bool isNewerSaveKept;
+
     /// <summary>Loads the save, else its backup, else starts a new record; then migrates it.</summary>
     public static void LoadPlayerData()
     {
         Log.Info("LoadPlayerData");
-        isErased = isSaveFailing = false;
+        isErased = isSaveFailing = isNewerSaveKept = false;
         playerData = ReadUserData<PlayerData>(DataPath.PlayerDataFilePath) ?? new PlayerData();
         UpgradeData();
     }
@@ -30,7 +36,7 @@ public static partial class DataMgr
     /// <summary>Writes the record. Play goes on when it cannot be written; the player hears of the first failure and of the recovery.</summary>
     public static void SavePlayerData()
     {
-        if (isErased) return;
+        if (isErased || isNewerSaveKept) return;
         string path = DataPath.PlayerDataFilePath;
         Exception? fault = Store(path, playerData, checkBak: true);
         Saved?.Invoke();
@@ -52,16 +58,19 @@ public static partial class DataMgr
     /// <summary>
     /// Reads a file and refreshes its backup from it, or reads the backup when the file is no good. The backup is only ever
     /// refreshed from a record that passed every check, and the player is told whenever the file itself could not be used.
+    /// A file that a newer version wrote is left as it is, and so is everything beside it: the run then saves nothing.
     /// </summary>
     public static T? ReadUserData<T>(string path) where T : class
     {
         string backupPath = path + BackupSuffix;
-        if (Read<T>(path, out string? fault, out string? keptAs) is { } record)
+        if (Read<T>(path, out string? fault, out string? keptAs, out bool isNewer) is { } record)
         {
             SaveUserData(backupPath, record, checkBak: false);
             return record;
         }
-        T? backup = Read<T>(backupPath, out string? backupFault, out string? backupKeptAs);
+        if (isNewer) return KeepForNewer<T>(path, path);
+        T? backup = Read<T>(backupPath, out string? backupFault, out string? backupKeptAs, out bool isBackupNewer);
+        if (isBackupNewer) return KeepForNewer<T>(path, backupPath);
 
         // Its copy is safe, and without it the next save writes a backup that can be read.
         if (backupKeptAs is not null) Attempt("remove", backupPath, () => File.Delete(backupPath));
@@ -73,8 +82,17 @@ public static partial class DataMgr
         return backup;
     }
 
+    /// <summary>Nothing is written while the run lasts, so that the newer version finds the player's progress as it left it.</summary>
+    /// <param name="newer">The save, or its backup when the save itself was missing or damaged.</param>
+    private static T? KeepForNewer<T>(string path, string newer) where T : class
+    {
+        isNewerSaveKept = true;
+        SaveNotices.KeptForNewerVersion(path, newer);
+        return null;
+    }
+
     /// <summary>Reads one file; nothing when it is missing or unreadable.</summary>
-    public static T? LoadDataByBF<T>(string path) where T : class => Read<T>(path, out _, out _);
+    public static T? LoadDataByBF<T>(string path) where T : class => Read<T>(path, out _, out _, out _);
 
     /// <param name="checkBak">Whether to write the backup first when there is none yet.</param>
     public static void SaveUserData<T>(string path, T? t, bool checkBak) where T : class => Store(path, t, checkBak);
@@ -119,9 +137,10 @@ public static partial class DataMgr
     /// <summary>Reads one file, and puts an unreadable one aside under a name of its own.</summary>
     /// <param name="fault">Why there is no record: nothing when the file is simply not there.</param>
     /// <param name="keptAs">Where the unreadable file was put aside, unless that failed too.</param>
-    private static T? Read<T>(string path, out string? fault, out string? keptAs) where T : class
+    /// <param name="isNewer">A newer version wrote the file, which is left as it is; the fault says what it holds beyond the tables.</param>
+    private static T? Read<T>(string path, out string? fault, out string? keptAs, out bool isNewer) where T : class
     {
-        (fault, keptAs) = (null, null);
+        (fault, keptAs, isNewer) = (null, null, false);
         if (Directory.Exists(path))
         {
             fault = "a folder stands in its place";
@@ -140,6 +159,12 @@ public static partial class DataMgr
                 ?? throw new InvalidDataException("The file holds no record.");
             if (record is PlayerData data)
             {
+                if (RowRecords.BeyondTheTables(data) is { } beyond)
+                {
+                    (fault, isNewer) = (beyond, true);
+                    Log.Warning($"Cannot read {path}: {fault}");
+                    return null;
+                }
                 Stock.RaiseNegatives(data);
                 RowRecords.AddNewRows(data);
                 SaveCheck.Verify(data);

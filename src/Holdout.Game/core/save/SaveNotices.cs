@@ -44,6 +44,16 @@ public static class SaveNotices
             $"{what} {KeptWords([.. faults.Select((file, i) => (file.Path, keptAs[i])).Where((_, i) => faults[i].Fault is not null)], path)}");
     }
 
+    /// <param name="newer">The file that the newer version wrote: the save, or its backup when the save was no good.</param>
+    public static void KeptForNewerVersion(string path, string newer)
+    {
+        Log.Warning($"Left {newer} as it is, and this run saves nothing, so that the newer version finds it whole.");
+        Post("Your save is from a newer version",
+            $"A newer version of Holdout wrote your save{(newer == path ? "" : "'s backup")}, and it is kept whole in the folder "
+            + $"{FolderOf(path)}: go back to that version, and your progress is there. This version plays a new game beside it "
+            + "and saves nothing of it, so as never to write over your save.");
+    }
+
     public static void CannotSave(string path, Exception fault)
     {
         string folder = FolderOf(path);

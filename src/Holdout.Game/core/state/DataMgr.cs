@@ -84,7 +84,7 @@ public static partial class DataMgr
         HangUpChange = GiftChange = SkillChange = WeaponAction = TowerAction = null;
         EnemyCountChange = null;
         Saved = null;
-        isErased = isSaveFailing = false;
+        isErased = isSaveFailing = isNewerSaveKept = false;
         enemyKillCount = maxEnemyCount = LevelCoin = LevelGem = CoinsOnTheWay = DiamondsOnTheWay = TryWeaponID = TrySkinID = TryAgainTime = levelKill = curLevelTipsTimes = 0;
         GetCoinTime = GetCoinGiftTime = 0;
         levelStartTime = levelEndTime = curLevel = 0;

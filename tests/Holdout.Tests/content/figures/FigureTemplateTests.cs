@@ -12,14 +12,17 @@ public sealed class FigureTemplateTests : IDisposable
     [Fact]
     public void Every_skin_enemy_gun_and_turret_of_the_tables_has_its_template()
     {
-        Assert.All(PlayerConfig.list.Values, row => Assert.NotNull(templates.Build(row.Name)?.Find<WeaponManager>()));
+        Assert.All(PlayerConfig.list.Values, row => Assert.True(templates.Build(row.Name)?.Find<WeaponManager>() is not null,
+            $"Skin {row.Id} has no template {row.Name}: its model goes in Heroes.Skins, in the skin's place."));
         Assert.All(EnemyConfig.list.Values.Select(row => $"{row.Name}").Distinct(),
             kind => Assert.NotNull(templates.Build(kind)?.Find<Enemy>()));
-        Assert.All(GuardConfig.list.Values, row => Assert.Equal(row.Name, templates.Build(row.Name)?.Get<Battery>().GetType().Name));
+        Assert.All(GuardConfig.list.Values, row => Assert.True(templates.Build(row.Name)?.Find<Battery>()?.GetType().Name == row.Name,
+            $"Turret kind {row.Id} has no template {row.Name} with a Battery of that name: FigureTemplates.Arms adds it."));
         Assert.All(WeaponConfig.list.Values, row =>
         {
-            Assert.Equal(row.Id, templates.Build(row.PrefabName)!.Get<Weapon>().id);
-            Assert.True(world.World.Resources.Contains("Weapon/" + row.PrefabName));
+            Assert.True(templates.Build(row.PrefabName)?.Find<Weapon>()?.id == row.Id,
+                $"Weapon {row.Id} has no template {row.PrefabName} with its Weapon: FigureTemplates.Arms adds it, with its model from Guns.");
+            Assert.True(world.World.Resources.Contains("Weapon/" + row.PrefabName), $"The lobby's stage has no model of weapon {row.Id}.");
         });
     }
 

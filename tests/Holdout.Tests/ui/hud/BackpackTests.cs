@@ -67,7 +67,8 @@ public class BackpackTests
     [Fact]
     public void Every_weapons_pop_up_lies_on_its_tile_inside_the_page_and_stays_there_once_equipped()
     {
-        using var game = OpenBackpack(20, save =>
+        // A tile opens its pop-up from the weapon's first level on, and before it only says which that is.
+        using var game = OpenBackpack(Math.Max(20, PlayerStats.PlayerWeapons.Max(weapon => (int)weapon.UnlockLv)), save =>
         {
             foreach (WeaponInfo weapon in save.WeaponInfos.Skip(4)) weapon.IsUnLock = true;
         });
@@ -76,7 +77,9 @@ public class BackpackTests
         {
             game.Press(tile.Item);
             game.Wait(0.3);
-            WeaponPopUp popUp = (UIWeaponSelectPanel.Instance.Select ?? UIWeaponSelectPanel.Instance.LockSelect)!.Get<WeaponPopUp>();
+            Node? shown = UIWeaponSelectPanel.Instance.Select ?? UIWeaponSelectPanel.Instance.LockSelect;
+            Assert.True(shown is not null, $"The tile of weapon {tile.id + 1} opened no pop-up.");
+            WeaponPopUp popUp = shown.Get<WeaponPopUp>();
             OnItsTile();
             if (popUp is WeaponSelect { Equip.IsRunning: true } owned)
             {
@@ -134,6 +137,21 @@ public class BackpackTests
             Assert.Equal((each.Lit, each.Gold), Backpack.Stars.Shown);
             Assert.Equal(each.Level < 100, Backpack.Attack.Next.Node.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void Every_skin_s_tile_lies_in_the_page_or_scrolls_into_it_and_puts_its_skin_on_the_stage()
+    {
+        using var game = OpenBackpack(6, _ => { });
+        game.Press(Backpack.BtnSkin);
+        foreach (SkinItem tile in Backpack.skinItems)
+        {
+            Backpack.SkinScroll?.ScrollTo(tile.Face.RectNode);
+            game.Wait(0.3);
+            game.Press(tile.Item);
+            Assert.Equal(tile.playerInfo.id, Backpack.SkinID);
+        }
+        game.Photograph("backpack-last-skin");
     }
 
     [Fact]

@@ -3,23 +3,24 @@ namespace Holdout.Tests;
 public class ChestTests
 {
     [Theory]
-    [InlineData(true, 1, 5, 0.16, "1_0.6,2_0.3,3_0.1")]
-    [InlineData(true, 6, 7, 0.10, "1_0.65,2_0.35")]
-    [InlineData(false, 1, 3, 0.20, "2_0.6,3_0.3,5_0.1")]
-    [InlineData(false, 4, 5, 0.20, "2_0.8,4_0.2")]
-    public void Draws_follow_the_odds(bool isWeapon, int firstId, int lastId, double chance, string counts)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Draws_follow_the_odds_of_every_row_of_the_chest_s_table(bool isWeapon)
     {
         const int rolls = 200_000;
         using var world = new TestWorld();
         Dictionary<Mes, int> tally = Enumerable.Range(0, rolls).CountBy(_ => ChestKind.Of(isWeapon).Draw()).ToDictionary();
+        (int Id, double Chance, string Counts)[] rows = isWeapon
+            ? [.. WeaponChestConfig.list.Select(row => (row.Key, row.Value.Probability, row.Value.GetNum))]
+            : [.. TowerChestConfig.list.Select(row => (row.Key, row.Value.Probability, row.Value.GetNum))];
 
         Assert.DoesNotContain(tally.Keys, draw => draw.id == 0 || draw.Num == 0);
-        for (int id = firstId; id <= lastId; id++)
+        foreach ((int id, double chance, string counts) in rows)
         {
             foreach ((int count, int percent) in WeightedDraw.Parse(counts).Entries)
             {
                 double expected = rolls * chance * percent / 100, spread = 4 * Math.Sqrt(expected);
-                Assert.InRange(tally[new Mes(id, count)], expected - spread, expected + spread);
+                Assert.InRange(tally.GetValueOrDefault(new Mes(id, count)), expected - spread, expected + spread);
             }
         }
     }
@@ -87,7 +88,7 @@ public class ChestTests
             game.Tap(opening.Next);
         }
         Assert.Equal(
-            opening.index.GroupBy(draw => draw.id).Select(same => (Icons.WeaponFragments[same.Key - 1], $"{same.Sum(draw => draw.Num)}")),
+            opening.index.GroupBy(draw => draw.id).Select(same => (Icons.WeaponFragment(same.Key), $"{same.Sum(draw => draw.Num)}")),
             opening.chestItems.Select(tile => (tile.Icon.Sprite!, tile.Num.Value)));
         game.Photograph("chest-summary");
     }

@@ -7,6 +7,7 @@ public sealed class SkinItem : UIComponent
 {
     public static readonly Vector2 Size = new(322, 222);
 
+    /// <summary>The tile colours of the skins in id order; one that is not given here has a plain tile.</summary>
     private static readonly Tone[] Tones = [Tone.Go, Tone.Video, Tone.Video, Tone.Diamond, Tone.Offer, Tone.Video];
 
     /// <summary>The tile's index.</summary>
@@ -35,7 +36,7 @@ public sealed class SkinItem : UIComponent
 
     public void UpdateMes()
     {
-        Face.Show(Icons.Skins[id], Tones[id], playerInfo.IsUnlock);
+        Face.Show(Icons.Skin(playerInfo.id), id < Tones.Length ? Tones[id] : Tone.Plain, playerInfo.IsUnlock);
         Now.SetShown(playerInfo.id == Save.CurPlayerId);
     }
 }

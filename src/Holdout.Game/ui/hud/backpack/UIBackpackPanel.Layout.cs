@@ -7,6 +7,9 @@ public sealed partial class UIBackpackPanel
     private const float PageWidth = 1020, StageHeight = 590;
     private const float StageMargin = 44;
 
+    /// <summary>How many rows of tiles the page shows under the stage; more scroll into view.</summary>
+    private const int RowsInView = 2;
+
     public ThemedButton BtnWeapon = null!, BtnSkin = null!;
 
     /// <summary>The gold frames of the two tabs.</summary>
@@ -15,7 +18,7 @@ public sealed partial class UIBackpackPanel
     /// <summary>All that belongs to one tab.</summary>
     public RectNode WeaponMes = null!, SkinMes = null!;
 
-    public readonly List<WeaponItem> WeaponItems = [.. Icons.Weapons.Select(_ => WeaponItem.Create())];
+    public readonly List<WeaponItem> WeaponItems = [.. PlayerStats.PlayerWeapons.Select(_ => WeaponItem.Create())];
     public Text WeaponName = null!, TxName = null!, KillNum = null!;
     public StarRow Stars = null!;
     public StatRow Attack = null!, Speed = null!, Range = null!, Target = null!;
@@ -23,7 +26,10 @@ public sealed partial class UIBackpackPanel
     /// <summary>Marks the gun that every player starts with.</summary>
     public RectNode P2 = null!;
 
-    public readonly List<SkinItem> skinItems = [.. Icons.Skins.Select(_ => SkinItem.Create())];
+    public readonly List<SkinItem> skinItems = [.. PlayerConfig.list.Values.Select(_ => SkinItem.Create())];
+
+    /// <summary>The tiles of each tab, when there are more than the page shows.</summary>
+    public ScrollView? WeaponScroll, SkinScroll;
     public PriceButton BtnUnlockSkin = null!;
     public ThemedButton BtnEquipSkin = null!, GemsPro = null!;
 
@@ -45,6 +51,13 @@ public sealed partial class UIBackpackPanel
     /// <summary>Dark, because the chosen tab's caption turns cyan.</summary>
     private static ThemedButton TabButton(string caption, Sprite icon, out RectNode frame) =>
         Button(caption, Tone.Dark, icon).Sized(0, 116).Grow().With(frame = Picture(Theme.Selection).Fill(-12).RectNode);
+
+    private static IHasRect Tiles(int columns, Vector2 size, float gap, IHasRect[] tiles, out ScrollView? scroll)
+    {
+        RectNode grid = Grid(columns, size.X, size.Y, tiles).Gap(gap);
+        scroll = tiles.Length <= RowsInView * columns ? null : Scroll(grid).Sized(0, RowsInView * (size.Y + gap) - gap + Spacing);
+        return (IHasRect?)scroll ?? grid;
+    }
 
     private static RectNode Figures(params IHasRect[] rows) => Grid(2, 503, 92, rows).Gap(14);
 
@@ -69,7 +82,7 @@ public sealed partial class UIBackpackPanel
         Figures(
             Attack = Stat(Icons.Attack, "Attack"), Speed = Stat(Icons.AttackRate, "Fire rate"),
             Range = Stat(Icons.Range, "Range"), Target = Stat(Icons.Target, "Targets")),
-        Grid(4, WeaponFace.Size.X, WeaponFace.Size.Y, [.. WeaponItems]).Gap(25)).Gap(24);
+        Tiles(4, WeaponFace.Size, 25, [.. WeaponItems], out WeaponScroll)).Gap(24);
 
     private RectNode SkinTab() => Column(
         PlayerShowPlace.View(PageWidth, StageHeight).With(
@@ -85,5 +98,5 @@ public sealed partial class UIBackpackPanel
         Figures(
             Total(Icons.Attack, "Attack", out SkinAttack), Total(Icons.AttackRate, "Fire rate", out SkinRate),
             Total(Icons.Speed, "Speed", out SkinSpeed), Total(Icons.Freeze, "Enemy speed", out SkinSlowmo)),
-        Grid(3, SkinItem.Size.X, SkinItem.Size.Y, [.. skinItems]).Gap(26)).Gap(Spacing);
+        Tiles(3, SkinItem.Size, 26, [.. skinItems], out SkinScroll)).Gap(Spacing);
 }

@@ -37,7 +37,7 @@ public sealed class BuildItem : UIComponent
     public void UpdateMes(Sprite Big)
     {
         (Icon.Sprite, Name.Value) = (Big, GuardConfig.list[ID].UIName);
-        Fragments_Icon.Sprite = Icons.TurretFragments[ID - 1];
+        Fragments_Icon.Sprite = Icons.TurretFragment(ID);
         bool isOwned = Kind.Level > 0;
         builtCount.SetShown(isOwned);
         Fragments_Slider.SetShown(!isOwned);

@@ -26,7 +26,7 @@ public sealed class UITowerPanel : BasePanel
 
     public void UpdateMes()
     {
-        foreach (TowerBtn tile in TowerBtns) tile.UpdateMes(Icons.Turret(tile.ID), Icons.TurretFragments[tile.ID - 1]);
+        foreach (TowerBtn tile in TowerBtns) tile.UpdateMes(Icons.Turret(tile.ID), Icons.TurretFragment(tile.ID));
     }
 
     protected override void BuildLayout(RectNode root) => root.With(

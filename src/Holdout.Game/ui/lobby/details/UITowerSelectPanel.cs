@@ -59,7 +59,7 @@ public sealed partial class UITowerSelectPanel : BasePanel
 
         (Level.Value, GunName.Value, GunMes.Value) = ($"Lv.{Kind.Level}", GuardConfig.list[a].UIName, GuardConfig.list[a].Describe);
         BigIcon.Show(Icons.Turret(a), "", Theme.TurretRarity(a));
-        SmallIcon.Sprite = Icons.TurretFragments[a - 1];
+        SmallIcon.Sprite = Icons.TurretFragment(a);
         Loading.ShowFragments(Kind, TopLevelText);
         BtnName.Value = Kind.NextRow is null ? TopLevelText : Kind.Level > 0 ? "升级" : "未解锁";
         UpGrade.Tone = Kind.NextRow is null ? Tone.Disabled : Kind.CanImprove ? Tone.Go : Tone.Offer;

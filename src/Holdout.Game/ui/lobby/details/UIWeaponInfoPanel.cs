@@ -77,7 +77,7 @@ public sealed partial class UIWeaponInfoPanel : BasePanel
     private void ShowBreakthrough()
     {
         (ClipNum, GemNum) = CostPair.Parse(Weapon.Row.BreachNum);
-        Clip.Sprite = Icons.WeaponFragments[id - 1];
+        Clip.Sprite = Icons.WeaponFragment(id);
         Clipnum.Value = Formats.Ratio(Weapon.UpGradeNum, ClipNum);
         Clipnum.Color = Weapon.UpGradeNum >= ClipNum ? Color.White : PriceButton.TooDear;
         Break.ShowDiamonds(GemNum, Purse.HasDiamonds(GemNum));
