@@ -167,7 +167,16 @@ public sealed partial class SaveStoreTests
         full.FenceInfos.AddRange(FencesAllOver(plan).Select(spot => new FenceInfo { X = spot.X + 0.012345f, Z = spot.Z + 0.054321f, Yaw = -123.45678f, FenceHp = 2 }));
         int fences = SaveCheck.FencesThatFit(plan);
         full.TreasureInfos.AddRange(Enumerable.Range(full.TreasureInfos.Count, SaveCheck.MostChests.Value - full.TreasureInfos.Count)
-            .Select(_ => new TreasureInfo { id = 1, MaxCoin = int.MaxValue, MinCoin = int.MinValue, loadingTime = long.MinValue, Day = long.MinValue }));
+            .Select(_ => new TreasureInfo
+            {
+                id = 1,
+                MaxCoin = SaveCheck.MostChestPay.Value.Coins,
+                MinCoin = SaveCheck.MostChestPay.Value.Coins,
+                MaxGem = SaveCheck.MostChestPay.Value.Diamonds,
+                MinGem = SaveCheck.MostChestPay.Value.Diamonds,
+                loadingTime = long.MinValue,
+                Day = long.MinValue,
+            }));
         full.IsClaim.AddRange(new bool[PassLevelConfig.list.Count]);
         full.IsClaimPro.AddRange(new bool[PassLevelConfig.list.Count]);
         Write(Main, full);

@@ -16,6 +16,13 @@ public partial class TestGame : TestWorld
         Boot();
     }
 
+    /// <summary>A returning player's run, from the files that <paramref name="layFiles"/> puts in the data folder.</summary>
+    public TestGame(Action layFiles)
+    {
+        layFiles();
+        Boot();
+    }
+
     public PlayerData Save => DataMgr.playerData;
 
     /// <summary>What the next start would find if the game were killed now.</summary>

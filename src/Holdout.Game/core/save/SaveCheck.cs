@@ -44,6 +44,7 @@ internal static partial class SaveCheck
         Require(data.playerADDatas.All(entry => entry.Value is null || ADConfig.list.ContainsKey(entry.Key)), nameof(data.playerADDatas));
         Require(data.playerAdDatas is null || data.playerAdDatas.Count <= ADConfig.list.Count, nameof(data.playerAdDatas));
 
+        VerifyBounds(data);
         VerifyMap(data);
     }
 

@@ -38,7 +38,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
     public double Deadline { get; set; } = double.PositiveInfinity;
 
     /// <summary>Everything that can be spent.</summary>
-    private static IEnumerable<(string Name, double Count)> Holdings =>
+    public static IEnumerable<(string Name, double Count)> Holdings =>
     [
         ("coins", Save.CoinNum), ("diamonds", Save.DiomandNum), ("tickets", Save.AdNum), ("fences", Save.FenceNum),
         ("freezes", Save.Frozen), ("air strikes", Save.Boom), ("rapid patrols", Save.HangUpADTime),
