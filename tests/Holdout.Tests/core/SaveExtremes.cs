@@ -24,6 +24,7 @@ public static class SaveExtremes
     private const string BackupName = "backup";
     private const int Level = 12;
     private const double WaveSeconds = 3;
+    private const double PadSeconds = 1.5;
 
     /// <summary>A case may take this much longer than the plain boot, in wall-clock seconds, and allocate this much more.</summary>
     private const double SlowerSeconds = 3;
@@ -114,7 +115,7 @@ public static class SaveExtremes
             throw new InvalidOperationException("The backup loaded without a word to the player.");
         }
         OpenEveryPanel(game);
-        game.Wait(1);
+        StandOnEveryPad(game);
         GameManager.Instance.StartPlay();
         game.Wait(WaveSeconds);
         long bytes = GC.GetTotalAllocatedBytes() - allocated;
@@ -146,6 +147,22 @@ public static class SaveExtremes
         game.Wait(0.5);
     }
 
+    /// <summary>Walks onto each pad that is out, waits there for what it does, and closes what it opened.</summary>
+    private static void StandOnEveryPad(TestGame game)
+    {
+        foreach (PadFooting pad in game.Pads())
+        {
+            game.Thumb.WalkTo(pad.Node.Position, giveUp: () => World.Current.UI.IsModalUp || !pad.IsRunning);
+            game.Wait(PadSeconds);
+            while (game.TopPanel is { panelType: not (PanelType.UIHomePanel or PanelType.UIMainPanel) } popup)
+            {
+                UIManager.Instance.ClosePanel(popup.panelType);
+                game.Frames(2);
+            }
+        }
+        game.Wait(0.5);
+    }
+
     /// <summary>What the game holds after play that it could not have come by: nothing, when all is well.</summary>
     private static string? Beyond()
     {
@@ -161,6 +178,11 @@ public static class SaveExtremes
         PlayerController player = PlayerController.Instance;
         if (player.maxHp > mostHp || player.curHp > player.maxHp) return $"{player.curHp} of {player.maxHp} hit points, of {mostHp} at most";
         if (Save.MaxHp > mostHp) return $"{Save.MaxHp} hit points in its save, of {mostHp} at most";
+        if (MapManager.Instance._map.Node.FindAllInChildren<Door>().Find(door => door.CurHp > Door.MaxHp) is { } door)
+        {
+            return $"a door of {door.CurHp} hit points, of {Door.MaxHp} at most";
+        }
+        if (Save.DoorInfos.SelectMany(doors => doors).Any(door => door.DoorHp > Door.MaxHp)) return $"a door of more than {Door.MaxHp} hit points in its save";
         int wave = (int)Levels.Current.EnemyNum;
         if (EnemyManager.Instance.enemyList.Count > wave) return $"{EnemyManager.Instance.enemyList.Count} raiders, of a wave of {wave}";
         foreach ((string name, double count) in TrialRun.Holdings)
@@ -182,6 +204,7 @@ public static class SaveExtremes
     /// <summary>Every timed feature: whether it runs, its clock, its end and how long it runs at most.</summary>
     private static IEnumerable<(string Name, bool Runs, long Clock, long End, long Window)> Windows =>
     [
+        ("the starter offer", Save.isStarer && !Save.isFirstLoading, Save.setUpTime, Save.SETTime, UIManager.StarterOfferSeconds + 1),
         ("the patrol", !Save.IsHangUpFull, Save.HangUpStartTime, Save.HangUpEndTime, GameManager.PatrolSeconds),
         ("the patrol's claim cooldown", !Save.IsCanClaim, Save.HangUpClaim, Save.HangUpClaimEnd, UIHangupPanel.ClaimCooldownSeconds),
         ("the first gift pack", Save.IsOneGift, Save.GiftPayTime1, Save.GiftPayTime1End, GameManager.GiftWindowSeconds),

@@ -1,8 +1,8 @@
 namespace Holdout.Game;
 
 // The numbers from which the game makes things, or that it pays out: each no further than play can take it. One beyond
-// would make a tick mark for each of two billion hit points, run a timed feature for ever, or pay a patrol or a chest more
-// than any could.
+// would make a tick mark for each of two billion hit points, run a timed feature for ever, keep a door standing, or pay a
+// patrol or a chest more than any could.
 internal static partial class SaveCheck
 {
     /// <summary>A patrol pays for its twelve hours and the second in which it ends; a new save holds its first pay already.</summary>
@@ -31,9 +31,12 @@ internal static partial class SaveCheck
         Require(data.HangUpADTime <= GameManager.RapidPatrolsPerDay, nameof(data.HangUpADTime));
         Require(data.HangUpCoin <= MostPatrolPay.Value.Coins, nameof(data.HangUpCoin));
         Require(data.HangUpGem <= MostPatrolPay.Value.Diamonds, nameof(data.HangUpGem));
+        RequireAll(data.DoorInfos.SelectMany(doors => doors), door => door.DoorHp <= Door.MaxHp, nameof(data.DoorInfos));
         RequireAll(data.TreasureInfos, chest => chest.MaxCoin <= MostChestPay.Value.Coins && chest.MaxGem <= MostChestPay.Value.Diamonds
             && chest.MinCoin >= 0 && chest.MinGem >= 0, nameof(data.TreasureInfos));
 
+        // The two moments of the starter offer are read from the clock one after the other.
+        RequireWindow(data.isStarer && !data.isFirstLoading, data.setUpTime, data.SETTime, UIManager.StarterOfferSeconds + 1, nameof(data.SETTime));
         RequireWindow(!data.IsHangUpFull, data.HangUpStartTime, data.HangUpEndTime, GameManager.PatrolSeconds, nameof(data.HangUpStartTime));
         RequireWindow(!data.IsCanClaim, data.HangUpClaim, data.HangUpClaimEnd, UIHangupPanel.ClaimCooldownSeconds, nameof(data.HangUpClaim));
         RequireWindow(data.IsOneGift, data.GiftPayTime1, data.GiftPayTime1End, GameManager.GiftWindowSeconds, nameof(data.GiftPayTime1));
