@@ -12,7 +12,7 @@ public sealed class WindowTests : IDisposable
     private const long MostMegabytes = 1500;
 
     // The save notice's OK button and its red ribbon, in screen units.
-    private static readonly Vector2 NoticeOk = new(540, 576);
+    private static readonly Vector2 NoticeOk = new(400, 576);
     private static readonly Vector2 NoticeRibbon = new(300, 1490);
 
     private readonly TestDesktop desktop = new();

@@ -140,8 +140,7 @@ public static partial class DataMgr
                 ?? throw new InvalidDataException("The file holds no record.");
             if (record is PlayerData data)
             {
-                Stock.RaiseNegatives(data);
-                RowRecords.AddNewRows(data);
+                LoadMends.OnRead(data);
                 SaveCheck.Verify(data);
             }
             return record;
