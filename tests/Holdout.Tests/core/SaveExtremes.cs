@@ -192,8 +192,8 @@ public static class SaveExtremes
         int richest = RoomConfig.list.Values.Where(room => room.IsBox == 1).Max(room => CellRange.Parse(room.BoxGold).Max);
         if (Save.TreasureInfos.Find(chest => chest.MaxCoin > richest) is { } chest) return $"a chest that pays {chest.MaxCoin} coins, of {richest} at most";
         if (Save.HangUpADTime > GameManager.RapidPatrolsPerDay) return $"{Save.HangUpADTime} rapid patrols left today";
-        float patrolCoins = 1000 + (float)(Levels.PatrolRates.coin * GameManager.PatrolSeconds / 60);
-        if (!(Save.HangUpCoin <= patrolCoins)) return $"{Save.HangUpCoin} patrol coins, of {patrolCoins} in a patrol at most";
+        double patrolCoins = new PlayerData().HangUpCoin + PatrolConfig.list.Values.Max(rates => rates.coin) * GameManager.PatrolSeconds / 60;
+        if (!(Save.HangUpCoin <= patrolCoins * 1.02)) return $"{Save.HangUpCoin} patrol coins, of {patrolCoins} in a patrol at most";
         foreach ((string name, bool runs, long clock, long end, long window) in Windows)
         {
             if (runs && !((Int128)end - clock is var left && left >= -1 && left <= window)) return $"{name} with {left} s of {window} to run";

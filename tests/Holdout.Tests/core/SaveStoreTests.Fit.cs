@@ -37,6 +37,8 @@ public sealed partial class SaveStoreTests
         ["a rapid patrol more than a day has"] = json => Replace(json, @"""HangUpADTime"": 3", @"""HangUpADTime"": 4"),
         ["a patrol that runs a second longer than any"] = json => Patrol(json, seconds: GameManager.PatrolSeconds + 1),
         ["a patrol that has run past its end"] = json => Patrol(json, seconds: -2),
+        ["more patrol pay than a patrol brings"] = json => Replace(json, @"""HangUpCoin"": 1000",
+            FormattableString.Invariant($@"""HangUpCoin"": {Math.Ceiling(SaveCheck.MostPatrolPay.Value.Coins) + 1}")),
         ["a door stronger than a new one"] = json => Replace(json, @"""DoorHp"": 40", $@"""DoorHp"": {Door.MaxHp + 1}"),
         ["a chest richer than any room's"] = json => Replace(json, @"""MaxCoin"": 120", $@"""MaxCoin"": {SaveCheck.MostChestPay.Value.Coins + 1}"),
         ["a level to reward that no table has"] = json => json.Replace(@"""Level"": 12,", @"""Level"": 12, ""UnrewardedLevel"": 1511,", StringComparison.Ordinal),
@@ -54,6 +56,8 @@ public sealed partial class SaveStoreTests
         ["the most hit points that the table gives"] = json => Replace(json, @"""MaxHp"": 3", $@"""MaxHp"": {MostHp}"),
         ["a patrol just begun"] = json => Patrol(json, seconds: GameManager.PatrolSeconds),
         ["a patrol in its last second"] = json => Patrol(json, seconds: -1),
+        ["a whole patrol's pay at the best rate, on top of a new player's"] = json => Replace(json, @"""HangUpCoin"": 1000",
+            FormattableString.Invariant($@"""HangUpCoin"": {1000 + PatrolConfig.list.Values.Max(rates => rates.coin) * (GameManager.PatrolSeconds + 1) / 60}")),
         ["a door broken by the hardest blow, and many since"] = json => Replace(json, @"""DoorHp"": 40", @"""DoorHp"": -99999"),
         ["a chest as rich as the richest room's"] = json => Replace(json, @"""MaxCoin"": 120", $@"""MaxCoin"": {SaveCheck.MostChestPay.Value.Coins}"),
         ["a world just ended, its rooms still listed for the next to seed afresh"] = json => json

@@ -47,17 +47,23 @@ public sealed class StockTests
         Assert.Equal((int.MaxValue, int.MaxValue), (saved.NowKillNum, saved.WeaponInfos[0].KillNum));
     }
 
-    [Fact]
-    public void A_number_that_play_takes_below_zero_without_its_line_among_those_that_may_be_is_named_when_the_game_saves_it()
+    /// <param name="inTrialRun">Whether the game runs as in the random play and the sweep, or as in the other tests.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_that_play_takes_below_zero_without_its_line_among_those_that_may_be_is_named_when_the_game_saves_it(bool inTrialRun)
     {
         (Type, string) doorHp = (typeof(DoorInfo), nameof(DoorInfo.DoorHp));
-        using var game = TestGame.AtLevel(4);
-        Door door = game.OnMap<Door>(door => door.info!.DoorState);
+        using TrialRun? run = inTrialRun ? new TrialRun(seed: 1, save => save.PutAtLevel(4)) : null;
+        using TestGame? game = inTrialRun ? null : TestGame.AtLevel(4);
+        run?.Start();
+        Door door = MapManager.Instance._map.Node.FindAllInChildren<Door>().Find(door => door.info!.DoorState)!;
         door.Hit(RamsBlow);
         MapManager.Instance.RecordDoor();
         DataMgr.SavePlayerData();
-        Assert.Empty(game.Errors);
-        Assert.Equal(Door.MaxHp - RamsBlow, game.SaveOnDisk.DoorInfos.SelectMany(doors => doors).Min(record => record.DoorHp));
+        run?.Frame();
+        Assert.Empty(game?.Errors ?? []);
+        Assert.Equal(Door.MaxHp - RamsBlow, Save.DoorInfos.SelectMany(doors => doors).Min(record => record.DoorHp));
 
         Assert.True(Stock.MayBeNegative.Remove(doorHp));
         try
@@ -68,9 +74,9 @@ public sealed class StockTests
         {
             Stock.MayBeNegative.Add(doorHp);
         }
-        string record = game.Save.DoorInfos.SelectMany((doors, room) => doors.Select((info, i) => (info, Path: $"DoorInfos[{room}][{i}]")))
+        string record = Save.DoorInfos.SelectMany((doors, room) => doors.Select((info, i) => (info, Path: $"DoorInfos[{room}][{i}]")))
             .Single(entry => entry.info == door.info).Path;
-        string fault = Assert.Single(game.TakeErrors());
+        string fault = inTrialRun ? Assert.Throws<TrialRun.Faults>(run!.Frame).Message : Assert.Single(game!.TakeErrors());
         Assert.Contains($"{record}.DoorHp: {Door.MaxHp - RamsBlow} against 0", fault, StringComparison.Ordinal);
         Assert.Contains("Stock.MayBeNegative", fault, StringComparison.Ordinal);
     }

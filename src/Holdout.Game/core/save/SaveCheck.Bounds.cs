@@ -5,13 +5,17 @@ namespace Holdout.Game;
 // patrol or a chest more than any could.
 internal static partial class SaveCheck
 {
-    /// <summary>A patrol pays for its twelve hours and the second in which it ends; a new save holds its first pay already.</summary>
-    private static readonly Lazy<(double Coins, double Diamonds)> MostPatrolPay = new(() =>
+    /// <summary>
+    /// A patrol pays for its twelve hours and the second in which it ends, at the best rate of the table, on top of what a new
+    /// save holds already; a second at a time, the pay in single precision may drift by a little.
+    /// </summary>
+    internal static readonly Lazy<(double Coins, double Diamonds)> MostPatrolPay = new(() =>
     {
+        const double drift = 1.01;
         (double coins, double diamonds) = (PatrolConfig.list.Values.Max(rates => rates.coin), PatrolConfig.list.Values.Max(rates => rates.gem));
         var blank = new PlayerData();
         long seconds = GameManager.PatrolSeconds + 1;
-        return (blank.HangUpCoin + coins * seconds / 60, blank.HangUpGem + diamonds * seconds / 600);
+        return ((blank.HangUpCoin + coins * seconds / 60) * drift, (blank.HangUpGem + diamonds * seconds / 600) * drift);
     });
 
     private static readonly Lazy<CellRange> HpRange = new(() =>
