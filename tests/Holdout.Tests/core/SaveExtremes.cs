@@ -37,14 +37,18 @@ public static class SaveExtremes
     public static void Run(IEnumerable<int> cases)
     {
         PlayerData good = WrittenByTheGame();
-        Measure plain = Play(All[Plain], good, null) ?? throw new InvalidOperationException("The good save does not play.");
+
+        // The first boot of a process also loads the tables and compiles the game.
+        _ = Play(All[Plain], good, null);
+        Measure plain = Play(All[Plain], good, null);
         foreach (int index in cases)
         {
             Console.WriteLine($"{Begun}{index}");
             try
             {
-                Measure measure = Play(All[index], good, plain)!;
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Passed}{index} {measure.Seconds:F2} s {measure.Bytes >> 20} MB"));
+                Measure measure = Play(All[index], good, plain);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{Passed}{index} boot {measure.BootSeconds:F2} s, all {measure.Seconds:F2} s, {measure.Bytes >> 20} MB"));
             }
             catch (Exception fault)
             {
@@ -61,7 +65,7 @@ public static class SaveExtremes
         public override string ToString() => $"{Field} = {Value}";
     }
 
-    private sealed record Measure(double Seconds, long Bytes);
+    private sealed record Measure(double BootSeconds, double Seconds, long Bytes);
 
     /// <summary>The save that a player at level 12 leaves with every timed feature running, a fence up and a chest resting.</summary>
     private static PlayerData WrittenByTheGame()
@@ -92,9 +96,9 @@ public static class SaveExtremes
         return QuellinFW.Tool.DeserializeObjectFromFile<PlayerData>(DataPath.PlayerDataFilePath, BuildSettings.SaveCipherText)!;
     }
 
-    /// <returns>How long the boot took and how much the whole case allocated.</returns>
+    /// <returns>How long the boot and the whole case took, and how much the case allocated.</returns>
     /// <exception cref="Exception">The case went wrong, as the message says.</exception>
-    private static Measure? Play(Case trial, PlayerData good, Measure? plain)
+    private static Measure Play(Case trial, PlayerData good, Measure? plain)
     {
         PlayerData changed = Copy(good);
         trial.Apply(changed);
@@ -118,18 +122,22 @@ public static class SaveExtremes
         StandOnEveryPad(game);
         GameManager.Instance.StartPlay();
         game.Wait(WaveSeconds);
-        long bytes = GC.GetTotalAllocatedBytes() - allocated;
+        (double seconds, long bytes) = (watch.Elapsed.TotalSeconds, GC.GetTotalAllocatedBytes() - allocated);
 
         if (Beyond() is { } beyond) throw new InvalidOperationException($"After play the game holds {beyond}.");
-        if (plain is not null && bootSeconds > plain.Seconds + SlowerSeconds)
+        if (plain is not null && bootSeconds > plain.BootSeconds + SlowerSeconds)
         {
-            throw new InvalidOperationException($"It booted in {bootSeconds:F1} s, against {plain.Seconds:F1} s for the good save.");
+            throw new InvalidOperationException($"It booted in {bootSeconds:F1} s, against {plain.BootSeconds:F1} s for the good save.");
+        }
+        if (plain is not null && seconds > plain.Seconds + SlowerSeconds)
+        {
+            throw new InvalidOperationException($"It played in {seconds:F1} s, against {plain.Seconds:F1} s for the good save.");
         }
         if (plain is not null && bytes > plain.Bytes + MoreBytes)
         {
             throw new InvalidOperationException($"It allocated {bytes >> 20} MB, against {plain.Bytes >> 20} MB for the good save.");
         }
-        return new Measure(bootSeconds, bytes);
+        return new Measure(bootSeconds, seconds, bytes);
     }
 
     /// <summary>Shows each panel for a few frames over the base, and closes it again.</summary>
