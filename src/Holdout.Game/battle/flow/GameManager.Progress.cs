@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     public const int EquipLevel = 4;
     public const int ShopLevel = 5;
-    public const int GiftLevel = 7;
+    private const int GiftLevel = 7;
     public const int PatrolLevel = 10;
 
     /// <summary>Raised after the coins, the diamonds or the tickets have changed, for whatever shows a price.</summary>
