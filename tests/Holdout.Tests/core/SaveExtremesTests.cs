@@ -19,7 +19,7 @@ public sealed class SaveExtremesTests
     public async Task Every_number_of_the_save_at_either_end_of_its_type_plays_within_the_game_s_bounds_or_gives_way_to_the_backup()
     {
         int count = SaveExtremes.All.Count;
-        int workers = Math.Clamp(Environment.ProcessorCount / 3, 2, 6);
+        int workers = Math.Clamp(Environment.ProcessorCount / 2, 2, 6);
         ConcurrentDictionary<int, string> outcomes = [];
         await Task.WhenAll(Enumerable.Range(0, workers).Select(worker => Task.Run(() =>
             PlayInTurn([.. Enumerable.Range(1, count - 1).Where(index => index % workers == worker)], outcomes))));
