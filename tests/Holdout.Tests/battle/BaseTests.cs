@@ -64,6 +64,17 @@ public class BaseTests
     }
 
     [Fact]
+    public void A_door_left_broken_through_many_waves_sinks_below_its_last_blow_and_never_wraps_round_to_whole()
+    {
+        using TestGame game = TestGame.AtLevel(4, prepare: save =>
+            (save.DoorInfos[0][0].DoorHp, save.DoorInfos[0][0].IsBrken) = (int.MinValue + 999, true));
+        Door door = game.OnMap<Door>(door => door.info == game.Save.DoorInfos[0][0]);
+        door.Hit(1000);
+
+        Assert.Equal((int.MinValue, true), (door.CurHp, door.IsBroken));
+    }
+
+    [Fact]
     public void Pads_open_their_popups_between_waves_only()
     {
         using var game = TestGame.AtLevel(12, Saves.AllRooms);

@@ -172,7 +172,8 @@ public class EnemyTests
     [InlineData(51)]
     public void Every_enemy_reaches_the_player_although_rooms_open_around_it(int level)
     {
-        using TestGame game = TestGame.AtLevel(level, prepare: save => save.MaxHp = 1000).Quieten();
+        using TestGame game = TestGame.AtLevel(level).Quieten();
+        game.Player.maxHp = game.Player.curHp = 1000;
         game.HoldFire();
         for (int room = 1; room < game.Map.RoomList.Count; room++)
         {

@@ -107,7 +107,8 @@ public class LevelFlowTests
     [Fact]
     public void Nothing_hurts_the_player_once_the_wave_is_won()
     {
-        using TestGame game = Arena.Open(save => save.MaxHp = 1);
+        using TestGame game = Arena.Open();
+        game.Player.curHp = 1;
         Flow.AllEnemyDie();
         game.Player.BeHit();
         game.Wait(1);

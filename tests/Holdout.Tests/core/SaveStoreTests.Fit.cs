@@ -29,6 +29,15 @@ public sealed partial class SaveStoreTests
         ["a weapon twice"] = json => json.Replace(@"{""Id"": 2, ""WeaponLv""", @"{""Id"": 1, ""WeaponLv""", StringComparison.Ordinal),
         ["an advertisement that no table has"] = json => json.Replace(@"""50002"": {""ADType"": ""50002""", @"""59999"": {""ADType"": ""59999""", StringComparison.Ordinal),
         ["a highest level passed that no table has"] = json => json.Replace(@"""PassHighestLevel"": 0", @"""PassHighestLevel"": 99999", StringComparison.Ordinal),
+        ["more hit points than the table gives"] = json => Replace(json, @"""MaxHp"": 3", $@"""MaxHp"": {MostHp + 1}"),
+        ["fewer hit points than the table gives"] = json => Replace(json, @"""MaxHp"": 3", @"""MaxHp"": 2"),
+        ["a rapid patrol more than a day has"] = json => Replace(json, @"""HangUpADTime"": 3", @"""HangUpADTime"": 4"),
+        ["a patrol that runs a second longer than any"] = json => Patrol(json, seconds: GameManager.PatrolSeconds + 1),
+        ["a patrol that has run past its end"] = json => Patrol(json, seconds: -2),
+        ["more patrol pay than a patrol brings"] = json => Replace(json, @"""HangUpCoin"": 1000",
+            FormattableString.Invariant($@"""HangUpCoin"": {Math.Ceiling(SaveCheck.MostPatrolPay.Value.Coins) + 1}")),
+        ["a door stronger than a new one"] = json => Replace(json, @"""DoorHp"": 40", $@"""DoorHp"": {Door.MaxHp + 1}"),
+        ["a chest richer than any room's"] = json => Replace(json, @"""MaxCoin"": 120", $@"""MaxCoin"": {SaveCheck.MostChestPay.Value.Coins + 1}"),
         ["a level to reward that no table has"] = json => json.Replace(@"""Level"": 12,", @"""Level"": 12, ""UnrewardedLevel"": 1511,", StringComparison.Ordinal),
     };
 
@@ -41,6 +50,13 @@ public sealed partial class SaveStoreTests
         ["a turret of a kind owned"] = json => BuiltOn(json, slot: 3, kind: 1),
         ["the map's last room bought last"] = json => json.Replace(@"""UnlockRoomID"": 2", @"""UnlockRoomID"": 14", StringComparison.Ordinal),
         ["the last level passed"] = json => json.Replace(@"""PassHighestLevel"": 0", @"""PassHighestLevel"": 1510", StringComparison.Ordinal),
+        ["the most hit points that the table gives"] = json => Replace(json, @"""MaxHp"": 3", $@"""MaxHp"": {MostHp}"),
+        ["a patrol just begun"] = json => Patrol(json, seconds: GameManager.PatrolSeconds),
+        ["a patrol in its last second"] = json => Patrol(json, seconds: -1),
+        ["a whole patrol's pay at the best rate, on top of a new player's"] = json => Replace(json, @"""HangUpCoin"": 1000",
+            FormattableString.Invariant($@"""HangUpCoin"": {1000 + PatrolConfig.list.Values.Max(rates => rates.coin) * (GameManager.PatrolSeconds + 1) / 60}")),
+        ["a door broken by the hardest blow, and many since"] = json => Replace(json, @"""DoorHp"": 40", @"""DoorHp"": -99999"),
+        ["a chest as rich as the richest room's"] = json => Replace(json, @"""MaxCoin"": 120", $@"""MaxCoin"": {SaveCheck.MostChestPay.Value.Coins}"),
         ["a world just ended, its rooms still listed for the next to seed afresh"] = json => json
             .Replace(@"""MapNum"": 2", @"""MapNum"": 3", StringComparison.Ordinal)
             .Replace(@"""IsLoadMap"": false", @"""IsLoadMap"": true", StringComparison.Ordinal),
@@ -206,7 +222,16 @@ public sealed partial class SaveStoreTests
         full.FenceInfos.AddRange(FencesAllOver(plan).Select(spot => new FenceInfo { X = spot.X + 0.012345f, Z = spot.Z + 0.054321f, Yaw = -123.45678f, FenceHp = 2 }));
         int fences = SaveCheck.FencesThatFit(plan);
         full.TreasureInfos.AddRange(Enumerable.Range(full.TreasureInfos.Count, SaveCheck.MostChests.Value - full.TreasureInfos.Count)
-            .Select(_ => new TreasureInfo { id = 1, MaxCoin = int.MaxValue, MinCoin = int.MinValue, loadingTime = long.MinValue, Day = long.MinValue }));
+            .Select(_ => new TreasureInfo
+            {
+                id = 1,
+                MaxCoin = SaveCheck.MostChestPay.Value.Coins,
+                MinCoin = SaveCheck.MostChestPay.Value.Coins,
+                MaxGem = SaveCheck.MostChestPay.Value.Diamonds,
+                MinGem = SaveCheck.MostChestPay.Value.Diamonds,
+                loadingTime = long.MinValue,
+                Day = long.MinValue,
+            }));
         full.IsClaim.AddRange(new bool[PassLevelConfig.list.Count]);
         full.IsClaimPro.AddRange(new bool[PassLevelConfig.list.Count]);
         Write(Main, full);
@@ -301,6 +326,23 @@ public sealed partial class SaveStoreTests
     /// <summary>What a list holds, or a map holds under its keys; nothing for a record.</summary>
     private static Type? ElementOf(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() is var shape
         && (shape == typeof(List<>) || shape == typeof(Dictionary<,>)) ? type.GenericTypeArguments[^1] : null;
+
+    private static int MostHp => PlayerHpConfig.list.Values.Max(row => (int)row.Hp);
+
+    private static string Replace(string json, string field, string with)
+    {
+        Assert.Contains(field, json, StringComparison.Ordinal);
+        return json.Replace(field, with, StringComparison.Ordinal);
+    }
+
+    /// <summary>A patrol under way, with so many seconds to run.</summary>
+    private static string Patrol(string json, int seconds)
+    {
+        const long clock = 1_768_384_800;
+        json = Replace(json, @"""IsHangUpFull"": true", @"""IsHangUpFull"": false");
+        json = Replace(json, @"""HangUpStartTime"": 0", $@"""HangUpStartTime"": {clock}");
+        return Replace(json, @"""HangUpEndTime"": 0", $@"""HangUpEndTime"": {clock + seconds}");
+    }
 
     private static string Flags(int count) => string.Join(", ", Enumerable.Repeat("false", count));
 

@@ -32,7 +32,11 @@ public sealed partial class SaveStoreTests : TestWorld
         },
     };
 
-    public SaveStoreTests() => DataMgr.Reset();
+    public SaveStoreTests()
+    {
+        DataMgr.Reset();
+        IsCheckingSaves = false;
+    }
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 

@@ -2,6 +2,9 @@ namespace Holdout.Tests;
 
 public sealed class StockTests
 {
+    /// <summary>What a charging raider does to a door.</summary>
+    private const int RamsBlow = 1000;
+
     [Fact]
     public void A_full_purse_stays_full_through_a_won_wave_and_every_grant_and_is_saved_so()
     {
@@ -42,5 +45,39 @@ public sealed class StockTests
 
         PlayerData saved = game.SaveOnDisk;
         Assert.Equal((int.MaxValue, int.MaxValue), (saved.NowKillNum, saved.WeaponInfos[0].KillNum));
+    }
+
+    /// <param name="inTrialRun">Whether the game runs as in the random play and the sweep, or as in the other tests.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_that_play_takes_below_zero_without_its_line_among_those_that_may_be_is_named_when_the_game_saves_it(bool inTrialRun)
+    {
+        (Type, string) doorHp = (typeof(DoorInfo), nameof(DoorInfo.DoorHp));
+        using TrialRun? run = inTrialRun ? new TrialRun(seed: 1, save => save.PutAtLevel(4)) : null;
+        using TestGame? game = inTrialRun ? null : TestGame.AtLevel(4);
+        run?.Start();
+        Door door = MapManager.Instance._map.Node.FindAllInChildren<Door>().Find(door => door.info!.DoorState)!;
+        door.Hit(RamsBlow);
+        MapManager.Instance.RecordDoor();
+        DataMgr.SavePlayerData();
+        run?.Frame();
+        Assert.Empty(game?.Errors ?? []);
+        Assert.Equal(Door.MaxHp - RamsBlow, Save.DoorInfos.SelectMany(doors => doors).Min(record => record.DoorHp));
+
+        Assert.True(Stock.MayBeNegative.Remove(doorHp));
+        try
+        {
+            DataMgr.SavePlayerData();
+        }
+        finally
+        {
+            Stock.MayBeNegative.Add(doorHp);
+        }
+        string record = Save.DoorInfos.SelectMany((doors, room) => doors.Select((info, i) => (info, Path: $"DoorInfos[{room}][{i}]")))
+            .Single(entry => entry.info == door.info).Path;
+        string fault = inTrialRun ? Assert.Throws<TrialRun.Faults>(run!.Frame).Message : Assert.Single(game!.TakeErrors());
+        Assert.Contains($"{record}.DoorHp: {Door.MaxHp - RamsBlow} against 0", fault, StringComparison.Ordinal);
+        Assert.Contains("Stock.MayBeNegative", fault, StringComparison.Ordinal);
     }
 }

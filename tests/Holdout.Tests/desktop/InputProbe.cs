@@ -9,8 +9,14 @@ public sealed class InputProbe : Component
 
     private readonly HashSet<Key> held = [];
 
-    public static void Main()
+    /// <remarks>Given the cases of the whole-record trial, it plays those instead, without a window.</remarks>
+    public static void Main(string[] arguments)
     {
+        if (arguments is [SaveExtremes.Verb, string cases])
+        {
+            SaveExtremes.Run(cases.Split(',').Select(int.Parse));
+            return;
+        }
         string folder = Path.Combine(Environment.GetEnvironmentVariable("XDG_DATA_HOME")!, "Holdout");
         using var log = new LogFile(folder);
         using var signals = new StopSignals();

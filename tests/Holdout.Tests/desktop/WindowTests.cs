@@ -5,6 +5,16 @@ namespace Holdout.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>How soon a player hears that his save gave way to its backup, on a busy machine.</summary>
+    private static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(20);
+
+    /// <summary>Far more than the game in its window needs, and far less than a tick mark for each of two billion hit points.</summary>
+    private const long MostMegabytes = 1500;
+
+    // The save notice's OK button and its red ribbon, in screen units.
+    private static readonly Vector2 NoticeOk = new(400, 576);
+    private static readonly Vector2 NoticeRibbon = new(300, 1490);
+
     private readonly TestDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
@@ -125,6 +135,38 @@ public sealed class WindowTests : IDisposable
 
         Assert.Single(Logged(game, @"in frame \d+").Distinct());
     }
+
+    [WindowFact]
+    public void A_save_with_two_billion_hit_points_gives_way_to_the_backup_within_seconds_and_the_player_is_told()
+    {
+        _ = new World(new Platform(desktop.DataFolder));
+        DataMgr.DeletePlayerData();
+        DataMgr.UpgradeData();
+        Save.PutAtLevel(12);
+        Save.CoinNum = 1234;
+        DataMgr.SavePlayerData();
+        (Save.MaxHp, Save.CoinNum) = (int.MaxValue, 4321);
+        DataMgr.SavePlayerData();
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        using var game = new RunningGame(desktop);
+        game.WaitUntil(() => game.LogText.Contains("Loaded the backup", StringComparison.Ordinal)
+            && game.LogText.Contains(Holdout.Desktop.GameLoop.FirstPictureNote, StringComparison.Ordinal), patience: NoticeTime);
+        game.WaitForPicture("window-save-refused", picture =>
+            IsMostly(Screenshots.ColorAt(picture, NoticeOk), green: true) && IsMostly(Screenshots.ColorAt(picture, NoticeRibbon), green: false));
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, NoticeTime);
+        Assert.Contains($"Cannot read {Path.Combine(desktop.DataFolder, "PlayerData")}: The saved MaxHp does not fit", game.LogText, StringComparison.Ordinal);
+        Assert.InRange(game.PeakMegabytes, 0, MostMegabytes);
+        game.Close();
+
+        (int code, string errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("The saved MaxHp does not fit the game's tables.", errors, StringComparison.Ordinal);
+        Assert.Equal(1234, DataMgr.LoadDataByBF<PlayerData>(Path.Combine(desktop.DataFolder, "PlayerData"))!.CoinNum);
+    }
+
+    private static bool IsMostly(SKColor color, bool green) =>
+        (green ? color.Green - Math.Max(color.Red, color.Blue) : color.Red - Math.Max(color.Green, color.Blue)) > 60;
 
     private static IEnumerable<string> Logged(RunningGame game, string pattern) =>
         Regex.Matches(game.LogText, pattern).Select(match => match.Value);

@@ -12,7 +12,14 @@ public partial class TestGame : TestWorld
         DataMgr.LoadPlayerData();
         Save.isFirstLoad = true;
         prepare(Save);
-        DataMgr.SavePlayerData();
+        SaveByHand();
+        Boot();
+    }
+
+    /// <summary>A returning player's run, from the files that <paramref name="layFiles"/> puts in the data folder.</summary>
+    public TestGame(Action layFiles)
+    {
+        layFiles();
         Boot();
     }
 
@@ -86,13 +93,22 @@ public partial class TestGame : TestWorld
     public TestGame RestartWith(Action<PlayerData> change)
     {
         change(Save);
-        DataMgr.SavePlayerData();
+        SaveByHand();
         return KillAndRestart();
+    }
+
+    /// <summary>Writes a record set by hand, which the mends of the next start may change.</summary>
+    private void SaveByHand()
+    {
+        IsCheckingSaves = false;
+        DataMgr.SavePlayerData();
+        IsCheckingSaves = true;
     }
 
     private void Boot()
     {
         World = GameScene.Boot(World.Platform);
+        WatchSaves();
         WaitUntil(() => DataMgr.IsUIInit);
 
         // Players never see it, so neither should a picture or a stray tap.

@@ -7,7 +7,17 @@ public partial class TestWorld : IDisposable
 {
     private static readonly DateTimeOffset Morning = new(2026, 1, 14, 10, 0, 0, TimeSpan.Zero);
 
-    public TestWorld() => Log.Written += Record;
+    public TestWorld()
+    {
+        Log.Written += Record;
+        WatchSaves();
+    }
+
+    /// <summary>
+    /// Whether each save is held against the mends of the next start (<see cref="MendCheck"/>). Off while the harness writes a
+    /// record set by hand, and in the store's own tests, which write such records to see what the store makes of them.
+    /// </summary>
+    protected bool IsCheckingSaves { get; set; } = true;
 
     public static FakeTimeProvider NewClock() => new(Morning);
 
@@ -61,8 +71,21 @@ public partial class TestWorld : IDisposable
     {
         GC.SuppressFinalize(this);
         Log.Written -= Record;
+        DataMgr.Saved -= CheckSave;
         if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
         Assert.True(Errors.Count == 0, $"{Errors.Count} errors logged:\n{string.Join('\n', Errors.Distinct().Take(3))}");
+    }
+
+    /// <summary>Holds the saves against the mends again: a boot forgets who watched them.</summary>
+    protected void WatchSaves()
+    {
+        DataMgr.Saved -= CheckSave;
+        DataMgr.Saved += CheckSave;
+    }
+
+    private void CheckSave()
+    {
+        if (IsCheckingSaves && World.Platform == Platform.Current && MendCheck.Fault() is { } fault) Errors.Add(fault);
     }
 
     private void Record(LogLevel level, string message)

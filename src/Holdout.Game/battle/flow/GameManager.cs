@@ -40,7 +40,7 @@ public sealed partial class GameManager : ComponentSingletonBase<GameManager>
         if (Save.IsClaim.Count == 0) Save.IsClaim.AddRange(new bool[PassSteps]);
         if (Save.IsClaimPro.Count == 0) Save.IsClaimPro.AddRange(new bool[PassSteps]);
         if (Save.IconId == 0 && Save.Name == "") DrawIdentity();
-        Save.Name = UIChangePanel.Bounded(Save.Name);
+        LoadMends.OnStart(Save);
     }
 
     /// <summary>Gives the player a random avatar and name.</summary>

@@ -74,7 +74,9 @@ public sealed class Door : Component
     public void Hit(int hit)
     {
         if (IsBroken) return;
-        CurHp -= hit;
+
+        // A door left broken keeps what it lost, and is hit again after a restart: its hit points sink, but never wrap round.
+        Stock.Gain(ref CurHp, -hit);
         IsWorst = true;
         Shake();
         SetDoorObj();

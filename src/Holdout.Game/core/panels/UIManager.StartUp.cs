@@ -5,7 +5,7 @@ public sealed partial class UIManager
     private const float SecondsBetweenPanels = 0.02f;
     private const float FullBarSeconds = 0.5f;
     private const float FirstRunSeconds = 2;
-    private const long StarterOfferSeconds = 2 * DataMgr.DaysTotalSecond;
+    public const long StarterOfferSeconds = 2 * DataMgr.DaysTotalSecond;
 
     private static readonly DateTimeOffset NormalModeBegins = new(2023, 3, 1, 0, 0, 0, TimeSpan.Zero);
 

@@ -165,8 +165,7 @@ public static partial class DataMgr
                     Log.Warning($"Cannot read {path}: {fault}");
                     return null;
                 }
-                Stock.RaiseNegatives(data);
-                RowRecords.AddNewRows(data);
+                LoadMends.OnRead(data);
                 SaveCheck.Verify(data);
             }
             return record;

@@ -4,7 +4,8 @@ namespace Holdout.Game;
 
 /// <summary>
 /// Refuses a record that the game could not play with, so that the backup gets its turn: one that names an id, a level or a
-/// map that no table has, or holds more of something than the tables or the map have room for.
+/// map that no table has, holds more of something than the tables or the map have room for, or a number that play could not
+/// have taken so far.
 /// </summary>
 internal static partial class SaveCheck
 {
@@ -44,6 +45,7 @@ internal static partial class SaveCheck
         Require(data.playerADDatas.All(entry => entry.Value is null || ADConfig.list.ContainsKey(entry.Key)), nameof(data.playerADDatas));
         Require(data.playerAdDatas is null || data.playerAdDatas.Count <= ADConfig.list.Count, nameof(data.playerAdDatas));
 
+        VerifyBounds(data);
         VerifyMap(data);
     }
 

@@ -14,6 +14,9 @@ public sealed class TrialRun : TimeProvider, IDisposable
     private DateTimeOffset now = new(2026, 1, 14, 10, 0, 0, TimeSpan.Zero);
     private int seed;
 
+    /// <summary>The record that the run starts from is set by hand, and the next start's mends may change it.</summary>
+    private bool isPreparing;
+
     /// <param name="prepare">Changes the new record that the game starts from; without it, this is a first run.</param>
     public TrialRun(int seed, Action<PlayerData>? prepare)
     {
@@ -23,7 +26,9 @@ public sealed class TrialRun : TimeProvider, IDisposable
         _ = NewWorld(platform => new World(platform));
         DataMgr.LoadPlayerData();
         prepare(Save);
+        isPreparing = true;
         DataMgr.SavePlayerData();
+        isPreparing = false;
     }
 
     /// <summary>Raised after each save of every start of the run, once the file has been held against the record.</summary>
@@ -38,7 +43,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
     public double Deadline { get; set; } = double.PositiveInfinity;
 
     /// <summary>Everything that can be spent.</summary>
-    private static IEnumerable<(string Name, double Count)> Holdings =>
+    public static IEnumerable<(string Name, double Count)> Holdings =>
     [
         ("coins", Save.CoinNum), ("diamonds", Save.DiomandNum), ("tickets", Save.AdNum), ("fences", Save.FenceNum),
         ("freezes", Save.Frozen), ("air strikes", Save.Boom), ("rapid patrols", Save.HangUpADTime),
@@ -104,7 +109,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
         throw new Faults(told);
     }
 
-    /// <summary>Right after a save the file must hold the record in play, as it reads back.</summary>
+    /// <summary>Right after a save the file must hold the record in play, as it reads back, and the mends of a start change nothing.</summary>
     /// <remarks>It runs inside the game's step, so a fault waits for the end of the frame.</remarks>
     private void CompareSaveFile()
     {
@@ -114,6 +119,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
             faults.Add("The save just written does not load.");
             return;
         }
+        if (!isPreparing && MendCheck.Fault() is { } mended) faults.Add(mended);
         List<string> differences = RecordDifferences.Between(onDisk, Save);
         Saved?.Invoke();
         if (differences.Count == 0) return;

@@ -37,6 +37,10 @@ public sealed class RunningGame : IDisposable
 
     public string LogText => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
 
+    /// <summary>The most memory that the program has held at once so far, in megabytes.</summary>
+    public long PeakMegabytes => long.Parse(File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) >> 10;
+
     /// <summary>The window's id; waits for it to appear.</summary>
     public string Window => window ??= FindWindow();
 

@@ -246,7 +246,9 @@ public sealed class HudFramingTests
     {
         TestGame game = TestGame.AtLevel(level, prepare: save =>
         {
-            (save.isStarer, save.isVip, save.ISSkill, save.SkillTime, save.SkillTimeEnd) = (true, false, true, 1, 3600);
+            // A skill pack whose half hour ran out while the player was away: its entry goes at the first tick.
+            (save.isStarer, save.isVip, save.ISSkill) = (true, false, true);
+            (save.SkillTime, save.SkillTimeEnd) = (GameClock.Now - 2 * GameManager.SkillWindowSeconds, GameClock.Now - GameManager.SkillWindowSeconds);
             save.CoinNum = 1000;
         });
         DataMgr.IsGiftFly = false;

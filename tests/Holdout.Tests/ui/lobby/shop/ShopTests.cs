@@ -7,7 +7,8 @@ public class ShopTests
     [Fact]
     public void The_shop_from_end_to_end()
     {
-        using var game = Customer(prepare: save => (save.IsTowerChestFree, save.TowerChestEndTime) = (false, GameClock.Now + 600));
+        using var game = Customer(prepare: save =>
+            (save.IsTowerChestFree, save.TowerChestStartTime, save.TowerChestEndTime) = (false, GameClock.Now, GameClock.Now + 600));
         var shop = game.EnterShop();
         Text[] texts =
             [shop.NoadNum, shop.StarterNum, shop.OldStarterNum, shop.VipNum, shop.OldVipNum, shop.VipGetCoinNUm, shop.StarerGetDioNum];
