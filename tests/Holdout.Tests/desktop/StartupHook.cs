@@ -1,19 +1,23 @@
-using Holdout.Desktop;
-
 /// <summary>
-/// Put into the real program before its Main by the runtime, when DOTNET_STARTUP_HOOKS names this assembly: it holds the frame
-/// that puts the first picture up, for good, as a frame caught in a loop would, so that a test can see what a stop signal does
-/// then. The runtime finds it by this name, outside any namespace.
+/// Put into the real program before its Main by the runtime, when DOTNET_STARTUP_HOOKS names this assembly: it holds the thread
+/// that logs the line that <see cref="HoldAtVariable"/> names, for good, as a frame or a start-up caught in a loop would, so
+/// that a test can see what a stop signal does then. The runtime finds it by this name, outside any namespace.
 /// </summary>
 public static class StartupHook
 {
-    /// <summary>The file that the hook leaves in the data folder once the frame is held.</summary>
-    public const string HeldMarker = "frame-held";
+    public const string HoldAtVariable = "HOLD_AT_LINE";
 
-    public static void Initialize() => Log.Written += (_, message) =>
+    /// <summary>The file that the hook leaves in the data folder once the thread is held.</summary>
+    public const string HeldMarker = "held";
+
+    public static void Initialize()
     {
-        if (message == GameLoop.FirstPictureNote) Hold();
-    };
+        string line = Environment.GetEnvironmentVariable(HoldAtVariable)!;
+        Log.Written += (_, message) =>
+        {
+            if (message == line) Hold();
+        };
+    }
 
     private static void Hold()
     {

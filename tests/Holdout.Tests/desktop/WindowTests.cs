@@ -80,11 +80,14 @@ public sealed class WindowTests : IDisposable
             Assert.True(File.GetLastWriteTimeUtc(save) > signalled, "The quit step did not save.");
         }
 
-        (int Signal, int Code)[] cases = [(Posix.Terminate, 143), (Posix.Interrupt, 130), (Posix.HangUp, 129)];
-        foreach ((int signal, int expectedCode) in cases)
+        // In a frame, and in the first, whose start step brings the game up.
+        (int Signal, int Code, string HeldAt)[] cases =
+            [(Posix.Terminate, 143, GameLoop.FirstPictureNote), (Posix.Interrupt, 130, GameLoop.FirstPictureNote), (Posix.HangUp, 129, "init")];
+        foreach ((int signal, int expectedCode, string heldAt) in cases)
         {
             if (File.Exists(held)) File.Delete(held);
-            using var game = new RunningGame(desktop, variables: ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
+            using var game = new RunningGame(desktop,
+                variables: [("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.HoldAtVariable, heldAt)]);
             game.WaitUntil(() => File.Exists(held));
             byte[] before = File.ReadAllBytes(save);
 
