@@ -58,6 +58,26 @@ public class BrokenPanelTests
         Assert.False(offer.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void The_lose_panel_stays_for_its_answer_when_its_offer_cannot_be_drawn()
+    {
+        // A weapon more, in the rows alone: the panel would offer it, but it has no picture.
+        using var grown = new GrownTables();
+        using var game = TestGame.AtLevel(11, prepare: save => (save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CurHplevel,
+            save.CurSpeedlevel) = (PlayerAtkConfig.list.Count, PlayerAtkRateConfig.list.Count, PlayerHpConfig.list.Count,
+            PlayerSpeedConfig.list.Count));
+        game.LoseWave();
+
+        string error = Assert.Single(game.TakeErrors());
+        Assert.Contains("UIFailPanel could not be opened whole, and stays for its answer", error);
+        Assert.Equal((true, UIManager.CannotShowAllTip), (game.IsShown<UIFailPanel>(), game.Panel<UITips>().txtTips.Value));
+
+        game.Press(game.Panel<UIFailPanel>().Thank);
+        game.WaitUntil(() => DataMgr.gameState == GameState.UnStart && game.IsShown<UIHomePanel>());
+        game.Wait(0.6);
+        AssertFree(game);
+    }
+
     private static void AssertToldAndClosed<T>(TestGame game, string? type = null, string cause = nameof(ArgumentOutOfRangeException))
         where T : BasePanel
     {

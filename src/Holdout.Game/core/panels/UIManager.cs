@@ -39,8 +39,7 @@ public sealed partial class UIManager : Component
         }
         catch (Exception exception)
         {
-            GiveUpOpening(panel, exception);
-            return;
+            if (FailedToOpen(panel, exception)) return;
         }
         if (HideAction is not null) panel.HideAction = HideAction;
         curPanelType = panelType;
