@@ -15,9 +15,11 @@ public sealed class StopSignals : IDisposable
 
     private readonly CancellationTokenSource source = new();
     private readonly List<PosixSignalRegistration> registrations;
-    private readonly Lock gate = new();
-    private Timer? deadline;
-    private bool isDisposed;
+
+    /// <summary>Set when the program is done with the signals; the deadline's thread may still wait on it, so it is kept.</summary>
+    private readonly ManualResetEventSlim ended = new();
+
+    private int hasDeadline;
     private volatile bool hasQuit;
 
     public StopSignals()
@@ -33,11 +35,7 @@ public sealed class StopSignals : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
-        {
-            isDisposed = true;
-            deadline?.Dispose();
-        }
+        ended.Set();
         registrations.ForEach(registration => registration.Dispose());
     }
 
@@ -46,26 +44,23 @@ public sealed class StopSignals : IDisposable
         // A second Ctrl+C takes its usual course, as a way out of a game that hangs.
         context.Cancel = context.Signal != PosixSignal.SIGINT || !source.IsCancellationRequested;
         source.Cancel();
-        lock (gate)
-        {
-            if (!isDisposed) deadline ??= new Timer(LeaveNow, context.Signal, Grace, Timeout.InfiniteTimeSpan);
-        }
+
+        // A thread of its own, which waits on nothing that a busy game could be holding.
+        PosixSignal signal = context.Signal;
+        if (Interlocked.Exchange(ref hasDeadline, 1) == 0) new Thread(() => AwaitEnd(signal)) { IsBackground = true }.Start();
     }
 
-    /// <summary>Ends the process from the timer's thread, whatever the game's own thread is doing.</summary>
-    private void LeaveNow(object? signal)
+    /// <summary>Ends the process, whatever the game's own thread is doing, unless the program is done by the deadline.</summary>
+    private void AwaitEnd(PosixSignal signal)
     {
-        lock (gate)
-        {
-            if (isDisposed) return;
-        }
+        if (ended.Wait(Grace)) return;
         string seconds = Grace.TotalSeconds.ToString("0.#", CultureInfo.InvariantCulture);
         Log.Error(hasQuit
             ? $"Holdout had saved but did not close within {seconds} s of the stop signal, and leaves now."
             : $"A frame did not end within {seconds} s of the stop signal: Holdout leaves without saving, and the save on disk is the last one made.");
 
         // As the signal's own course would end it: 128 and the signal's number.
-        Environment.Exit(128 + (PosixSignal)signal! switch
+        Environment.Exit(128 + signal switch
         {
             PosixSignal.SIGHUP => 1,
             PosixSignal.SIGINT => 2,
