@@ -42,6 +42,7 @@ public class BrokenPanelTests
 
         AssertToldAndClosed<UIGuardPanel>(game);
         Assert.Equal([PanelType.UIMainPanel, PanelType.UIHomePanel], Stack);
+        game.Photograph("broken-popup");
         AssertFree(game);
     }
 
@@ -71,6 +72,8 @@ public class BrokenPanelTests
         string error = Assert.Single(game.TakeErrors());
         Assert.Contains("UIFailPanel could not be opened whole, and stays for its answer", error);
         Assert.Equal((true, UIManager.CannotShowAllTip), (game.IsShown<UIFailPanel>(), game.Panel<UITips>().txtTips.Value));
+        Assert.False(game.Panel<UIFailPanel>().FailUse.Node.ActiveInHierarchy, "The offer that could not be drawn is made.");
+        game.Photograph("broken-lose-offer");
 
         game.Press(game.Panel<UIFailPanel>().Thank);
         game.WaitUntil(() => DataMgr.gameState == GameState.UnStart && game.IsShown<UIHomePanel>());
