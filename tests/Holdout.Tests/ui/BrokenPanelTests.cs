@@ -1,8 +1,9 @@
 namespace Holdout.Tests;
 
 /// <summary>
-/// A turret kind that a content update brought without its picture makes the panels that list the kinds throw as they open.
-/// Such a panel is logged, closes at once with a word on the screen, and leaves the player where he was, free to go on.
+/// A turret kind or a weapon that a content update brought without its picture makes the panels that show it throw as they
+/// open. Such a panel is logged and closes at once with a word on the screen, and the player is where he was, free to go on;
+/// one that the game waits on for an answer stays, without the part that failed.
 /// </summary>
 public class BrokenPanelTests
 {
