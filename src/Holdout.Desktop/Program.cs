@@ -60,6 +60,7 @@ internal static class Program
         var loop = new GameLoop(window, renderer, world);
         loop.PauseChanged += sound.SetPaused;
         loop.Run(signals.Token);
+        signals.QuitStepHasRun();
     }
 
     /// <summary>Another copy plays on this save. This one says so in its window, and leaves the data folder untouched.</summary>

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Holdout.Desktop;
 using SkiaSharp;
 
 namespace Holdout.Tests;
@@ -71,6 +73,44 @@ public sealed class WindowTests : IDisposable
 
             Assert.Equal((0, ""), game.WaitForExit());
             Assert.Contains("quit step", game.LogText);
+        }
+    }
+
+    [WindowFact]
+    public void A_stop_signal_saves_between_frames_and_ends_a_frame_that_never_ends_within_3_s_leaving_the_last_save_whole()
+    {
+        string save = Path.Combine(desktop.DataFolder, "PlayerData"), held = Path.Combine(desktop.DataFolder, StartupHook.HeldMarker);
+        using (var game = new RunningGame(desktop))
+        {
+            game.WaitForLog(GameLoop.FirstPictureNote);
+            DateTime signalled = DateTime.UtcNow;
+            game.Signal(Posix.Terminate);
+
+            Assert.Equal((0, ""), game.WaitForExit());
+            Assert.True(File.GetLastWriteTimeUtc(save) > signalled, "The quit step did not save.");
+        }
+
+        // In a frame, and in the first, whose start step brings the game up.
+        (int Signal, int Code, string HeldAt)[] cases =
+            [(Posix.Terminate, 143, GameLoop.FirstPictureNote), (Posix.Interrupt, 130, GameLoop.FirstPictureNote), (Posix.HangUp, 129, "init")];
+        foreach ((int signal, int expectedCode, string heldAt) in cases)
+        {
+            if (File.Exists(held)) File.Delete(held);
+            using var game = new RunningGame(desktop,
+                variables: [("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location), (StartupHook.HoldAtVariable, heldAt)]);
+            game.WaitUntil(() => File.Exists(held));
+            byte[] before = File.ReadAllBytes(save);
+
+            var sinceSignal = Stopwatch.StartNew();
+            game.Signal(signal);
+            (int code, string errors) = game.WaitForExit();
+
+            Assert.InRange(sinceSignal.Elapsed, StopSignals.Grace, TimeSpan.FromSeconds(3));
+            Assert.Equal(expectedCode, code);
+            Assert.Contains("A frame did not end within 2.5 s of the stop signal: Holdout leaves without saving", game.LogText);
+            Assert.Contains("leaves without saving", errors);
+            Assert.Equal(before, File.ReadAllBytes(save));
+            Assert.NotNull(DataMgr.LoadDataByBF<PlayerData>(save));
         }
     }
 

@@ -58,6 +58,22 @@ public abstract class BasePanel : UIComponent
         FinishClosing();
     }
 
+    /// <summary>
+    /// Closes a panel whose opening failed halfway, without a fade and with no tween left to finish the opening later. Its own
+    /// close still runs, to undo what the opening did before it failed.
+    /// </summary>
+    public void CloseAtOnce()
+    {
+        panelTween?.KillTweens();
+        UIPanelTween? tween = panelTween;
+        panelTween = null;
+        isOpening = false;
+        Log.Guard(Hide);
+        panelTween = tween;
+        isClosing = false;
+        Node.SetActive(false);
+    }
+
     /// <summary>The close button's handler. It hides whichever panel is on top.</summary>
     public virtual void OnCloseClick()
     {

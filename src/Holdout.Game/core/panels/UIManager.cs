@@ -33,7 +33,14 @@ public sealed partial class UIManager : Component
         BasePanel panel = panelDict[panelType];
         if (panel.IsDestroyed || IsInTransition(panel)) return;
         panelStack.Push(panel);
-        panel.Show();
+        try
+        {
+            panel.Show();
+        }
+        catch (Exception exception)
+        {
+            if (FailedToOpen(panel, exception)) return;
+        }
         if (HideAction is not null) panel.HideAction = HideAction;
         curPanelType = panelType;
     }
@@ -58,10 +65,7 @@ public sealed partial class UIManager : Component
     public void ClosePanel(PanelType panelType)
     {
         BasePanel panel = panelDict[panelType];
-        BasePanel[] others = [.. panelStack.Where(entry => entry != panel).Reverse()];
-        panelStack.Clear();
-        foreach (BasePanel entry in others) panelStack.Push(entry);
-        if (panelStack.TryPeek(out BasePanel? top)) curPanelType = top.panelType;
+        TakeOffStack(panel);
         if (panel.IsOnShow) panel.Hide();
     }
 
@@ -112,6 +116,14 @@ public sealed partial class UIManager : Component
     public string GetMacAddress() => "";
 
     protected override void OnWake() => Instance = this;
+
+    private void TakeOffStack(BasePanel panel)
+    {
+        BasePanel[] others = [.. panelStack.Where(entry => entry != panel).Reverse()];
+        panelStack.Clear();
+        foreach (BasePanel entry in others) panelStack.Push(entry);
+        if (panelStack.TryPeek(out BasePanel? top)) curPanelType = top.panelType;
+    }
 
     private static bool IsInTransition(BasePanel panel) => panel.isOpening || panel.isClosing;
 }

@@ -6,6 +6,7 @@ namespace Holdout.Tests;
 /// <summary>Processes, signals and the environment, as the window tests need them.</summary>
 public static class Posix
 {
+    public const int HangUp = 1;
     public const int Interrupt = 2;
     public const int Terminate = 15;
     public const int Continue = 18;

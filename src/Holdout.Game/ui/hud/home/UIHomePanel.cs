@@ -182,8 +182,13 @@ public sealed partial class UIHomePanel : BasePanel
         if (skin != -1 && Save.Level % SkinOfferInterval == 0)
         {
             UIManager.Instance.ShowPanel(PanelType.UISkinTryPanel);
-            UISkinTryPanel.Instance.ShowSkin(skin);
-            return;
+
+            // Its buttons start the wave; an offer that could not be shown must not keep the wave from starting.
+            if (UISkinTryPanel.Instance.IsOnShow)
+            {
+                UISkinTryPanel.Instance.ShowSkin(skin);
+                return;
+            }
         }
         GameManager.Instance.StartPlay();
         ShowWeapon();

@@ -23,8 +23,17 @@ public sealed partial class UIFailPanel
         stat = Array.Find(SuggestedStat.All, candidate => candidate.Track.OnSale is not null);
         sold.Hidden();
         offer.SetShown(stat is not null || GetNeedUnlockWeapon());
-        if (stat is not null) ShowStat(stat);
-        else if (offer.ActiveSelf) UnlockWeaponMes();
+        try
+        {
+            if (stat is not null) ShowStat(stat);
+            else if (offer.ActiveSelf) UnlockWeaponMes();
+        }
+        catch
+        {
+            // An offer that cannot be drawn whole is not made: its button would sell what the player cannot see.
+            offer.Hidden();
+            throw;
+        }
     }
 
     /// <summary>Picks the best weapon that is still locked and on sale at this level.</summary>

@@ -134,12 +134,20 @@ public sealed partial class UIMainPanel : BasePanel
 
         // Nothing is showing any more, and an entry left behind would swallow a later close.
         panels.panelStack.Clear();
-        panels.ShowPanel(Tab(tab).Page);
+
+        // A page that fails to open has closed again: the player goes back to the page that he left, or else to the battle.
+        tab = new[] { tab, PanelNow, PanelNow.Home }.Distinct().Where(Enum.IsDefined).FirstOrDefault(OpenPage, PanelNow.Home);
         panels.ShowPanel(PanelType.UIMainPanel);
         UpDatePanelNow(tab);
 
         // A page that was opened in mid-wave needs its way back to the battle.
         SlideBar(inSight: tab != PanelNow.Home || !GameManager.Instance.IsWaveRunning);
+    }
+
+    private bool OpenPage(PanelNow tab)
+    {
+        UIManager.Instance.ShowPanel(Tab(tab).Page);
+        return UIManager.Instance.panelDict[Tab(tab).Page].IsOnShow;
     }
 
     private void SlideBar(bool inSight)
