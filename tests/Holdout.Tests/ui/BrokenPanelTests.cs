@@ -1,16 +1,19 @@
+using System.Reflection;
+
 namespace Holdout.Tests;
 
 /// <summary>
-/// A turret kind or a weapon that a content update brought without its picture makes the panels that show it throw as they
-/// open. Such a panel is logged and closes at once with a word on the screen, and the player is where he was, free to go on;
-/// one that the game waits on for an answer stays, without the part that failed.
+/// A content slip, such as a turret kind that the code lists but the tables lack, or a weapon whose row went missing, makes
+/// the panels that show it throw as they open. Such a panel is logged and closes at once with a word on the screen, and the
+/// player is where he was, free to go on; one that the game waits on for an answer stays, without the part that failed.
 /// </summary>
+[Collection(nameof(TableTrials))]
 public class BrokenPanelTests
 {
     private static UIMainPanel Frame => UIMainPanel.Instance;
 
-    /// <summary>The kind after the last that has a picture.</summary>
-    private static int KindWithoutIcon => Icons.Turrets.Count + 1;
+    /// <summary>The kind after the last that the tables have.</summary>
+    private static int UnknownKind => GuardConfig.list.Keys.Max() + 1;
 
     private static IEnumerable<PanelType> Stack => UIManager.Instance.panelStack.Select(panel => panel.panelType);
 
@@ -20,7 +23,7 @@ public class BrokenPanelTests
     public void A_page_that_fails_to_open_gives_way_to_the_page_that_the_player_left(PanelNow from)
     {
         using var game = TestGame.AtLevel(10);
-        game.Panel<UITowerPanel>().TowerBtns.Add(TowerBtn.Create(KindWithoutIcon));
+        game.Panel<UITowerPanel>().TowerBtns.Add(TowerBtn.Create(UnknownKind));
         if (from != PanelNow.Home) game.Press(Frame.Tab(from).Button);
 
         game.Press(Frame.Tower);
@@ -36,12 +39,12 @@ public class BrokenPanelTests
     public void A_pad_popup_that_fails_to_open_leaves_the_player_on_the_base()
     {
         using var game = TestGame.AtLevel(15, Saves.AllRooms);
-        game.Panel<UIGuardPanel>().Items.Add(BuildItem.Create(KindWithoutIcon));
+        game.Panel<UIGuardPanel>().Items.Add(BuildItem.Create(UnknownKind));
 
         game.WalkTo(game.OnMap<Guard>(guard => guard.battery is null).Node.FindInChildren<GuardUpgradeEnv>()!);
         game.Wait(0.5);
 
-        AssertToldAndClosed<UIGuardPanel>(game);
+        AssertToldAndClosed<UIGuardPanel>(game, cause: nameof(KeyNotFoundException));
         Assert.Equal([PanelType.UIMainPanel, PanelType.UIHomePanel], Stack);
         game.Photograph("broken-popup");
         AssertFree(game);
@@ -63,12 +66,12 @@ public class BrokenPanelTests
     [Fact]
     public void The_lose_panel_stays_for_its_answer_when_its_offer_cannot_be_drawn()
     {
-        // A weapon more, in the rows alone: the panel would offer it, but it has no picture.
+        // A weapon more, whose row went missing once the game was up: the panel would offer it, but cannot say what it is.
         using var grown = new GrownTables();
         using var game = TestGame.AtLevel(11, prepare: save => (save.CurAttackLevel, save.CurWeaponSpeedLevel, save.CurHplevel,
             save.CurSpeedlevel) = (PlayerAtkConfig.list.Count, PlayerAtkRateConfig.list.Count, PlayerHpConfig.list.Count,
             PlayerSpeedConfig.list.Count));
-        game.LoseWave();
+        using (LoseRow(WeaponConfig.list, grown.NewWeapon)) game.LoseWave();
 
         string error = Assert.Single(game.TakeErrors());
         Assert.Contains("UIFailPanel could not be opened whole, and stays for its answer", error);
@@ -108,6 +111,20 @@ public class BrokenPanelTests
         game.PressKeys(Key.Escape);
         game.Wait(0.6);
         Assert.False(game.Panel<UISettingPanel>().IsOnShow);
+    }
+
+    /// <summary>Takes a row out of a grown table, as a slip in a content update would leave it out, until the scope ends.</summary>
+    private static Scope LoseRow<TRow>(ConfigTable<int, TRow> table, int key) where TRow : class, new()
+    {
+        var rows = (OrderedDictionary<int, TRow>)typeof(ConfigTable<int, TRow>)
+            .GetField("trialRows", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(table)!;
+        Assert.True(rows.Remove(key, out TRow? row));
+        return new Scope(() => rows.Add(key, row));
+    }
+
+    private sealed class Scope(Action end) : IDisposable
+    {
+        public void Dispose() => end();
     }
 
     /// <summary>A panel whose opening throws, put in the place of one of the game's.</summary>

@@ -22,9 +22,9 @@ public sealed partial class UIFailPanel
     {
         stat = Array.Find(SuggestedStat.All, candidate => candidate.Track.OnSale is not null);
         sold.Hidden();
-        offer.SetShown(stat is not null || GetNeedUnlockWeapon());
         try
         {
+            offer.SetShown(stat is not null || GetNeedUnlockWeapon());
             if (stat is not null) ShowStat(stat);
             else if (offer.ActiveSelf) UnlockWeaponMes();
         }
