@@ -37,6 +37,10 @@ internal sealed class TemporalPass : IDisposable
         in vec2 place;
         out vec4 pixel;
 
+        // How far the curve below dips past the two nearest pixels. The usual -0.5 softened what the camera passed over a
+        // little every picture; past -0.75 (tried to -1) it makes more of every step than the colours around it can hold.
+        const float lean = -0.75;
+
         // What went before at a place between its pixels, read along a curve through the four nearest each way, which keeps
         // it as sharp as it was: blending the nearest two alone would blur it a little more every picture the camera moves.
         // Five blended looks between pixels stand in for the sixteen pixels.
@@ -46,10 +50,10 @@ internal sealed class TemporalPass : IDisposable
             vec2 middle = at * size;
             vec2 second = floor(middle - 0.5) + 0.5;
             vec2 f = middle - second;
-            vec2 w0 = f * (-0.5 + f * (1.0 - 0.5 * f));
-            vec2 w1 = 1.0 + f * f * (-2.5 + 1.5 * f);
-            vec2 w2 = f * (0.5 + f * (2.0 - 1.5 * f));
-            vec2 w3 = f * f * (-0.5 + 0.5 * f);
+            vec2 w0 = lean * f * (1.0 - f) * (1.0 - f);
+            vec2 w1 = 1.0 + f * f * ((lean + 2.0) * f - (lean + 3.0));
+            vec2 w3 = lean * f * f * (1.0 - f);
+            vec2 w2 = 1.0 - w0 - w1 - w3;
             vec2 inner = w1 + w2;
             vec2 first = (second - 1.0) / size, fourth = (second + 2.0) / size, between = (second + w2 / inner) / size;
             vec4 sum = texture(before, vec2(between.x, first.y)) * (inner.x * w0.y)
