@@ -113,14 +113,20 @@ internal sealed class TemporalPass : IDisposable
     private readonly VertexArray nothing = new();
     private RenderTarget? before, after;
     private Matrix4x4 lastSight = Matrix4x4.Identity;
-    private long lastPicture = -1;
+    private bool continues;
     private int count;
 
     /// <summary>
-    /// Whether the picture <paramref name="picture"/> of <paramref name="size"/> can build on the one before it, which must have
-    /// been the last picture drawn, of the same size. If not, it is drawn without an offset and starts afresh.
+    /// Says that the next picture does not follow the last one blended here: a picture of another world, or one that was not
+    /// blended, came between.
     /// </summary>
-    public bool Follows(long picture, PixelSize size) => lastPicture == picture - 1 && before?.Size == size;
+    public void StartAfresh() => continues = false;
+
+    /// <summary>
+    /// Whether the next picture, of <paramref name="size"/>, can build on the last one blended here: nothing came between since,
+    /// and it has the same size. If not, it is drawn without an offset and starts afresh.
+    /// </summary>
+    public bool Follows(PixelSize size) => continues && before?.Size == size;
 
     /// <summary>This picture's offset, in pixels, from the centre of each pixel.</summary>
     public Vector2 Offset => new(Spread(count % Offsets + 1, 2) - 0.5f, Spread(count % Offsets + 1, 3) - 0.5f);
@@ -137,9 +143,9 @@ internal sealed class TemporalPass : IDisposable
     /// projection without the offset. A picture that does not follow on starts the blend with itself, smoothed by
     /// <paramref name="edges"/> as a lone picture is.
     /// </summary>
-    public void Draw(RenderTarget scene, Surface picture, in Matrix4x4 sight, long pictureNumber, EdgePass edges)
+    public void Draw(RenderTarget scene, Surface picture, in Matrix4x4 sight, EdgePass edges)
     {
-        bool follows = Follows(pictureNumber, scene.Size);
+        bool follows = Follows(scene.Size);
         if (before?.Size != scene.Size)
         {
             before?.Dispose();
@@ -175,7 +181,7 @@ internal sealed class TemporalPass : IDisposable
         else edges.Draw(scene, picture, smoothEdges: true);
 
         (before, after) = (into, before);
-        (lastSight, lastPicture) = (sight, pictureNumber);
+        (lastSight, continues) = (sight, true);
         count++;
     }
 

@@ -290,6 +290,48 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a picture out of sight")]
+    [InlineData("a window picture drawn another way")]
+    [InlineData("a window picture with the scene covered")]
+    public void After_a_picture_that_is_not_blended_the_window_starts_afresh(string between)
+    {
+        SlantedCardUnderBar();
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+        Dictionary<string, Action<Desktop.Renderer>> ways = new()
+        {
+            ["a picture out of sight"] = renderer => renderer.Draw(test.World, box.Size),
+            ["a window picture drawn another way"] = renderer =>
+            {
+                renderer.Smoothing = Desktop.EdgeSmoothing.FourSamples;
+                renderer.DrawInWindow(test.World, box);
+                renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
+            },
+            ["a window picture with the scene covered"] = renderer =>
+            {
+                test.World.Graphics.IsCovered = true;
+                renderer.DrawInWindow(test.World, box);
+                test.World.Graphics.IsCovered = false;
+            },
+        };
+
+        (SKBitmap alone, SKBitmap next) = Screenshots.WithRenderer(renderer =>
+        {
+            for (int i = 0; i < 10; i++) renderer.DrawInWindow(test.World, box);
+            ways[between](renderer);
+            renderer.DrawInWindow(test.World, box);
+            SKBitmap next = renderer.ReadWindow(box);
+            renderer.Draw(test.World, box.Size);
+            return (renderer.Read(), next);
+        });
+
+        // Built on the pictures before, the card's edges would differ from a lone picture's.
+        int sceneBytes = next.RowBytes * next.Height / 2;
+        Assert.True(next.Bytes.AsSpan(0, sceneBytes).SequenceEqual(alone.Bytes.AsSpan(0, sceneBytes)), $"After {between} the window blends on.");
+        alone.Dispose();
+        next.Dispose();
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void What_moves_across_the_window_leaves_no_trail_and_stands_where_it_is_now(bool cardMoves)
