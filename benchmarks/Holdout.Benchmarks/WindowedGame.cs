@@ -1,6 +1,9 @@
 namespace Holdout.Benchmarks;
 
-/// <summary>The game in its window, put together as the program does it, but with a fixed seed and at the caller's pace.</summary>
+/// <summary>
+/// The game in its window, put together as the program does it, but with a fixed seed and at the caller's pace. Its input is
+/// the scripted player's alone: the window's mouse and keys are not read, or their rest would take back each push of his.
+/// </summary>
 internal sealed class WindowedGame : IDisposable
 {
     private readonly GameWindow window = new();
@@ -10,7 +13,7 @@ internal sealed class WindowedGame : IDisposable
     public WindowedGame(string dataFolder)
     {
         World = GameScene.Boot(new Platform(dataFolder) { Audio = sound.Output });
-        Loop = new GameLoop(window, renderer, World);
+        Loop = new GameLoop(window, renderer, World) { ReadsWindowInput = false };
     }
 
     public World World { get; }
@@ -40,20 +43,40 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
-    /// <summary>The present moment drawn once more into the window as the game shows it, with what earlier pictures leave there.</summary>
-    public SkiaSharp.SKBitmap WindowPicture()
+    /// <summary>One frame with its picture, and a copy of that picture as the window showed it.</summary>
+    public SkiaSharp.SKBitmap TickAndRead()
     {
-        Letterbox box = window.Letterbox;
-        renderer.DrawInWindow(World, box);
-        return renderer.ReadWindow(box);
+        SkiaSharp.SKBitmap? shown = null;
+        void read(Renderer drawer, Letterbox box) => shown = drawer.ReadWindow(box);
+        window.Drawn += read;
+        try
+        {
+            Tick();
+        }
+        finally
+        {
+            window.Drawn -= read;
+        }
+        return shown ?? throw new InvalidOperationException("The window showed no picture.");
     }
 
-    /// <summary>Leaves a picture of the present moment in artifacts/screens, as the window shows it, to show what was measured.</summary>
-    public void KeepPicture(string name)
+    /// <summary>
+    /// Plays one more frame, through <paramref name="play"/> if given, and leaves its picture in artifacts/screens as the window
+    /// showed it, to show what was measured.
+    /// </summary>
+    public void KeepPicture(string name, Action<Action>? play = null)
     {
-        using SkiaSharp.SKBitmap picture = WindowPicture();
-        Snapshot.Save(picture, Path.GetFullPath($"../../../screens/{name}.png", AppContext.BaseDirectory));
+        SkiaSharp.SKBitmap? shown = null;
+        void frame() => shown = TickAndRead();
+        if (play is null) frame();
+        else play(frame);
+        using SkiaSharp.SKBitmap picture = shown ?? throw new InvalidOperationException("The frame was not played.");
+        Keep(picture, name);
     }
+
+    /// <summary>Leaves a picture in artifacts/screens.</summary>
+    public static void Keep(SkiaSharp.SKBitmap picture, string name) =>
+        Snapshot.Save(picture, Path.GetFullPath($"../../../screens/{name}.png", AppContext.BaseDirectory));
 
     public void Dispose()
     {

@@ -26,7 +26,8 @@ internal static class CrowdPictures
         foreach (int moment in moments.Order())
         {
             for (; frame < moment; frame++) scene.Play(game.Tick);
-            game.KeepPicture($"benchmark-crowd-{moment}");
+            game.KeepPicture($"benchmark-crowd-{moment}", scene.Play);
+            frame++;
         }
         return 0;
     }

@@ -33,13 +33,13 @@ internal static class Figures
 
         var scene = new HeavyScene();
         scene.AwaitWholeWave();
-        scene.Measure("Heavy, warming up", LapFrames, game.Tick, FramesPerWarmUpPicture);
-        Samples drawn = scene.Measure("Heavy, drawn", LapFrames, game.Tick, FramesPerPicture);
+        scene.Measure("Heavy, warming up", LapFrames, game.Tick, FramesPerWarmUpPicture, drawn: true);
+        Samples drawn = scene.Measure("Heavy, drawn", LapFrames, game.Tick, FramesPerPicture, drawn: true);
 
         // As in play, where every picture follows the one before: the lap's were too far apart to build on each other.
         Action tick = game.Tick;
         Repeat(FramesBeforePicture, () => scene.Play(tick));
-        game.KeepPicture("benchmark-heavy");
+        game.KeepPicture("benchmark-heavy", scene.Play);
         Samples logic = scene.Measure("Heavy, logic", LapFrames, game.World.Step);
         long peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
 

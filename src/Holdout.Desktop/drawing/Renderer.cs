@@ -25,7 +25,6 @@ public sealed class Renderer : IDisposable
     private readonly GpuCache<Texture, RenderTarget> cameraScenes;
     private RenderTarget? scene;
     private RenderTarget? offscreen;
-    private long windowPictures;
     private World? lastWorld;
 
     public Renderer()
@@ -43,7 +42,7 @@ public sealed class Renderer : IDisposable
     public void DrawInWindow(World world, Letterbox box)
     {
         // A picture of another world builds on nothing that went before.
-        windowPictures += world == lastWorld ? 1 : 2;
+        if (world != lastWorld) overTime.StartAfresh();
         lastWorld = world;
         Draw(world, Surface.Window(box), inWindow: true);
     }
@@ -54,7 +53,6 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Draw(World world, PixelSize size)
     {
-        windowPictures++;
         offscreen = Fit(offscreen, size, forScene: false);
         Draw(world, offscreen.Surface, inWindow: false);
     }
@@ -113,9 +111,13 @@ public sealed class Renderer : IDisposable
                 cameraScenes.Forget(texture);
                 cameraScene = cameraScenes[texture];
             }
-            DrawScene(world.Graphics, camera, cameraScene, cameraPictures[texture].Surface, overTime: false);
+            DrawScene(world.Graphics, camera, cameraScene, cameraPictures[texture].Surface, blendsOverTime: false);
         }
-        DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, scene, picture, inWindow && Smoothing == EdgeSmoothing.OverTime);
+        // Only the window's main view builds on the pictures before, and only while each of them did: a picture out of sight,
+        // drawn another way or with the scene covered comes between, and the next one starts afresh.
+        bool blends = inWindow && Smoothing == EdgeSmoothing.OverTime && !world.Graphics.IsCovered;
+        if (!blends) overTime.StartAfresh();
+        DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, scene, picture, blends);
         quads.Draw(ui, View.Canvas, picture);
 
         meshes.EndFrame();
@@ -125,8 +127,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws what a camera sees into its scene target, and from there onto the picture with what lies flat over it.</summary>
-    /// <param name="overTime">Whether the scene's edges are smoothed with the pictures before it, which only the window's main view has.</param>
-    private void DrawScene(SceneGraphics graphics, Camera? camera, RenderTarget target, Surface picture, bool overTime)
+    /// <param name="blendsOverTime">Whether the scene's edges are smoothed with the pictures before it, which only the window's main view has.</param>
+    private void DrawScene(SceneGraphics graphics, Camera? camera, RenderTarget target, Surface picture, bool blendsOverTime)
     {
         if (camera is null)
         {
@@ -139,8 +141,8 @@ public sealed class Renderer : IDisposable
         graphics.Collect(list);
         Lighting lighting = camera.Lighting ?? graphics.Lighting;
         var sharp = View.Of(camera, graphics.Fog, lighting);
-        bool blends = overTime && this.overTime.Follows(windowPictures, target.Size);
-        View view = blends ? sharp with { Projection = this.overTime.Shift(sharp.Projection, target.Size) } : sharp;
+        bool blends = blendsOverTime && overTime.Follows(target.Size);
+        View view = blends ? sharp with { Projection = overTime.Shift(sharp.Projection, target.Size) } : sharp;
         Surface own = target.Surface;
         meshes.DrawOpaque(list, view, sharp, lighting, markFigures: blends);
         Rlgl.DisableDepthMask();
@@ -151,7 +153,7 @@ public sealed class Renderer : IDisposable
         quads.Draw(list.Effects, view.Unfogged, own);
 
         target.Resolve();
-        if (overTime) this.overTime.Draw(target, picture, sharp.Projection, windowPictures, edges);
+        if (blendsOverTime) overTime.Draw(target, picture, sharp.Projection, edges);
         else edges.Draw(target, picture, Smoothing is EdgeSmoothing.EdgePass or EdgeSmoothing.OverTime);
         quads.Draw(list.Overlays, sharp.Unfogged, picture);
         quads.Draw(list.Raised, sharp.Unfogged, picture);

@@ -37,6 +37,10 @@ internal sealed class TemporalPass : IDisposable
         in vec2 place;
         out vec4 pixel;
 
+        // How far the curve below dips past the two nearest pixels. The usual -0.5 softened what the camera passed over a
+        // little every picture; past -0.75 (tried to -1) it makes more of every step than the colours around it can hold.
+        const float lean = -0.75;
+
         // What went before at a place between its pixels, read along a curve through the four nearest each way, which keeps
         // it as sharp as it was: blending the nearest two alone would blur it a little more every picture the camera moves.
         // Five blended looks between pixels stand in for the sixteen pixels.
@@ -46,10 +50,10 @@ internal sealed class TemporalPass : IDisposable
             vec2 middle = at * size;
             vec2 second = floor(middle - 0.5) + 0.5;
             vec2 f = middle - second;
-            vec2 w0 = f * (-0.5 + f * (1.0 - 0.5 * f));
-            vec2 w1 = 1.0 + f * f * (-2.5 + 1.5 * f);
-            vec2 w2 = f * (0.5 + f * (2.0 - 1.5 * f));
-            vec2 w3 = f * f * (-0.5 + 0.5 * f);
+            vec2 w0 = lean * f * (1.0 - f) * (1.0 - f);
+            vec2 w1 = 1.0 + f * f * ((lean + 2.0) * f - (lean + 3.0));
+            vec2 w3 = lean * f * f * (1.0 - f);
+            vec2 w2 = 1.0 - w0 - w1 - w3;
             vec2 inner = w1 + w2;
             vec2 first = (second - 1.0) / size, fourth = (second + 2.0) / size, between = (second + w2 / inner) / size;
             vec4 sum = texture(before, vec2(between.x, first.y)) * (inner.x * w0.y)
@@ -109,14 +113,20 @@ internal sealed class TemporalPass : IDisposable
     private readonly VertexArray nothing = new();
     private RenderTarget? before, after;
     private Matrix4x4 lastSight = Matrix4x4.Identity;
-    private long lastPicture = -1;
+    private bool continues;
     private int count;
 
     /// <summary>
-    /// Whether the picture <paramref name="picture"/> of <paramref name="size"/> can build on the one before it, which must have
-    /// been the last picture drawn, of the same size. If not, it is drawn without an offset and starts afresh.
+    /// Says that the next picture does not follow the last one blended here: a picture of another world, or one that was not
+    /// blended, came between.
     /// </summary>
-    public bool Follows(long picture, PixelSize size) => lastPicture == picture - 1 && before?.Size == size;
+    public void StartAfresh() => continues = false;
+
+    /// <summary>
+    /// Whether the next picture, of <paramref name="size"/>, can build on the last one blended here: nothing came between since,
+    /// and it has the same size. If not, it is drawn without an offset and starts afresh.
+    /// </summary>
+    public bool Follows(PixelSize size) => continues && before?.Size == size;
 
     /// <summary>This picture's offset, in pixels, from the centre of each pixel.</summary>
     public Vector2 Offset => new(Spread(count % Offsets + 1, 2) - 0.5f, Spread(count % Offsets + 1, 3) - 0.5f);
@@ -133,9 +143,9 @@ internal sealed class TemporalPass : IDisposable
     /// projection without the offset. A picture that does not follow on starts the blend with itself, smoothed by
     /// <paramref name="edges"/> as a lone picture is.
     /// </summary>
-    public void Draw(RenderTarget scene, Surface picture, in Matrix4x4 sight, long pictureNumber, EdgePass edges)
+    public void Draw(RenderTarget scene, Surface picture, in Matrix4x4 sight, EdgePass edges)
     {
-        bool follows = Follows(pictureNumber, scene.Size);
+        bool follows = Follows(scene.Size);
         if (before?.Size != scene.Size)
         {
             before?.Dispose();
@@ -171,7 +181,7 @@ internal sealed class TemporalPass : IDisposable
         else edges.Draw(scene, picture, smoothEdges: true);
 
         (before, after) = (into, before);
-        (lastSight, lastPicture) = (sight, pictureNumber);
+        (lastSight, continues) = (sight, true);
         count++;
     }
 

@@ -11,6 +11,12 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
     private bool minimised;
     private bool hasDrawn;
 
+    /// <summary>
+    /// Whether the window's mouse and keys reach the world, as they do for a player. What steers the world's input itself, as
+    /// the benchmarks' scripted player does, turns it off: the window's idle pointer and keys would take back its every push.
+    /// </summary>
+    public bool ReadsWindowInput { get; init; } = true;
+
     /// <summary>Raised when the window is minimised (true) or brought back (false).</summary>
     public event Action<bool>? PauseChanged;
 
@@ -39,7 +45,7 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
     {
         window.PollEvents();
         FollowWindowState();
-        input.Read();
+        if (ReadsWindowInput) input.Read();
         if (minimised) return;
 
         for (int i = 0; i < frames; i++) world.Step();

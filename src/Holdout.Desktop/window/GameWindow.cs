@@ -80,6 +80,9 @@ public sealed class GameWindow : IDisposable
         CloseRequested |= Raylib.WindowShouldClose();
     }
 
+    /// <summary>Raised when a picture is in the letterbox and about to be shown, for whoever reads back what the window shows.</summary>
+    public event Action<Renderer, Letterbox>? Drawn;
+
     /// <summary>Draws the world into the letterbox and shows it.</summary>
     public void Present(Renderer renderer, World world)
     {
@@ -91,6 +94,7 @@ public sealed class GameWindow : IDisposable
             Rlgl.ClearScreenBuffers();
         }
         renderer.DrawInWindow(world, box);
+        Drawn?.Invoke(renderer, box);
         Rlgl.DisableFramebuffer();
         Raylib.SwapScreenBuffer();
     }

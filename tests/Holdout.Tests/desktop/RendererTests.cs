@@ -249,6 +249,88 @@ public sealed class RendererTests : IDisposable
         foreach (SKBitmap picture in (SKBitmap[])[alone, first, blended, large]) picture.Dispose();
     }
 
+    [Fact]
+    public void Fine_lines_that_the_camera_passes_over_stay_smooth_and_sharp()
+    {
+        // Thin slanting bars over a backdrop, as tile gaps, planks and mortar are, which the camera passes over by about half a
+        // pixel a picture: then each picture reads what went before halfway between its pixels, where reading blurs most.
+        Node bars = Place(new MeshRenderer(Bars(count: 16, share: 0.3f)) { Tint = Color.Red }, 0, 0, 10);
+        (bars.EulerAngles, bars.LocalScale) = (new Vector3(0, 0, 25), new Vector3(4));
+        Place(new MeshRenderer(Card()) { Tint = Blue }, 0, 0, 10.05f).LocalScale = new Vector3(30);
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+        Vector3 step = new(0.013f, -0.008f, 0);
+        const int Passing = 30, Measured = 8;
+
+        // Measured over a whole round of the pictures' offsets, as the pictures before this test leave the round anywhere.
+        (double Moving, double Alone) errors = Screenshots.WithRenderer(renderer =>
+        {
+            List<(Vector3 Place, SKBitmap Moving)> shown = [];
+            for (int i = 0; i < Passing + Measured; i++)
+            {
+                camera.Node.Position += step;
+                renderer.DrawInWindow(test.World, box);
+                if (i >= Passing) shown.Add((camera.Node.Position, renderer.ReadWindow(box)));
+            }
+            double moving = 0, alone = 0;
+            foreach ((Vector3 place, SKBitmap picture) in shown)
+            {
+                camera.Node.Position = place;
+                using SKBitmap reference = Shrink(DrawnAlone(renderer, new Desktop.PixelSize(box.Size.Width * 4, box.Size.Height * 4), Desktop.EdgeSmoothing.None), 4);
+                using SKBitmap lone = DrawnAlone(renderer, box.Size, Desktop.EdgeSmoothing.OverTime);
+                (moving, alone) = (moving + EdgeError(picture, reference) / Measured, alone + EdgeError(lone, reference) / Measured);
+            }
+            Desktop.Snapshot.Save(shown[^1].Moving, Screenshots.PathOf("renderer-bars-passed-over"));
+            foreach ((_, SKBitmap picture) in shown) picture.Dispose();
+            return (moving, alone);
+        });
+
+        // A lone picture comes to 17.6 here. Read along the usual curve, what went before left the window at 17.0, a lone
+        // picture's softness with none of its steps smoothed away; along the sharper one, at 12.2.
+        Assert.True(errors.Moving < errors.Alone * 0.75, $"Passed over, the bars are {errors.Moving:F2} off, alone {errors.Alone:F2}.");
+    }
+
+    [Theory]
+    [InlineData("a picture out of sight")]
+    [InlineData("a window picture drawn another way")]
+    [InlineData("a window picture with the scene covered")]
+    public void After_a_picture_that_is_not_blended_the_window_starts_afresh(string between)
+    {
+        SlantedCardUnderBar();
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+        Dictionary<string, Action<Desktop.Renderer>> ways = new()
+        {
+            ["a picture out of sight"] = renderer => renderer.Draw(test.World, box.Size),
+            ["a window picture drawn another way"] = renderer =>
+            {
+                renderer.Smoothing = Desktop.EdgeSmoothing.FourSamples;
+                renderer.DrawInWindow(test.World, box);
+                renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
+            },
+            ["a window picture with the scene covered"] = renderer =>
+            {
+                test.World.Graphics.IsCovered = true;
+                renderer.DrawInWindow(test.World, box);
+                test.World.Graphics.IsCovered = false;
+            },
+        };
+
+        (SKBitmap alone, SKBitmap next) = Screenshots.WithRenderer(renderer =>
+        {
+            for (int i = 0; i < 10; i++) renderer.DrawInWindow(test.World, box);
+            ways[between](renderer);
+            renderer.DrawInWindow(test.World, box);
+            SKBitmap next = renderer.ReadWindow(box);
+            renderer.Draw(test.World, box.Size);
+            return (renderer.Read(), next);
+        });
+
+        // Built on the pictures before, the card's edges would differ from a lone picture's.
+        int sceneBytes = next.RowBytes * next.Height / 2;
+        Assert.True(next.Bytes.AsSpan(0, sceneBytes).SequenceEqual(alone.Bytes.AsSpan(0, sceneBytes)), $"After {between} the window blends on.");
+        alone.Dispose();
+        next.Dispose();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -339,6 +421,21 @@ public sealed class RendererTests : IDisposable
         alone.Dispose();
     }
 
+    /// <summary>The present moment drawn out of sight at a size and with a way of smoothing edges, which the renderer then goes back to.</summary>
+    private SKBitmap DrawnAlone(Desktop.Renderer renderer, Desktop.PixelSize size, Desktop.EdgeSmoothing smoothing)
+    {
+        renderer.Smoothing = smoothing;
+        try
+        {
+            renderer.Draw(test.World, size);
+            return renderer.Read();
+        }
+        finally
+        {
+            renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
+        }
+    }
+
     /// <summary>A large red card, turned so that its edges slant, and a green bar on a panel below it; returns the bar.</summary>
     private RectNode SlantedCardUnderBar()
     {
@@ -386,6 +483,25 @@ public sealed class RendererTests : IDisposable
             }
         }
         return small;
+    }
+
+    /// <summary>
+    /// <paramref name="count"/> white bars side by side across a unit square that faces a camera looking along +z, each
+    /// <paramref name="share"/> of its stride wide.
+    /// </summary>
+    private static Mesh Bars(int count, float share)
+    {
+        List<MeshVertex> vertices = [];
+        List<int> indices = [];
+        for (int i = 0; i < count; i++)
+        {
+            float left = -0.5f + (float)i / count, right = left + share / count;
+            Vector3[] corners = [new(left, -0.5f, 0), new(left, 0.5f, 0), new(right, 0.5f, 0), new(right, -0.5f, 0)];
+            int first = vertices.Count;
+            vertices.AddRange(corners.Select(corner => new MeshVertex(corner, -Vector3.UnitZ, Color.White, 1)));
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+        return new Mesh([.. vertices], [.. indices]);
     }
 
     /// <summary>A white unit square that faces a camera looking along +z.</summary>
