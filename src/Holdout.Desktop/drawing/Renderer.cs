@@ -8,9 +8,9 @@ namespace Holdout.Desktop;
 /// </summary>
 /// <remarks>
 /// A view's 3D scene is drawn into a target of its own, then laid onto the picture smoothed: the window's main view by the
-/// <see cref="TemporalPass"/>, which blends each picture with those before it, and every other view, or a picture that stands
-/// alone, by the <see cref="EdgePass"/>. Bars, numbers and panels follow on top, sharp. The picture is the window itself, so no
-/// copy is made of it, except when <see cref="Draw(World, PixelSize)"/> is asked for one to read.
+/// <see cref="TemporalPass"/>, which blends each picture with those before it, a view in a panel with four samples a pixel, and
+/// a picture that stands alone by the <see cref="EdgePass"/>. Bars, numbers and panels follow on top, sharp. The picture is
+/// the window itself, so no copy is made of it, except when <see cref="Draw(World, PixelSize)"/> is asked for one to read.
 /// </remarks>
 public sealed class Renderer : IDisposable
 {
@@ -31,13 +31,19 @@ public sealed class Renderer : IDisposable
     public Renderer()
     {
         quads = new QuadPass(FindTexture);
-        cameraScenes = new(texture => new RenderTarget(SizeOf(texture), forScene: true, Samples));
+        cameraScenes = new(texture => new RenderTarget(SizeOf(texture), forScene: true, ViewSamples));
     }
 
     /// <summary>How the edges of the 3D scenes are smoothed.</summary>
     public EdgeSmoothing Smoothing { get; set; } = EdgeSmoothing.OverTime;
 
     private int Samples => Smoothing == EdgeSmoothing.FourSamples ? 4 : 0;
+
+    /// <summary>
+    /// A view in a panel (the turning gun of the Equip page) has no pictures before it to blend with, and the edge pass alone
+    /// leaves its slanting edges stepped beside the window's; it is small, so four samples a pixel cost it little.
+    /// </summary>
+    private int ViewSamples => Smoothing is EdgeSmoothing.OverTime or EdgeSmoothing.FourSamples ? 4 : 0;
 
     /// <summary>Draws a frame straight into the window, in its letterbox.</summary>
     public void DrawInWindow(World world, Letterbox box)
@@ -108,7 +114,7 @@ public sealed class Renderer : IDisposable
         {
             if (camera.Target is not { } texture || !UIShows(texture)) continue;
             RenderTarget cameraScene = cameraScenes[texture];
-            if (cameraScene.Samples != Samples)
+            if (cameraScene.Samples != ViewSamples)
             {
                 cameraScenes.Forget(texture);
                 cameraScene = cameraScenes[texture];
@@ -152,7 +158,7 @@ public sealed class Renderer : IDisposable
 
         target.Resolve();
         if (overTime) this.overTime.Draw(target, picture, sharp.Projection, windowPictures, edges);
-        else edges.Draw(target, picture, Smoothing is EdgeSmoothing.EdgePass or EdgeSmoothing.OverTime);
+        else edges.Draw(target, picture, smoothEdges: target.Samples == 0 && Smoothing != EdgeSmoothing.None);
         quads.Draw(list.Overlays, sharp.Unfogged, picture);
         quads.Draw(list.Raised, sharp.Unfogged, picture);
         quads.Draw(list.Foremost, sharp.Unfogged, picture);
@@ -187,7 +193,8 @@ public enum EdgeSmoothing
 
     /// <summary>
     /// In the window, by the <see cref="TemporalPass"/>, which blends each picture of the scene with those before it; a picture
-    /// drawn out of sight, or one that starts afresh, by the <see cref="Desktop.EdgePass"/>.
+    /// drawn out of sight, or one that starts afresh, by the <see cref="Desktop.EdgePass"/>; a view in a panel with four samples
+    /// a pixel.
     /// </summary>
     OverTime,
 

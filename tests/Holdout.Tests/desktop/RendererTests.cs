@@ -140,6 +140,50 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_s_view_in_a_panel_has_edges_as_smooth_as_the_window_s_standing_scene()
+    {
+        // A slanted card seen by a camera whose picture a panel shows one texture pixel to a window pixel: 256 at 540 x 960.
+        var small = new CameraTexture(256, 256);
+        var view = new Camera { Target = small, Background = Color.Black, FieldOfView = 60 };
+        test.Spawn(view).Position = new Vector3(500, 0, 0);
+        Node card = Place(new MeshRenderer(Card()) { Tint = Color.Red }, 500, 0, 4);
+        (card.EulerAngles, card.LocalScale) = (new Vector3(0, 0, 25), new Vector3(2));
+        RectNode canvas = test.World.Root.AddChild(Canvas.Create("Canvas").RectNode);
+        var image = new Image { Texture = small };
+        canvas.AddChild(new RectNode("Preview", 512, 512)).Add(image);
+
+        SKBitmap DrawView(Desktop.Renderer renderer, Desktop.EdgeSmoothing smoothing, int scale)
+        {
+            renderer.Smoothing = smoothing;
+            try
+            {
+                renderer.Draw(test.World, new Desktop.PixelSize(540 * scale, 960 * scale));
+                using SKBitmap whole = renderer.Read();
+                return Crop(whole, new SKRectI(142 * scale, 352 * scale, 398 * scale, 608 * scale));
+            }
+            finally
+            {
+                renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
+            }
+        }
+
+        (SKBitmap shown, SKBitmap edgePassed, SKBitmap large) = Screenshots.WithRenderer(renderer =>
+        {
+            SKBitmap shown = DrawView(renderer, Desktop.EdgeSmoothing.OverTime, 1);
+            SKBitmap edgePassed = DrawView(renderer, Desktop.EdgeSmoothing.EdgePass, 1);
+            image.Texture = view.Target = new CameraTexture(1024, 1024);
+            return (shown, edgePassed, DrawView(renderer, Desktop.EdgeSmoothing.None, 4));
+        });
+        using SKBitmap reference = Shrink(large, 4);
+        Desktop.Snapshot.Save(shown, Screenshots.PathOf("renderer-camera-view-edges"));
+
+        // The window's standing scene comes within half of what the edge pass leaves; so must the view.
+        double shownError = EdgeError(shown, reference), edgePassError = EdgeError(edgePassed, reference);
+        Assert.True(shownError < edgePassError / 2, $"The view's edges are {shownError:F1} off, with the edge pass alone {edgePassError:F1}.");
+        foreach (SKBitmap picture in (SKBitmap[])[shown, edgePassed, large]) picture.Dispose();
+    }
+
+    [Fact]
     public void The_scene_s_slanting_edges_are_smoothed_and_the_panels_over_it_stay_sharp()
     {
         RectNode bar = SlantedCardUnderBar();
@@ -367,6 +411,14 @@ public sealed class RendererTests : IDisposable
             }
         }
         return (double)sum / count;
+    }
+
+    private static SKBitmap Crop(SKBitmap picture, SKRectI area)
+    {
+        var part = new SKBitmap(area.Width, area.Height);
+        using var canvas = new SKCanvas(part);
+        canvas.DrawBitmap(picture, -area.Left, -area.Top, SKSamplingOptions.Default);
+        return part;
     }
 
     /// <summary>Each pixel the mean of a square of <paramref name="by"/> × <paramref name="by"/> pixels of the large picture.</summary>
