@@ -151,7 +151,23 @@ public sealed class Renderer : IDisposable
         meshes.DrawOpaque(list, view, sharp, lighting, markFigures: blends);
         Rlgl.DisableDepthMask();
         quads.Draw(list.Decals, view, own);
+
+        // What has moved on its own since the last picture is drawn where it stands now, as the figures are, and takes from the
+        // alpha what it covers, where it is and, drawn in no colour, where it was: the blend over pictures lays that share of the
+        // pixel fresh, so it neither trails nor breaks up.
+        if (blends)
+        {
+            Gl.BlendTakingAlphaAlone();
+            quads.Draw(list.VacatedDecals, sharp, own);
+            meshes.DrawBlended(list.VacatedBlended, sharp, lighting);
+            Gl.BlendTakingAlpha();
+        }
+        quads.Draw(list.MovingDecals, sharp, own);
+        if (blends) Gl.EndTakingAlpha();
         meshes.DrawBlended(list, view, lighting);
+        if (blends) Gl.BlendTakingAlpha();
+        meshes.DrawBlended(list.MovingBlended, sharp, lighting);
+        if (blends) Gl.EndTakingAlpha();
         meshes.DrawShownThrough(list, view);
         meshes.DrawPassingBy(list, view, lighting);
         quads.Draw(list.Effects, view.Unfogged, own);
