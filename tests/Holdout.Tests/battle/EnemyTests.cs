@@ -44,7 +44,7 @@ public class EnemyTests
             foreach (uint colour in before) added.Remove(colour);
             Text number = Assert.Single(Numbers().Except(shown));
 
-            // A number with a rim is one picture a glyph, letters and all, in their own colours; any other is its outline and
+            // A number with a rim is one picture a line, letters and all, in their own colours; any other is its outline and
             // its letters.
             Assert.Equal((text, outline, rim), (number.Color, number.OutlineColor, number.RimWidth > 0 ? number.RimColor : None));
             Assert.Equal((rim == None ? new[] { outline, text } : [Color.White]).Select(layer => layer.Pack()), added);
@@ -119,11 +119,13 @@ public class EnemyTests
         game.HoldFire();
         Enemy[] crowd = [game.Dummy(0, 4), game.Dummy(0.3f, 4.2f)];
         foreach (Enemy enemy in crowd) enemy.Behit(7, 1);
+        foreach (Enemy enemy in crowd) enemy.Behit(75, 1);
 
+        // Each of the player's numbers is one quad, however many its digits.
         (List<uint> bars, List<uint> raised) = (Overlays()[0], Overlays()[1]);
-        uint[] number = [Color.White.Pack()];
-        Assert.Equal(number.Concat(number).Order(), raised.Order());
-        Assert.DoesNotContain(bars, number.Contains);
+        uint number = Color.White.Pack();
+        Assert.Equal(Enumerable.Repeat(number, 4), raised);
+        Assert.DoesNotContain(number, bars);
     }
 
     [Theory]
