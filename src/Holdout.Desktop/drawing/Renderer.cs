@@ -21,17 +21,21 @@ public sealed class Renderer : IDisposable
     private readonly TemporalPass overTime = new();
     private readonly QuadPass quads;
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(SizeOf(texture)));
-    private readonly GpuCache<Texture, RenderTarget> cameraPictures = new(texture => new RenderTarget(SizeOf(texture), forScene: false));
+    private readonly GpuCache<Texture, RenderTarget> cameraPictures;
     private readonly GpuCache<Texture, RenderTarget> cameraScenes;
     private RenderTarget? scene;
     private RenderTarget? offscreen;
     private long windowPictures;
     private World? lastWorld;
 
+    /// <summary>The size at which the view in a panel that is being drawn is drawn, for the caches that make its targets.</summary>
+    private PixelSize viewSize;
+
     public Renderer()
     {
         quads = new QuadPass(FindTexture);
-        cameraScenes = new(texture => new RenderTarget(SizeOf(texture), forScene: true, ViewSamples));
+        cameraPictures = new(texture => new RenderTarget(ViewSize(texture), forScene: false));
+        cameraScenes = new(texture => new RenderTarget(ViewSize(texture), forScene: true, ViewSamples));
     }
 
     /// <summary>How the edges of the 3D scenes are smoothed.</summary>
@@ -41,9 +45,15 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// A view in a panel (the turning gun of the Equip page) has no pictures before it to blend with, and the edge pass alone
-    /// leaves its slanting edges stepped beside the window's; it is small, so four samples a pixel cost it little.
+    /// leaves its slanting edges stepped beside the window's. It has four samples a pixel, at the size it is shown.
     /// </summary>
     private int ViewSamples => Smoothing is EdgeSmoothing.OverTime or EdgeSmoothing.FourSamples ? 4 : 0;
+
+    /// <summary>
+    /// A view is drawn no larger than it is shown, in steps of this share of its texture's size, so that a panel that grows
+    /// as it opens does not make a new target every picture.
+    /// </summary>
+    private const int ViewSizeSteps = 8;
 
     /// <summary>Draws a frame straight into the window, in its letterbox.</summary>
     public void DrawInWindow(World world, Letterbox box)
@@ -112,15 +122,23 @@ public sealed class Renderer : IDisposable
         world.UI.Draw(ui, picture.Size.Height / Screen.Height);
         foreach (Camera camera in world.Graphics.Cameras)
         {
-            if (camera.Target is not { } texture || !UIShows(texture)) continue;
+            if (camera.Target is not { } texture) continue;
+            float shown = ShownWidth(texture, picture.Size);
+            if (shown <= 0) continue;
+
+            // Drawn at the size it is shown, four samples a pixel cost less than one at the texture's size.
+            float share = Math.Min(1, MathF.Ceiling(shown / texture.Width * ViewSizeSteps) / ViewSizeSteps);
+            viewSize = new PixelSize(Math.Max(1, (int)MathF.Round(texture.Width * share)), Math.Max(1, (int)MathF.Round(texture.Height * share)));
             RenderTarget cameraScene = cameraScenes[texture];
-            if (cameraScene.Samples != ViewSamples)
+            if (cameraScene.Samples != ViewSamples || cameraScene.Size != viewSize)
             {
                 cameraScenes.Forget(texture);
+                cameraPictures.Forget(texture);
                 cameraScene = cameraScenes[texture];
             }
             DrawScene(world.Graphics, camera, cameraScene, cameraPictures[texture].Surface, overTime: false);
         }
+        viewSize = default;
         DrawScene(world.Graphics, world.Graphics.IsCovered ? null : Camera.Main, scene, picture, inWindow && Smoothing == EdgeSmoothing.OverTime);
         quads.Draw(ui, View.Canvas, picture);
 
@@ -180,13 +198,23 @@ public sealed class Renderer : IDisposable
         quads.Draw(list.Foremost, sharp.Unfogged, picture);
     }
 
-    private bool UIShows(CameraTexture texture)
+    private PixelSize ViewSize(Texture texture) => viewSize == default ? SizeOf(texture) : viewSize;
+
+    /// <summary>How many pixels wide the UI shows a view's picture at its widest on a picture of a size; 0 if nowhere.</summary>
+    private float ShownWidth(CameraTexture texture, PixelSize size)
     {
+        float widest = 0;
+        ReadOnlySpan<QuadVertex> corners = ui.Vertices;
         foreach (QuadRun run in ui.Runs)
         {
-            if (run.Texture == texture) return true;
+            if (run.Texture != texture) continue;
+            for (int quad = run.FirstQuad; quad < run.FirstQuad + run.QuadCount; quad++)
+            {
+                // Round its edge from the first corner: up, then right.
+                widest = Math.Max(widest, Vector3.Distance(corners[quad * 4 + 1].Position, corners[quad * 4 + 2].Position));
+            }
         }
-        return false;
+        return widest * size.Width / Screen.Width;
     }
 
     private GpuTexture FindTexture(Texture texture)
