@@ -126,7 +126,7 @@ public sealed class Renderer : IDisposable
             float shown = ShownWidth(texture, picture.Size);
             if (shown <= 0) continue;
 
-            // Drawn at the size it is shown, four samples a pixel cost less than one at the texture's size.
+            // Drawn at the size it is shown, four samples a pixel cost about what one did at the texture's full size.
             float share = Math.Min(1, MathF.Ceiling(shown / texture.Width * ViewSizeSteps) / ViewSizeSteps);
             viewSize = new PixelSize(Math.Max(1, (int)MathF.Round(texture.Width * share)), Math.Max(1, (int)MathF.Round(texture.Height * share)));
             RenderTarget cameraScene = cameraScenes[texture];
@@ -210,7 +210,7 @@ public sealed class Renderer : IDisposable
             if (run.Texture != texture) continue;
             for (int quad = run.FirstQuad; quad < run.FirstQuad + run.QuadCount; quad++)
             {
-                // Round its edge from the first corner: up, then right.
+                // A quad's corners go round its edge, so from the second to the third is its width.
                 widest = Math.Max(widest, Vector3.Distance(corners[quad * 4 + 1].Position, corners[quad * 4 + 2].Position));
             }
         }
