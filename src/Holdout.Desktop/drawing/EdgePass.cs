@@ -6,8 +6,8 @@ namespace Holdout.Desktop;
 /// Lays a finished 3D scene onto its surface, and smooths the scene's edges on the way: where the brightness changes sharply
 /// between neighbouring pixels, a pixel is blended with the one across the edge, which softens the steps of a slanting line.
 /// That is one pass over the picture, where drawing the whole scene with four samples a pixel cost two fifths of a crowded
-/// frame on a machine whose processor draws by itself. It smooths what has no pictures before it to build on: a view in a
-/// panel, a picture drawn out of sight, the window's first after a change. The bars, numbers and panels are drawn onto the
+/// frame on a machine whose processor draws by itself. It smooths what has no pictures before it to build on: a picture
+/// drawn out of sight, the window's first after a change. The bars, numbers and panels are drawn onto the
 /// surface after this pass, so they stay sharp.
 /// </summary>
 internal sealed class EdgePass : IDisposable

@@ -128,6 +128,19 @@ internal sealed class MeshPass : IDisposable
         Draw(list, Blend.Additive);
     }
 
+    /// <summary>Draws <see cref="DrawList.MovingBlended"/> or <see cref="DrawList.VacatedBlended"/> as <see cref="DrawBlended"/> draws the rest.</summary>
+    public void DrawBlended(IReadOnlyList<MeshBatch> batches, in View view, Lighting lighting)
+    {
+        if (batches.Count == 0) return;
+        Begin(blended, view, lighting);
+        for (int i = 0; i < batches.Count; i++)
+        {
+            MeshBatch batch = batches[i];
+            blended.Set("covering", batch.Blend == Blend.Additive ? 0 : 1);
+            Draw(batch);
+        }
+    }
+
     /// <summary>Draws <see cref="DrawList.PassingBy"/>, after the shown-through figures, as opaque meshes.</summary>
     public void DrawPassingBy(DrawList list, in View view, Lighting lighting)
     {

@@ -8,9 +8,9 @@ namespace Holdout.Desktop;
 /// </summary>
 /// <remarks>
 /// A view's 3D scene is drawn into a target of its own, then laid onto the picture smoothed: the window's main view by the
-/// <see cref="TemporalPass"/>, which blends each picture with those before it, and every other view, or a picture that stands
-/// alone, by the <see cref="EdgePass"/>. Bars, numbers and panels follow on top, sharp. The picture is the window itself, so no
-/// copy is made of it, except when <see cref="Draw(World, PixelSize)"/> is asked for one to read.
+/// <see cref="TemporalPass"/>, which blends each picture with those before it, a view in a panel with four samples a pixel, and
+/// a picture that stands alone by the <see cref="EdgePass"/>. Bars, numbers and panels follow on top, sharp. The picture is
+/// the window itself, so no copy is made of it, except when <see cref="Draw(World, PixelSize)"/> is asked for one to read.
 /// </remarks>
 public sealed class Renderer : IDisposable
 {
@@ -21,22 +21,38 @@ public sealed class Renderer : IDisposable
     private readonly TemporalPass overTime = new();
     private readonly QuadPass quads;
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(SizeOf(texture)));
-    private readonly GpuCache<Texture, RenderTarget> cameraPictures = new(texture => new RenderTarget(SizeOf(texture), forScene: false));
+    private readonly GpuCache<Texture, RenderTarget> cameraPictures;
     private readonly GpuCache<Texture, RenderTarget> cameraScenes;
     private RenderTarget? scene;
     private RenderTarget? offscreen;
     private World? lastWorld;
 
+    /// <summary>The size at which the view in a panel that is being drawn is drawn, for the caches that make its targets.</summary>
+    private PixelSize viewSize;
+
     public Renderer()
     {
         quads = new QuadPass(FindTexture);
-        cameraScenes = new(texture => new RenderTarget(SizeOf(texture), forScene: true, Samples));
+        cameraPictures = new(texture => new RenderTarget(ViewSize(texture), forScene: false));
+        cameraScenes = new(texture => new RenderTarget(ViewSize(texture), forScene: true, ViewSamples));
     }
 
     /// <summary>How the edges of the 3D scenes are smoothed.</summary>
     public EdgeSmoothing Smoothing { get; set; } = EdgeSmoothing.OverTime;
 
     private int Samples => Smoothing == EdgeSmoothing.FourSamples ? 4 : 0;
+
+    /// <summary>
+    /// A view in a panel (the turning gun of the Equip page) has no pictures before it to blend with, and the edge pass alone
+    /// leaves its slanting edges stepped beside the window's. It has four samples a pixel, at the size it is shown.
+    /// </summary>
+    private int ViewSamples => Smoothing is EdgeSmoothing.OverTime or EdgeSmoothing.FourSamples ? 4 : 0;
+
+    /// <summary>
+    /// A view is drawn no larger than it is shown, in steps of this share of its texture's size, so that a panel that grows
+    /// as it opens does not make a new target every picture.
+    /// </summary>
+    private const int ViewSizeSteps = 8;
 
     /// <summary>Draws a frame straight into the window, in its letterbox.</summary>
     public void DrawInWindow(World world, Letterbox box)
@@ -104,15 +120,23 @@ public sealed class Renderer : IDisposable
         world.UI.Draw(ui, picture.Size.Height / Screen.Height);
         foreach (Camera camera in world.Graphics.Cameras)
         {
-            if (camera.Target is not { } texture || !UIShows(texture)) continue;
+            if (camera.Target is not { } texture) continue;
+            float shown = ShownWidth(texture, picture.Size);
+            if (shown <= 0) continue;
+
+            // Drawn at the size it is shown, four samples a pixel cost about what one did at the texture's full size.
+            float share = Math.Min(1, MathF.Ceiling(shown / texture.Width * ViewSizeSteps) / ViewSizeSteps);
+            viewSize = new PixelSize(Math.Max(1, (int)MathF.Round(texture.Width * share)), Math.Max(1, (int)MathF.Round(texture.Height * share)));
             RenderTarget cameraScene = cameraScenes[texture];
-            if (cameraScene.Samples != Samples)
+            if (cameraScene.Samples != ViewSamples || cameraScene.Size != viewSize)
             {
                 cameraScenes.Forget(texture);
+                cameraPictures.Forget(texture);
                 cameraScene = cameraScenes[texture];
             }
             DrawScene(world.Graphics, camera, cameraScene, cameraPictures[texture].Surface, blendsOverTime: false);
         }
+        viewSize = default;
         // Only the window's main view builds on the pictures before, and only while each of them did: a picture out of sight,
         // drawn another way or with the scene covered comes between, and the next one starts afresh.
         bool blends = inWindow && Smoothing == EdgeSmoothing.OverTime && !world.Graphics.IsCovered;
@@ -147,26 +171,52 @@ public sealed class Renderer : IDisposable
         meshes.DrawOpaque(list, view, sharp, lighting, markFigures: blends);
         Rlgl.DisableDepthMask();
         quads.Draw(list.Decals, view, own);
+
+        // What has moved on its own since the last picture is drawn where it stands now, as the figures are, and takes from the
+        // alpha what it covers, where it is and, drawn in no colour, where it was: the blend over pictures lays that share of the
+        // pixel fresh, so it neither trails nor breaks up.
+        if (blends)
+        {
+            Gl.BlendTakingAlphaAlone();
+            quads.Draw(list.VacatedDecals, sharp, own);
+            meshes.DrawBlended(list.VacatedBlended, sharp, lighting);
+            Gl.BlendTakingAlpha();
+        }
+        quads.Draw(list.MovingDecals, sharp, own);
+        if (blends) Gl.EndTakingAlpha();
         meshes.DrawBlended(list, view, lighting);
+        if (blends) Gl.BlendTakingAlpha();
+        meshes.DrawBlended(list.MovingBlended, sharp, lighting);
+        if (blends) Gl.EndTakingAlpha();
         meshes.DrawShownThrough(list, view);
         meshes.DrawPassingBy(list, view, lighting);
         quads.Draw(list.Effects, view.Unfogged, own);
 
         target.Resolve();
         if (blendsOverTime) overTime.Draw(target, picture, sharp.Projection, edges);
-        else edges.Draw(target, picture, Smoothing is EdgeSmoothing.EdgePass or EdgeSmoothing.OverTime);
+        else edges.Draw(target, picture, smoothEdges: target.Samples == 0 && Smoothing != EdgeSmoothing.None);
         quads.Draw(list.Overlays, sharp.Unfogged, picture);
         quads.Draw(list.Raised, sharp.Unfogged, picture);
         quads.Draw(list.Foremost, sharp.Unfogged, picture);
     }
 
-    private bool UIShows(CameraTexture texture)
+    private PixelSize ViewSize(Texture texture) => viewSize == default ? SizeOf(texture) : viewSize;
+
+    /// <summary>How many pixels wide the UI shows a view's picture at its widest on a picture of a size; 0 if nowhere.</summary>
+    private float ShownWidth(CameraTexture texture, PixelSize size)
     {
+        float widest = 0;
+        ReadOnlySpan<QuadVertex> corners = ui.Vertices;
         foreach (QuadRun run in ui.Runs)
         {
-            if (run.Texture == texture) return true;
+            if (run.Texture != texture) continue;
+            for (int quad = run.FirstQuad; quad < run.FirstQuad + run.QuadCount; quad++)
+            {
+                // A quad's corners go round its edge, so from the second to the third is its width.
+                widest = Math.Max(widest, Vector3.Distance(corners[quad * 4 + 1].Position, corners[quad * 4 + 2].Position));
+            }
         }
-        return false;
+        return widest * size.Width / Screen.Width;
     }
 
     private GpuTexture FindTexture(Texture texture)
@@ -189,7 +239,8 @@ public enum EdgeSmoothing
 
     /// <summary>
     /// In the window, by the <see cref="TemporalPass"/>, which blends each picture of the scene with those before it; a picture
-    /// drawn out of sight, or one that starts afresh, by the <see cref="Desktop.EdgePass"/>.
+    /// drawn out of sight, or one that starts afresh, by the <see cref="Desktop.EdgePass"/>; a view in a panel with four samples
+    /// a pixel.
     /// </summary>
     OverTime,
 

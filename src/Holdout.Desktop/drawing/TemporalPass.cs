@@ -9,6 +9,8 @@ namespace Holdout.Desktop;
 /// one pass over the picture. Where the scene changes (a spark flies, a door opens), what went before is held to the
 /// colours around the pixel now, so that nothing trails behind. Figures, which move on their own, are left out of the blend:
 /// the scene's alpha marks their pixels, and what they covered in the picture before is not taken for the place behind them.
+/// So does what else has moved on its own since the picture before, a floor mark or a ring, as much as it covers, where it is
+/// and where it was: held to the colours around it, a thin shape would break up, and one that shrinks would smear.
 /// They have one sample a pixel, a little softened. Four samples a pixel for the figures alone, drawn in a layer of their own
 /// and laid over the scene, took a fifth off the crowd's error at its edges, but where the processor draws, that tripled
 /// what the figures cost: a crowded frame of 25 ms took 15 ms more.

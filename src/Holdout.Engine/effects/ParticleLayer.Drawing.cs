@@ -71,8 +71,9 @@ internal sealed partial class ParticleLayer
             up = Vector3.Cross(right, toCamera);
         }
 
+        // A particle on the floor changes from one picture to the next: it is laid fresh, as a moving floor mark is.
         (float sin, float cos) = MathF.SinCos(angle);
-        emitter.Image.AddTo(emitter.Facing == Facing.Floor ? list.Decals : list.Effects, position + toCamera * emitter.Nearer,
+        emitter.Image.AddTo(emitter.Facing == Facing.Floor ? list.MovingDecals : list.Effects, position + toCamera * emitter.Nearer,
             (right * cos + up * sin) * (size / 2), (up * cos - right * sin) * (size * emitter.Stretch / 2), color, emitter.Blend);
     }
 }

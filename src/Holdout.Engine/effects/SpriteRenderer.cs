@@ -20,14 +20,31 @@ public sealed class SpriteRenderer(TextureRegion image) : Visual
     /// <summary>Whether the picture turns to the camera, whatever the node's rotation.</summary>
     public bool FacesCamera;
 
+    private MotionWatch motion;
+
     protected internal override void Draw(DrawList list)
     {
         Matrix4x4 matrix = Node.WorldMatrix;
+        if (Layer != SpriteLayer.Decals)
+        {
+            Add(list, Layer == SpriteLayer.Effects ? list.Effects : list.Overlays, matrix);
+            return;
+        }
+        if (!motion.HasMoved(list, matrix, out Matrix4x4? was))
+        {
+            Add(list, list.Decals, matrix);
+            return;
+        }
+        if (was is { } before) Add(list, list.VacatedDecals, before);
+        Add(list, list.MovingDecals, matrix);
+    }
+
+    private void Add(DrawList list, QuadBatch batch, in Matrix4x4 matrix)
+    {
         Vector3 right = matrix.X.AsVector3() * (Size.X / 2);
         Vector3 up = matrix.Y.AsVector3() * (Size.Y / 2);
         if (FacesCamera) (right, up) = (list.CameraRight * right.Length(), list.CameraUp * up.Length());
         if (!list.CanSee(matrix.Translation, (right + up).Length())) return;
-        QuadBatch batch = Layer switch { SpriteLayer.Decals => list.Decals, SpriteLayer.Effects => list.Effects, _ => list.Overlays };
         Image.AddTo(batch, matrix.Translation, right, up, Color, Blend);
     }
 }

@@ -20,11 +20,24 @@ public sealed class BlobShadow(float radius) : Visual
     public float GroundHeight;
     public Color Color = new(0.04f, 0.06f, 0.16f, 0.35f);
 
+    private MotionWatch motion;
+
     protected internal override void Draw(DrawList list)
     {
         Matrix4x4 matrix = Node.WorldMatrix;
-        float size = Radius * matrix.X.AsVector3().Length();
-        Vector3 centre = matrix.Translation.WithY(GroundHeight + Lift);
-        if (list.CanSee(centre, size)) list.Decals.Add(Blob, centre, Vector3.UnitX * size, Vector3.UnitZ * size, Color);
+        if (!motion.HasMoved(list, matrix, out Matrix4x4? was))
+        {
+            Add(list.Decals, matrix);
+            return;
+        }
+        if (was is { } before) Add(list.VacatedDecals, before);
+        Add(list.MovingDecals, matrix);
+
+        void Add(QuadBatch decals, in Matrix4x4 matrix)
+        {
+            float size = Radius * matrix.X.AsVector3().Length();
+            Vector3 centre = matrix.Translation.WithY(GroundHeight + Lift);
+            if (list.CanSee(centre, size)) decals.Add(Blob, centre, Vector3.UnitX * size, Vector3.UnitZ * size, Color);
+        }
     }
 }

@@ -11,8 +11,9 @@ public sealed record MeshBatch(Mesh Mesh, Blend Blend, List<MeshInstance> Instan
 }
 
 /// <summary>
-/// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Moving"/>, <see cref="Decals"/>, blended meshes,
-/// <see cref="ShownThrough"/>, <see cref="PassingBy"/>, <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Raised"/>, <see cref="Foremost"/>.
+/// What one camera sees in one frame. It is drawn in this order: opaque meshes, <see cref="Moving"/>, <see cref="Decals"/>,
+/// <see cref="MovingDecals"/>, blended meshes, <see cref="MovingBlended"/>, <see cref="ShownThrough"/>, <see cref="PassingBy"/>,
+/// <see cref="Effects"/>, <see cref="Overlays"/>, <see cref="Raised"/>, <see cref="Foremost"/>.
 /// </summary>
 public sealed class DrawList
 {
@@ -24,6 +25,10 @@ public sealed class DrawList
     private readonly List<MeshBatch> shownThrough = [];
     private readonly Dictionary<Mesh, MeshBatch> passingByOf = [];
     private readonly List<MeshBatch> passingBy = [];
+    private readonly Dictionary<(Mesh, Blend), MeshBatch> movingBlendedOf = [];
+    private readonly List<MeshBatch> movingBlended = [];
+    private readonly Dictionary<(Mesh, Blend), MeshBatch> vacatedOf = [];
+    private readonly List<MeshBatch> vacated = [];
     private readonly Plane[] frustum = new Plane[5];
     private Matrix4x4 lean;
 
@@ -41,6 +46,24 @@ public sealed class DrawList
     public IReadOnlyList<MeshBatch> Moving => moving;
 
     /// <summary>
+    /// Blended meshes that have moved since the last picture, such as the ring round the hero's feet: like <see cref="Moving"/>,
+    /// drawn where they stand now and laid fresh, so that they neither trail nor break up.
+    /// </summary>
+    public IReadOnlyList<MeshBatch> MovingBlended => movingBlended;
+
+    /// <summary>
+    /// <see cref="MovingBlended"/> where they stood in the last picture: drawn in no colour, they mark the pixels that they
+    /// left, so that what the pictures before showed there is not taken for what lies there now.
+    /// </summary>
+    public IReadOnlyList<MeshBatch> VacatedBlended => vacated;
+
+    /// <summary>
+    /// Whether this is the view of the window's main camera, whose pictures build on those before it: only there does what has
+    /// moved since the last picture need telling apart, and only its pictures count as the last.
+    /// </summary>
+    public bool TellsMotion { get; private set; }
+
+    /// <summary>
     /// Opaque meshes of figures that are drawn after the rest and once more, in their batch's colour, wherever something else hides them:
     /// the hero in a crowd.
     /// </summary>
@@ -54,6 +77,15 @@ public sealed class DrawList
 
     /// <summary>Shadows and marks on the floor: fogged, and hidden by what stands in front of them.</summary>
     public QuadBatch Decals { get; } = new();
+
+    /// <summary>
+    /// <see cref="Decals"/> that have moved or changed since the last picture (a walking raider's shadow, a pad's caption as it
+    /// shrinks): drawn after the still ones, where they are now, and laid fresh.
+    /// </summary>
+    public QuadBatch MovingDecals { get; } = new();
+
+    /// <summary><see cref="MovingDecals"/> where they lay in the last picture, drawn as <see cref="VacatedBlended"/> are.</summary>
+    public QuadBatch VacatedDecals { get; } = new();
 
     /// <summary>Particles and trails: hidden by what stands in front of them.</summary>
     public QuadBatch Effects { get; } = new();
@@ -83,7 +115,14 @@ public sealed class DrawList
         shownThrough.Clear();
         foreach (MeshBatch batch in passingBy) batch.Instances.Clear();
         passingBy.Clear();
+        foreach (MeshBatch batch in movingBlended) batch.Instances.Clear();
+        movingBlended.Clear();
+        foreach (MeshBatch batch in vacated) batch.Instances.Clear();
+        vacated.Clear();
+        TellsMotion = camera.Target is null;
         Decals.Clear();
+        MovingDecals.Clear();
+        VacatedDecals.Clear();
         Effects.Clear();
         Overlays.Clear();
         Raised.Clear();
@@ -117,8 +156,17 @@ public sealed class DrawList
     public void AddMesh(Mesh mesh, in Matrix4x4 matrix, Color tint, Color overlay = default, Blend blend = Blend.Opaque)
     {
         if (!CanSee(mesh, matrix)) return;
-        if (!batchOf.TryGetValue((mesh, blend), out MeshBatch? batch)) batchOf[(mesh, blend)] = batch = new(mesh, blend, []);
-        Append(batches, batch, new MeshInstance(matrix, tint, overlay));
+        Add(batchOf, batches, mesh, blend, new MeshInstance(matrix, tint, overlay));
+    }
+
+    /// <summary>
+    /// Adds a blended mesh to <see cref="MovingBlended"/> unless it is out of view, and where it stood in the last picture, if
+    /// anywhere, to <see cref="VacatedBlended"/>.
+    /// </summary>
+    public void AddMovingMesh(Mesh mesh, in Matrix4x4 matrix, Matrix4x4? was, Color tint, Color overlay, Blend blend)
+    {
+        if (was is { } before && CanSee(mesh, before)) Add(vacatedOf, vacated, mesh, blend, new MeshInstance(before, tint, overlay));
+        if (CanSee(mesh, matrix)) Add(movingBlendedOf, movingBlended, mesh, blend, new MeshInstance(matrix, tint, overlay));
     }
 
     /// <summary>
@@ -147,6 +195,12 @@ public sealed class DrawList
         if (!CanSee(mesh, matrix)) return;
         if (!passingByOf.TryGetValue(mesh, out MeshBatch? batch)) passingByOf[mesh] = batch = new(mesh, Blend.Opaque, []);
         Append(passingBy, batch, new MeshInstance(matrix, tint, Color.Clear));
+    }
+
+    private static void Add(Dictionary<(Mesh, Blend), MeshBatch> of, List<MeshBatch> list, Mesh mesh, Blend blend, in MeshInstance instance)
+    {
+        if (!of.TryGetValue((mesh, blend), out MeshBatch? batch)) of[(mesh, blend)] = batch = new(mesh, blend, []);
+        Append(list, batch, instance);
     }
 
     private static void Append(List<MeshBatch> batches, MeshBatch batch, in MeshInstance instance)

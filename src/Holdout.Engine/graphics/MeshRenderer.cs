@@ -13,5 +13,12 @@ public sealed class MeshRenderer(Mesh mesh) : Visual
 
     public Blend Blend = Blend.Opaque;
 
-    protected internal override void Draw(DrawList list) => list.AddMesh(Mesh, Node.WorldMatrix, Tint, Overlay, Blend);
+    private MotionWatch motion;
+
+    protected internal override void Draw(DrawList list)
+    {
+        Matrix4x4 matrix = Node.WorldMatrix;
+        if (Blend != Blend.Opaque && motion.HasMoved(list, matrix, out Matrix4x4? was)) list.AddMovingMesh(Mesh, matrix, was, Tint, Overlay, Blend);
+        else list.AddMesh(Mesh, matrix, Tint, Overlay, Blend);
+    }
 }

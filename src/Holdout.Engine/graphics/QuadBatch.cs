@@ -51,6 +51,24 @@ public sealed class QuadBatch
             blend);
     }
 
+    /// <summary>Adds the quads of another batch after these, in their order and with their clips.</summary>
+    public void Append(QuadBatch other)
+    {
+        int first = vertices.Count / 4;
+        foreach (QuadRun run in other.Runs)
+        {
+            if (runs.Count > 0 && runs[^1] is { } last && (last.Texture, last.Blend, last.Clip) == (run.Texture, run.Blend, run.Clip))
+            {
+                CollectionsMarshal.AsSpan(runs)[^1].QuadCount += run.QuadCount;
+            }
+            else
+            {
+                runs.Add(run with { FirstQuad = first + run.FirstQuad });
+            }
+        }
+        vertices.AddRange(other.Vertices);
+    }
+
     public void Clear()
     {
         vertices.Clear();

@@ -27,6 +27,7 @@ public sealed class WorldCanvas : Visual
     private long shownAs;
     private float raisedPixelsPerMetre;
     private Matrix4x4? raisedTurn;
+    private QuadBatch? painted, shown;
 
     public WorldCanvasMode Mode;
 
@@ -64,13 +65,13 @@ public sealed class WorldCanvas : Visual
             return;
         }
 
-        (QuadBatch batch, UIAtlas atlas) = Mode switch
+        if (Mode == WorldCanvasMode.Decal)
         {
-            WorldCanvasMode.Decal => (list.Decals, UIAtlas.Main),
-            WorldCanvasMode.Foremost => (list.Foremost, UIAtlas.Overlays),
-            _ => (list.Overlays, UIAtlas.Overlays),
-        };
-        ui.Painter.PaintInWorld(Node, batch, atlas, pixelsPerMetre, turn);
+            PaintOnFloor(list, ui.Painter, pixelsPerMetre, turn);
+            return;
+        }
+        QuadBatch batch = Mode == WorldCanvasMode.Foremost ? list.Foremost : list.Overlays;
+        ui.Painter.PaintInWorld(Node, batch, UIAtlas.Overlays, pixelsPerMetre, turn);
     }
 
     /// <summary>
@@ -85,6 +86,33 @@ public sealed class WorldCanvas : Visual
         {
             painter.PaintInWorld(canvas.Node, list.Raised, UIAtlas.Overlays, canvas.raisedPixelsPerMetre, canvas.raisedTurn);
         }
+    }
+
+    /// <summary>
+    /// Paints a floor mark among the still <see cref="DrawList.Decals"/>, or, if anything in it moved or changed since the
+    /// window's last picture (a pad's caption that shrinks, a colour that is tweened), among the moving ones, with what that
+    /// picture showed among the vacated.
+    /// </summary>
+    private void PaintOnFloor(DrawList list, UIPainter painter, float pixelsPerMetre, Matrix4x4? turn)
+    {
+        (painted ??= new QuadBatch()).Clear();
+        painter.PaintInWorld(Node, painted, UIAtlas.Main, pixelsPerMetre, turn);
+        if (!list.TellsMotion)
+        {
+            list.Decals.Append(painted);
+            return;
+        }
+
+        if (shown is not null && painted.Vertices.SequenceEqual(shown.Vertices))
+        {
+            list.Decals.Append(painted);
+        }
+        else
+        {
+            if (shown is not null) list.VacatedDecals.Append(shown);
+            list.MovingDecals.Append(painted);
+        }
+        (shown, painted) = (painted, shown);
     }
 
     protected override void OnEnable()

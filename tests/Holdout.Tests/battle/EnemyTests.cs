@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Holdout.Tests;
 
 public class EnemyTests
@@ -42,13 +44,72 @@ public class EnemyTests
             foreach (uint colour in before) added.Remove(colour);
             Text number = Assert.Single(Numbers().Except(shown));
 
-            // A number with a rim is one picture a glyph, letters and all, in their own colours; any other is its outline and
+            // A number with a rim is one picture a line, letters and all, in their own colours; any other is its outline and
             // its letters.
             Assert.Equal((text, outline, rim), (number.Color, number.OutlineColor, number.RimWidth > 0 ? number.RimColor : None));
             Assert.Equal((rim == None ? new[] { outline, text } : [Color.White]).Select(layer => layer.Pack()), added);
         }
 
         Text[] Numbers() => [.. enemy.Node.FindAllInChildren<DamageNumber>().Where(number => number.Node.ActiveInHierarchy).Select(number => number.Get<Text>())];
+    }
+
+    [Theory]
+    [InlineData("5900")]
+    [InlineData("WW")]
+    public void No_letter_of_the_player_s_damage_number_is_crossed_by_the_outline_or_rim_of_another(string amount)
+    {
+        Text look;
+        using (TestGame game = Arena.Open())
+        {
+            game.HoldFire();
+            Enemy enemy = game.Dummy(0, 4);
+            enemy.Behit(7, 1);
+            look = enemy.Node.FindAllInChildren<DamageNumber>().Single(number => number.Node.ActiveInHierarchy).Get<Text>();
+        }
+
+        // The amount and each of its first and last parts, in the player's hit look, each beginning or ending where the whole does.
+        using var ui = new UIWorld();
+        Text Lettered(string value, Vector2 alignment) => ui.Put(new Text
+        {
+            Value = value,
+            FontSize = look.FontSize,
+            Bold = look.Bold,
+            Color = look.Color,
+            OutlineWidth = look.OutlineWidth,
+            OutlineColor = look.OutlineColor,
+            RimWidth = look.RimWidth,
+            RimColor = look.RimColor,
+            Alignment = alignment,
+        }, width: 800, height: 200);
+        SKBitmap Drawn(string value, Vector2 alignment)
+        {
+            Text text = Lettered(value, alignment);
+            SKBitmap picture = Screenshots.Take($"number-{amount}-{value}-{alignment.X}", 1080, 1920);
+            text.Node.Destroy();
+            return picture;
+        }
+        static bool IsRed(SKColor pixel, int least) => pixel.Red > least && pixel.Green < 255 - least && pixel.Blue < 255 - least;
+
+        foreach (Vector2 alignment in (Vector2[])[Anchor.Left, Anchor.Right])
+        {
+            using SKBitmap whole = Drawn(amount, alignment);
+            for (int letters = 1; letters < amount.Length; letters++)
+            {
+                using SKBitmap part = Drawn(alignment == Anchor.Left ? amount[..letters] : amount[^letters..], alignment);
+                int covered = 0, red = 0;
+                for (int y = 0; y < part.Height; y++)
+                {
+                    for (int x = 0; x < part.Width; x++)
+                    {
+                        if (!IsRed(part.GetPixel(x, y), 200)) continue;
+                        red++;
+                        if (!IsRed(whole.GetPixel(x, y), 150)) covered++;
+                    }
+                }
+                Assert.True(red > 100, $"Only {red} red pixels in a part of {amount}.");
+                Assert.True(covered == 0, $"{covered} of the {red} red pixels of a part of {amount} are covered in the whole.");
+            }
+        }
     }
 
     [Fact]
@@ -58,11 +119,13 @@ public class EnemyTests
         game.HoldFire();
         Enemy[] crowd = [game.Dummy(0, 4), game.Dummy(0.3f, 4.2f)];
         foreach (Enemy enemy in crowd) enemy.Behit(7, 1);
+        foreach (Enemy enemy in crowd) enemy.Behit(75, 1);
 
+        // Each of the player's numbers is one quad, however many its digits.
         (List<uint> bars, List<uint> raised) = (Overlays()[0], Overlays()[1]);
-        uint[] number = [Color.White.Pack()];
-        Assert.Equal(number.Concat(number).Order(), raised.Order());
-        Assert.DoesNotContain(bars, number.Contains);
+        uint number = Color.White.Pack();
+        Assert.Equal(Enumerable.Repeat(number, 4), raised);
+        Assert.DoesNotContain(number, bars);
     }
 
     [Theory]

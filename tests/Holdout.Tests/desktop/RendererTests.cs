@@ -140,6 +140,50 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_s_view_in_a_panel_has_edges_as_smooth_as_the_window_s_standing_scene()
+    {
+        // A slanted card seen by a camera whose picture a panel shows one texture pixel to a window pixel: 256 at 540 x 960.
+        var small = new CameraTexture(256, 256);
+        var view = new Camera { Target = small, Background = Color.Black, FieldOfView = 60 };
+        test.Spawn(view).Position = new Vector3(500, 0, 0);
+        Node card = Place(new MeshRenderer(Card()) { Tint = Color.Red }, 500, 0, 4);
+        (card.EulerAngles, card.LocalScale) = (new Vector3(0, 0, 25), new Vector3(2));
+        RectNode canvas = test.World.Root.AddChild(Canvas.Create("Canvas").RectNode);
+        var image = new Image { Texture = small };
+        canvas.AddChild(new RectNode("Preview", 512, 512)).Add(image);
+
+        SKBitmap DrawView(Desktop.Renderer renderer, Desktop.EdgeSmoothing smoothing, int scale)
+        {
+            renderer.Smoothing = smoothing;
+            try
+            {
+                renderer.Draw(test.World, new Desktop.PixelSize(540 * scale, 960 * scale));
+                using SKBitmap whole = renderer.Read();
+                return Crop(whole, new SKRectI(142 * scale, 352 * scale, 398 * scale, 608 * scale));
+            }
+            finally
+            {
+                renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
+            }
+        }
+
+        (SKBitmap shown, SKBitmap edgePassed, SKBitmap large) = Screenshots.WithRenderer(renderer =>
+        {
+            SKBitmap shown = DrawView(renderer, Desktop.EdgeSmoothing.OverTime, 1);
+            SKBitmap edgePassed = DrawView(renderer, Desktop.EdgeSmoothing.EdgePass, 1);
+            image.Texture = view.Target = new CameraTexture(1024, 1024);
+            return (shown, edgePassed, DrawView(renderer, Desktop.EdgeSmoothing.None, 4));
+        });
+        using SKBitmap reference = Shrink(large, 4);
+        Desktop.Snapshot.Save(shown, Screenshots.PathOf("renderer-camera-view-edges"));
+
+        // The window's standing scene comes within half of what the edge pass leaves; so must the view.
+        double shownError = EdgeError(shown, reference), edgePassError = EdgeError(edgePassed, reference);
+        Assert.True(shownError < edgePassError / 2, $"The view's edges are {shownError:F1} off, with the edge pass alone {edgePassError:F1}.");
+        foreach (SKBitmap picture in (SKBitmap[])[shown, edgePassed, large]) picture.Dispose();
+    }
+
+    [Fact]
     public void The_scene_s_slanting_edges_are_smoothed_and_the_panels_over_it_stay_sharp()
     {
         RectNode bar = SlantedCardUnderBar();
@@ -421,6 +465,86 @@ public sealed class RendererTests : IDisposable
         alone.Dispose();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_floor_mark_that_moves_with_the_camera_shows_whole_as_in_a_lone_picture(bool isDecal)
+    {
+        // A thin light mark, as the ring round the hero's feet is, over a dark floor that fills the view.
+        Node floor = Place(new MeshRenderer(Card()) { Tint = new Color(0.2f, 0.2f, 0.2f) }, 0, 0, 12);
+        floor.LocalScale = new Vector3(40);
+        Color light = Color.White.WithAlpha(0.85f);
+        Visual look = isDecal
+            ? new SpriteRenderer(new TextureRegion(PixelTexture.White, Rect.Between(Vector2.Zero, Vector2.One)))
+            {
+                Layer = SpriteLayer.Decals,
+                Color = light,
+                Size = new Vector2(0.08f, 3),
+            }
+            : new MeshRenderer(Card()) { Tint = light, Blend = Blend.Alpha };
+        Node mark = Place(look, 0, 0, 10);
+        (mark.EulerAngles, mark.LocalScale) = (new Vector3(0, 0, 25), isDecal ? Vector3.One : new Vector3(0.08f, 3, 1));
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+        Vector3 step = new(0.08f, 0.03f, 0);
+
+        (SKBitmap blended, SKBitmap alone) = Screenshots.WithRenderer(renderer =>
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                (mark.Position, camera.Node.Position) = (mark.Position + step, camera.Node.Position + step);
+                renderer.DrawInWindow(test.World, box);
+            }
+            return (renderer.ReadWindow(box), DrawnAlone(renderer, box.Size, Desktop.EdgeSmoothing.None));
+        });
+        Desktop.Snapshot.Save(blended, Screenshots.PathOf($"renderer-moving-{(isDecal ? "decal" : "blended")}"));
+
+        // Nothing is left where it was, and it has all its light: a mark that breaks up or fades has less.
+        int most = MostApart(blended, alone);
+        Assert.True(most <= 8, $"A pixel of the window differs from the moment drawn alone by {most} of 255.");
+        double shown = Light(blended) / Light(alone);
+        Assert.True(Math.Abs(shown - 1) < 0.1, $"The window shows the mark with {shown:P0} of its light.");
+        blended.Dispose();
+        alone.Dispose();
+    }
+
+    [Fact]
+    public void A_floor_label_that_shrinks_shows_in_each_picture_as_in_a_lone_picture_of_that_moment()
+    {
+        Node floor = Place(new MeshRenderer(Card()) { Tint = new Color(0.2f, 0.2f, 0.2f) }, 0, 0, 12);
+        floor.LocalScale = new Vector3(40);
+        WorldCanvas canvas = WorldCanvas.Decal("Label", 400, 200);
+        test.World.Root.AddChild(canvas.Node);
+        (canvas.Node.Position, canvas.Node.LocalEulerAngles) = (new Vector3(0, 0, 10), Vector3.Zero);
+        Text words = canvas.Node.AddChild(new RectNode("Words", 400, 200)).Add(new Text { Value = "UpGrade", FontSize = 90 });
+        var box = new Desktop.Letterbox(new Desktop.PixelSize(540, 960), new Desktop.PixelSize(270, 480));
+        static float Shrunk(int picture) => 1.6f - 0.1f * picture;
+
+        (SKBitmap[] blended, SKBitmap[] alone) = Screenshots.WithRenderer(renderer =>
+        {
+            words.Node.LocalScale = new Vector3(Shrunk(0));
+            for (int i = 0; i < 16; i++) renderer.DrawInWindow(test.World, box);
+            var blended = new SKBitmap[6];
+            for (int i = 0; i < blended.Length; i++)
+            {
+                words.Node.LocalScale = new Vector3(Shrunk(i + 1));
+                renderer.DrawInWindow(test.World, box);
+                blended[i] = renderer.ReadWindow(box);
+            }
+            var alone = new SKBitmap[blended.Length];
+            for (int i = 0; i < alone.Length; i++)
+            {
+                words.Node.LocalScale = new Vector3(Shrunk(i + 1));
+                alone[i] = DrawnAlone(renderer, box.Size, Desktop.EdgeSmoothing.None);
+            }
+            return (blended, alone);
+        });
+        Desktop.Snapshot.Save(blended[2], Screenshots.PathOf("renderer-shrinking-label"));
+
+        int[] most = [.. blended.Select((picture, i) => MostApart(picture, alone[i]))];
+        Assert.True(most.All(apart => apart <= 8), $"Pictures differ from the moment drawn alone by {string.Join(", ", most)} of 255.");
+        foreach (SKBitmap picture in blended.Concat(alone)) picture.Dispose();
+    }
+
     /// <summary>The present moment drawn out of sight at a size and with a way of smoothing edges, which the renderer then goes back to.</summary>
     private SKBitmap DrawnAlone(Desktop.Renderer renderer, Desktop.PixelSize size, Desktop.EdgeSmoothing smoothing)
     {
@@ -434,6 +558,34 @@ public sealed class RendererTests : IDisposable
         {
             renderer.Smoothing = Desktop.EdgeSmoothing.OverTime;
         }
+    }
+
+    /// <summary>What a picture shows brighter than the floor's 51 of 255, summed over its pixels' red.</summary>
+    private static double Light(SKBitmap picture) => picture.Pixels.Sum(pixel => Math.Max(0, pixel.Red - 51));
+
+    /// <summary>
+    /// The most that a colour channel of a pixel differs between a picture and a lone one of the same moment, away from the
+    /// lone one's edges: where none of a pixel's eight neighbours there differs from it.
+    /// </summary>
+    private static int MostApart(SKBitmap picture, SKBitmap alone)
+    {
+        static int Apart(SKColor a, SKColor b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+        int most = 0;
+        for (int y = 1; y < alone.Height - 1; y++)
+        {
+            for (int x = 1; x < alone.Width - 1; x++)
+            {
+                SKColor own = alone.GetPixel(x, y);
+                bool onEdge = false;
+                for (int dy = -1; dy <= 1 && !onEdge; dy++)
+                {
+                    for (int dx = -1; dx <= 1 && !onEdge; dx++) onEdge = Apart(alone.GetPixel(x + dx, y + dy), own) > 8;
+                }
+                if (!onEdge) most = Math.Max(most, Apart(picture.GetPixel(x, y), own));
+            }
+        }
+        return most;
     }
 
     /// <summary>A large red card, turned so that its edges slant, and a green bar on a panel below it; returns the bar.</summary>
@@ -464,6 +616,14 @@ public sealed class RendererTests : IDisposable
             }
         }
         return (double)sum / count;
+    }
+
+    private static SKBitmap Crop(SKBitmap picture, SKRectI area)
+    {
+        var part = new SKBitmap(area.Width, area.Height);
+        using var canvas = new SKCanvas(part);
+        canvas.DrawBitmap(picture, -area.Left, -area.Top, SKSamplingOptions.Default);
+        return part;
     }
 
     /// <summary>Each pixel the mean of a square of <paramref name="by"/> × <paramref name="by"/> pixels of the large picture.</summary>

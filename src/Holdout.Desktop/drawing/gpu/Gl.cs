@@ -20,6 +20,9 @@ internal static unsafe class Gl
     public const int NotEqual = 0x0205;
     public const int Always = 0x0207;
 
+    private const int Zero = 0;
+    private const int One = 1;
+    private const int OneMinusSourceAlpha = 0x0303;
     private const int Triangles = 0x0004;
     private const int UnsignedInt = 0x1405;
     private const int Rgba = 0x1908;
@@ -48,6 +51,7 @@ internal static unsafe class Gl
     private static readonly nint GlBindBuffer = Find("glBindBuffer");
     private static readonly nint GlBindRenderbuffer = Find("glBindRenderbuffer");
     private static readonly nint GlBindTexture = Find("glBindTexture");
+    private static readonly nint GlBlendFuncSeparate = Find("glBlendFuncSeparate");
     private static readonly nint GlBlitFramebuffer = Find("glBlitFramebuffer");
     private static readonly nint GlBufferData = Find("glBufferData");
     private static readonly nint GlClear = Find("glClear");
@@ -150,6 +154,21 @@ internal static unsafe class Gl
         ((delegate* unmanaged<int, int, uint, void>)GlStencilFunc)(comparison, mark, 0xFF);
         ((delegate* unmanaged<int, int, int, void>)GlStencilOp)(Keep, Keep, Replace);
     }
+
+    /// <summary>
+    /// Blends premultiplied colours over what is there, and takes from the alpha below as much as the colour covers: the alpha
+    /// then says how much of each pixel is what was there before. <see cref="EndTakingAlpha"/> goes back to the plain blend.
+    /// </summary>
+    public static void BlendTakingAlpha() =>
+        ((delegate* unmanaged<int, int, int, int, void>)GlBlendFuncSeparate)(One, OneMinusSourceAlpha, Zero, OneMinusSourceAlpha);
+
+    /// <summary>Leaves the colours as they are, and takes from the alpha as much as is drawn, for <see cref="DrawList.VacatedDecals"/>.</summary>
+    public static void BlendTakingAlphaAlone() =>
+        ((delegate* unmanaged<int, int, int, int, void>)GlBlendFuncSeparate)(Zero, One, Zero, OneMinusSourceAlpha);
+
+    /// <summary>Goes back to the plain blend of premultiplied colours, which the renderer keeps set.</summary>
+    public static void EndTakingAlpha() =>
+        ((delegate* unmanaged<int, int, int, int, void>)GlBlendFuncSeparate)(One, OneMinusSourceAlpha, One, OneMinusSourceAlpha);
 
     public static void EndStencilTest() => ((delegate* unmanaged<int, void>)GlDisable)(StencilTesting);
 

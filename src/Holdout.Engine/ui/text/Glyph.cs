@@ -6,13 +6,17 @@ namespace Holdout.Engine;
 /// <summary>One character of one font, measured in ems and painted into the atlas in white at the sizes that are asked for.</summary>
 internal sealed class Glyph
 {
-    private const float DesignSize = 256;
+    /// <summary>The size in which shapes are given, in pixels an em.</summary>
+    public const float DesignSize = 256;
 
     /// <summary>Outline widths are rounded to this many steps an em, so that similar texts share their pictures.</summary>
     private const float OutlineStepsPerEm = 64;
 
-    private const float MaxPixelsPerEm = 180;
-    private const int ClearPixels = 2;
+    /// <summary>The finest a glyph is painted, in pixels an em.</summary>
+    public const float MaxPixelsPerEm = 180;
+
+    /// <summary>Clear pixels round the glyph's outline in its picture.</summary>
+    public const int ClearPixels = 2;
 
     /// <summary>How far a hollow outline reaches into its letter.</summary>
     private const float SeamPixels = 1;
@@ -45,6 +49,12 @@ internal sealed class Glyph
     public float Advance { get; }
     public bool IsMissing { get; }
 
+    /// <summary>The outline of the letter, in design units from the pen, y down; none for a space.</summary>
+    public SKPath? Shape => bounds.IsEmpty ? null : shape;
+
+    /// <summary>Where <see cref="Shape"/> reaches, in design units from the pen, y down.</summary>
+    public SKRect Bounds => bounds;
+
     /// <summary>
     /// Draws the glyph from a point of the baseline, thickened all round by the outline. A hollow outline leaves out the letter
     /// but for the pixel along its edge, so that a letter drawn over it fades as one with it instead of showing it through.
@@ -52,31 +62,24 @@ internal sealed class Glyph
     public void Draw(UIPainter painter, Vector2 origin, float size, float outline, uint color, bool hollow)
     {
         int steps = StepsOf(outline, size);
-        Draw(painter, origin, size, color, new Make(steps, hollow && steps > 0, RimSteps: 0, OutlineColor: 0, RimColor: 0, FillColor: 0));
+        Draw(painter, origin, size, color, new Make(steps, hollow && steps > 0));
     }
 
-    /// <summary>
-    /// Draws the letter in <paramref name="fill"/> over its outline and a rim round that, all painted in their own colours into
-    /// one picture: a number in a crowd costs one quad a glyph, and fades as one. <paramref name="tint"/> multiplies every colour.
-    /// </summary>
-    public void DrawWhole(UIPainter painter, Vector2 origin, float size, float outline, float rim, Color fill, Color outlineColor, Color rimColor, uint tint)
-    {
-        var make = new Make(StepsOf(outline, size), Hollow: false, StepsOf(outline + rim, size), outlineColor.Pack(), rimColor.Pack(), fill.Pack());
-        Draw(painter, origin, size, tint, make);
-    }
+    /// <summary>An outline's width for a font size, rounded to the steps in which outlines are painted.</summary>
+    public static int StepsOf(float outline, float size) => (int)MathF.Ceiling(outline / size * OutlineStepsPerEm);
 
-    private static int StepsOf(float outline, float size) => (int)MathF.Ceiling(outline / size * OutlineStepsPerEm);
+    /// <summary>How many pixels so many steps of outline are at a density of pixels an em.</summary>
+    public static float Thickness(int steps, float density) => steps / OutlineStepsPerEm * density;
 
-    private static float Thickness(int steps, float density) => steps / OutlineStepsPerEm * density;
-
-    private static SKColor Paint(uint packed) => new((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+    /// <summary>The level of detail at which a glyph of a font size is painted for the painter's pixels.</summary>
+    public static int LevelFor(UIPainter painter, float size) => Detail.LevelFor(Math.Min(size * painter.PixelsPerUnit, MaxPixelsPerEm));
 
     private void Draw(UIPainter painter, Vector2 origin, float size, uint color, Make make)
     {
         if (bounds.IsEmpty) return;
-        int level = Detail.LevelFor(Math.Min(size * painter.PixelsPerUnit, MaxPixelsPerEm));
+        int level = LevelFor(painter, size);
         float density = Detail.Density(level);
-        SKRectI box = PixelBox(density / DesignSize, (int)Thickness(Math.Max(make.Steps, make.RimSteps), density) + ClearPixels);
+        SKRectI box = PixelBox(density / DesignSize, (int)Thickness(make.Steps, density) + ClearPixels);
 
         if (!picturesByMake.TryGetValue(make, out DetailCache? pictures)) picturesByMake[make] = pictures = new DetailCache();
         UIAtlas atlas = painter.Atlas;
@@ -98,21 +101,10 @@ internal sealed class Glyph
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(-box.Left, -box.Top);
         canvas.Scale(scale);
-        if (make.RimSteps > 0)
-        {
-            (paint.Color, paint.Style, paint.StrokeWidth) = (Paint(make.RimColor), SKPaintStyle.Stroke, 2 * Thickness(make.RimSteps, density) / scale);
-            canvas.DrawPath(shape, paint);
-            (paint.Color, paint.Style) = (Paint(make.OutlineColor), SKPaintStyle.Fill);
-        }
         canvas.DrawPath(shape, paint);
         if (make.Steps > 0)
         {
             (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * Thickness(make.Steps, density) / scale);
-            canvas.DrawPath(shape, paint);
-        }
-        if (make.RimSteps > 0)
-        {
-            (paint.Color, paint.Style) = (Paint(make.FillColor), SKPaintStyle.Fill);
             canvas.DrawPath(shape, paint);
         }
         if (!make.Hollow) return;
@@ -124,6 +116,6 @@ internal sealed class Glyph
         canvas.DrawPath(shape, paint);
     });
 
-    /// <summary>How a picture of the glyph is painted: white, or with a rim whole in the colours given, packed.</summary>
-    private readonly record struct Make(int Steps, bool Hollow, int RimSteps, uint OutlineColor, uint RimColor, uint FillColor);
+    /// <summary>How a picture of the glyph is painted, in white: thickened by so many steps, and hollow or not.</summary>
+    private readonly record struct Make(int Steps, bool Hollow);
 }

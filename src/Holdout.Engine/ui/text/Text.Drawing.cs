@@ -41,7 +41,7 @@ public sealed partial class Text
         Vector2 end;
         if (RimWidth > 0 && OutlineWidth > 0)
         {
-            // Letters, outline and rim in one picture a glyph; the letters' colour and alpha are in it, as one.
+            // Letters, outline and rim in one picture a line; the letters' colour and alpha are in it, as one.
             end = DrawLetters(painter, Vector2.Zero, OutlineWidth * shrink, RimWidth * shrink, (Color.White * tint).WithAlpha(alpha), null, hollow: false);
         }
         else
@@ -61,7 +61,8 @@ public sealed partial class Text
 
     /// <summary>
     /// Draws one layer of the text and returns where the pen ends. Colour spans show only when given a tint. With a rim, the
-    /// layer is the whole text: letters, outline and rim in their own colours, which <paramref name="color"/> tints.
+    /// layer is the whole text, a picture a line: letters, outline and rim in their own colours, which <paramref name="color"/>
+    /// tints.
     /// </summary>
     private Vector2 DrawLetters(UIPainter painter, Vector2 offset, float outline, float rim, Color color, Color? spanTint, bool hollow)
     {
@@ -71,11 +72,16 @@ public sealed partial class Text
         foreach ((int start, int end, float width) in paragraph.Lines)
         {
             pen = new Vector2(LeftOfLine(width), pen.Y - pitch);
+            if (rim > 0)
+            {
+                WholeLines.Draw(painter, pen + offset, paragraph.Letters, start, end, shownSize, outline, rim, Color, OutlineColor, RimColor, plain);
+                pen.X += width * shownSize;
+                continue;
+            }
             for (int i = start; i < end; i++)
             {
                 (Glyph glyph, Color? span) = paragraph.Letters[i];
-                if (rim > 0) glyph.DrawWhole(painter, pen + offset, shownSize, outline, rim, (span ?? Color).WithAlpha(1), OutlineColor, RimColor, plain);
-                else glyph.Draw(painter, pen + offset, shownSize, outline, (span * spanTint)?.Pack() ?? plain, hollow);
+                glyph.Draw(painter, pen + offset, shownSize, outline, (span * spanTint)?.Pack() ?? plain, hollow);
                 pen.X += glyph.Advance * shownSize;
             }
         }
