@@ -7,6 +7,10 @@ public sealed partial class UIHomePanel
 {
     private const float Margin = 24;
     private const float EntrySize = 132;
+    private const float EntryGap = 38;
+
+    /// <summary>Between two entries side by side, enough for the box of a caption or a countdown, wider than its entry.</summary>
+    private const float EntriesApart = 32;
     private const float ActionSize = 150;
     private const float GoWidth = 340, GoHeight = 164;
     private const float GoPulse = 1.1f;
@@ -93,7 +97,7 @@ public sealed partial class UIHomePanel
     }
 
     private static RectNode Entries(Vector2 corner, float x, params IHasRect[] entries) =>
-        Column(entries).Gap(38).Sized(EntrySize, 0).At(corner, x, EntriesTop);
+        Column(entries).Gap(EntryGap).Sized(EntrySize, 0).At(corner, x, EntriesTop);
 
     private static ThemedButton Priced(Sprite icon, string caption, Tone plate, out CostTag price) =>
         IconButton(icon, caption, plate, ActionSize).With(price = CostTag.Create().Over(Anchor.Bottom, 0, caption == "" ? 0 : -44));
@@ -118,13 +122,18 @@ public sealed partial class UIHomePanel
         Vip = Entry(Icons.Crown, "VIP", Tone.Diamond),
         Stater = Entry(Icons.Gift, "Starter", Tone.Coin),
         NoAD1 = Countdown(Icons.Chest, Tone.Danger, out GiftTime1),
-        NoAD2 = Countdown(Icons.TurretChest, Tone.Danger, out GiftTime2),
-        Skill = Countdown(Icons.AirStrike, Tone.Video, out SkillTime));
+        NoAD2 = Countdown(Icons.TurretChest, Tone.Danger, out GiftTime2));
 
+    // A fourth entry down either side would stand over the room's pads when the player walks to its other side. Beside
+    // Pass, the skill pack keeps below the level strip, since Settings always stands above it, and above the room
+    // wherever the camera follows him.
     private RectNode RightEntries() => Entries(Anchor.TopRight, -Margin,
         Setting = SquareButton(Icons.Settings),
-        Pass = Entry(Icons.Pass, "Pass", Tone.Offer)
-            .With(PassTip = Badge(PassNum = Label("", Theme.SmallType)).Over(Anchor.TopRight, -22, -12)),
+        Row(
+            Skill = Countdown(Icons.AirStrike, Tone.Video, out SkillTime),
+            Pass = Entry(Icons.Pass, "Pass", Tone.Offer)
+                .With(PassTip = Badge(PassNum = Label("", Theme.SmallType)).Over(Anchor.TopRight, -22, -12)))
+            .Gap(EntriesApart).Align(Anchor.Right),
         Rank = Entry(Icons.Trophy, "Rank", Tone.Plain));
 
     private RectNode MainButtons()

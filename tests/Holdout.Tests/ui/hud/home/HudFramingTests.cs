@@ -106,6 +106,36 @@ public sealed class HudFramingTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
     }
 
+    /// <summary>
+    /// With the skill pack's window running, whichever packs are still on sale and whether the ads are on: no entry in the
+    /// top corners lies over another, over the level's label or over its strip.
+    /// </summary>
+    [Fact]
+    public void No_entry_in_the_top_corners_lies_over_another_or_the_level_strip_whatever_is_on_sale()
+    {
+        using TestGame game = EveryEntryShown(LastLevelOf(map: 2));
+        UIHomePanel hud = game.Hud;
+        List<string> faults = [];
+        foreach ((bool isVip, bool onSale, bool ads) in (ValueTuple<bool, bool, bool>[])
+            [(false, true, true), (true, true, true), (false, false, true), (true, false, true), (true, true, false)])
+        {
+            (game.Save.isVip, game.Save.isStarer, DataMgr.showADS) = (isVip, onSale, ads);
+            hud.UpdateLv(false);
+            game.Wait(1.1);
+            Assert.True(hud.Skill.IsRunning, "The skill pack's entry is not up.");
+            if (isVip && onSale && ads) game.Photograph("hud-top-corners-vip-bought");
+            List<(string Name, Rect Box)> parts =
+            [
+                Drawn("VIP", hud.Vip), Drawn("Starter", hud.Stater), Drawn("the first gift pack", hud.NoAD1),
+                Drawn("the second gift pack", hud.NoAD2), Drawn("the skill pack", hud.Skill), Drawn("Settings", hud.Setting),
+                Drawn("Pass", hud.Pass), Drawn("Rank", hud.Rank), Drawn("the level", (RectNode)hud.LvText.RectNode.Parent!),
+                Drawn("the level strip", hud.ImageParent),
+            ];
+            faults.AddRange(Overlaps(parts).Select(fault => $"VIP bought {isVip}, starter on sale {onSale}, ads {ads}: {fault}"));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>Broken doors (one is repaired free), and the three ways a hire is paid: free, a ticket, diamonds.</summary>
     public static TheoryData<int, bool, int> FootOfTheScreen => new()
     {
@@ -163,13 +193,13 @@ public sealed class HudFramingTests
             Of("the first skill message", hud.SkillMes1), Of("the second", hud.SkillMes2),
         ]));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
-
-        static IEnumerable<string> Overlaps(List<(string Name, Rect Box)> parts) =>
-            from one in parts.Index()
-            from other in parts.Skip(one.Index + 1)
-            where Overlap(one.Item.Box, other.Box)
-            select $"{one.Item.Name} over {other.Name}";
     }
+
+    private static IEnumerable<string> Overlaps(List<(string Name, Rect Box)> parts) =>
+        from one in parts.Index()
+        from other in parts.Skip(one.Index + 1)
+        where Overlap(one.Item.Box, other.Box)
+        select $"{one.Item.Name} over {other.Name}";
 
     /// <summary>A control with what hangs from it, or nothing when it is hidden.</summary>
     private static (string Name, Rect Box) Of(string name, UIComponent control, UIComponent? tag = null)
@@ -179,6 +209,20 @@ public sealed class HudFramingTests
         if (control.IsRunning && tag is { IsRunning: true }) box = Rect.Between(
             Vector2.Min(box.Min, tag.RectNode.ScreenRect.Min), Vector2.Max(box.Max, tag.RectNode.ScreenRect.Max));
         return (name, box);
+    }
+
+    /// <summary>All that a part draws, its caption, badges and tags included, or nothing when it is hidden.</summary>
+    private static (string Name, Rect Box) Drawn(string name, IHasRect part)
+    {
+        World.Current.UI.RefreshLayouts();
+        Rect[] drawn =
+        [
+            .. from graphic in part.RectNode.FindAllInChildren<Graphic>()
+               where graphic.IsRunning && graphic is not Text { Value: "" }
+               select graphic.RectNode.ScreenRect,
+        ];
+        return (name, drawn.Length == 0 ? default
+            : Rect.Between(drawn.Select(box => box.Min).Aggregate(Vector2.Min), drawn.Select(box => box.Max).Aggregate(Vector2.Max)));
     }
 
     /// <summary>At the height of its pulse, whenever it is measured.</summary>
@@ -246,9 +290,9 @@ public sealed class HudFramingTests
     {
         TestGame game = TestGame.AtLevel(level, prepare: save =>
         {
-            // A skill pack whose half hour ran out while the player was away: its entry goes at the first tick.
+            // A skill pack whose half hour has just begun: its entry and countdown stay up through every stage below.
             (save.isStarer, save.isVip, save.ISSkill) = (true, false, true);
-            (save.SkillTime, save.SkillTimeEnd) = (GameClock.Now - 2 * GameManager.SkillWindowSeconds, GameClock.Now - GameManager.SkillWindowSeconds);
+            (save.SkillTime, save.SkillTimeEnd) = (GameClock.Now, GameClock.Now + GameManager.SkillWindowSeconds);
             save.CoinNum = 1000;
         });
         DataMgr.IsGiftFly = false;
@@ -259,6 +303,7 @@ public sealed class HudFramingTests
         // Put there by hand, he sets off no pad: the popups that pads open are not the HUD.
         game.Player.Node.Get<Collider>().Enabled = false;
         game.Wait(0.5);
+        Assert.True(game.Hud.Skill.IsRunning, "The skill pack's entry is not up.");
         return game;
     }
 
