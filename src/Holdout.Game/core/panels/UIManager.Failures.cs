@@ -1,6 +1,6 @@
 namespace Holdout.Game;
 
-// A panel that fails to open, over a picture that a content update forgot say, must not hold the player: it goes at once, the
+// A panel that fails to open, over a row that a content update left out, must not hold the player: it goes at once, the
 // player is told in a word, and what he was looking at stays or comes back. A panel that the game waits for an answer from
 // stays, with what could be drawn of it, as its answers are the only way on.
 public sealed partial class UIManager
