@@ -34,6 +34,7 @@ public sealed partial class SaveStoreTests
         ["a rapid patrol more than a day has"] = json => Replace(json, @"""HangUpADTime"": 3", @"""HangUpADTime"": 4"),
         ["a patrol that runs a second longer than any"] = json => Patrol(json, seconds: GameManager.PatrolSeconds + 1),
         ["a patrol that has run past its end"] = json => Patrol(json, seconds: -2),
+        ["a free chest's wait two seconds longer than any"] = json => FreeChestWait(json, seconds: UIChestPanel.FreeEverySeconds + 2),
         ["more patrol pay than a patrol brings"] = json => Replace(json, @"""HangUpCoin"": 1000",
             FormattableString.Invariant($@"""HangUpCoin"": {Math.Ceiling(SaveCheck.MostPatrolPay.Value.Coins) + 1}")),
         ["a door stronger than a new one"] = json => Replace(json, @"""DoorHp"": 40", $@"""DoorHp"": {Door.MaxHp + 1}"),
@@ -53,6 +54,8 @@ public sealed partial class SaveStoreTests
         ["the most hit points that the table gives"] = json => Replace(json, @"""MaxHp"": 3", $@"""MaxHp"": {MostHp}"),
         ["a patrol just begun"] = json => Patrol(json, seconds: GameManager.PatrolSeconds),
         ["a patrol in its last second"] = json => Patrol(json, seconds: -1),
+        ["a free chest's wait a second longer, as an earlier build wrote it in the wait's first second"] = json =>
+            FreeChestWait(json, seconds: UIChestPanel.FreeEverySeconds + 1),
         ["a whole patrol's pay at the best rate, on top of a new player's"] = json => Replace(json, @"""HangUpCoin"": 1000",
             FormattableString.Invariant($@"""HangUpCoin"": {1000 + PatrolConfig.list.Values.Max(rates => rates.coin) * (GameManager.PatrolSeconds + 1) / 60}")),
         ["a door broken by the hardest blow, and many since"] = json => Replace(json, @"""DoorHp"": 40", @"""DoorHp"": -99999"),
@@ -336,12 +339,18 @@ public sealed partial class SaveStoreTests
     }
 
     /// <summary>A patrol under way, with so many seconds to run.</summary>
-    private static string Patrol(string json, int seconds)
+    private static string Patrol(string json, int seconds) => Running(json, "IsHangUpFull", "HangUpStartTime", "HangUpEndTime", seconds);
+
+    private static string FreeChestWait(string json, int seconds) =>
+        Running(json, "IsWeaponChestFree", "WeaponChestStartTime", "WeaponChestEndTime", seconds);
+
+    /// <summary>A timed feature that the fixture holds at rest, running with its end the given seconds after its clock.</summary>
+    private static string Running(string json, string resting, string clockField, string endField, int seconds)
     {
         const long clock = 1_768_384_800;
-        json = Replace(json, @"""IsHangUpFull"": true", @"""IsHangUpFull"": false");
-        json = Replace(json, @"""HangUpStartTime"": 0", $@"""HangUpStartTime"": {clock}");
-        return Replace(json, @"""HangUpEndTime"": 0", $@"""HangUpEndTime"": {clock + seconds}");
+        json = Replace(json, $@"""{resting}"": true", $@"""{resting}"": false");
+        json = Replace(json, $@"""{clockField}"": 0", $@"""{clockField}"": {clock}");
+        return Replace(json, $@"""{endField}"": 0", $@"""{endField}"": {clock + seconds}");
     }
 
     private static string Flags(int count) => string.Join(", ", Enumerable.Repeat("false", count));

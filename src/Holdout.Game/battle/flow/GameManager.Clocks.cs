@@ -41,11 +41,11 @@ public sealed partial class GameManager
         long end = first ? Save.GiftPayTime1End : Save.GiftPayTime2End;
         if (WasAway(clock, now))
         {
-            if (!CatchUp(ref clock, end, now)) StartGiftWindow(!first);
+            if (!CatchUp(ref clock, end, now)) StartGiftWindow(!first, now);
             DataMgr.GiftChange?.Invoke();
         }
         if (Save.IsOneGift != first || !Ticks(ref TimePayGiftNow)) return;
-        if (!Advance(ref clock, end)) StartGiftWindow(!first);
+        if (!Advance(ref clock, end)) StartGiftWindow(!first, now);
         DataMgr.GiftChange?.Invoke();
     }
 
@@ -74,7 +74,7 @@ public sealed partial class GameManager
 
         if (Advance(ref Save.HangUpStartTime, Save.HangUpEndTime)) EarnPatrolIncome(1);
         else EndPatrol();
-        if (Save.HangUpDay != GameClock.DayOfMonth) (Save.HangUpDay, Save.HangUpADTime) = (GameClock.DayOfMonth, RapidPatrolsPerDay);
+        if (GameClock.StartsNewDay(ref Save.HangUpDay, now)) Save.HangUpADTime = RapidPatrolsPerDay;
         if (Save.HangUpADTime >= 1) RaisePatrolTip();
         if (!Save.IsCanClaim && !Advance(ref Save.HangUpClaim, Save.HangUpClaimEnd))
         {
@@ -93,11 +93,13 @@ public sealed partial class GameManager
         return true;
     }
 
-    public static void StartGiftWindow(bool first)
+    public static void StartGiftWindow(bool first) => StartGiftWindow(first, GameClock.Now);
+
+    private static void StartGiftWindow(bool first, long now)
     {
         Save.IsOneGift = first;
-        if (first) (Save.GiftPayTime1, Save.GiftPayTime1End) = WindowFromNow(GiftWindowSeconds);
-        else (Save.GiftPayTime2, Save.GiftPayTime2End) = WindowFromNow(GiftWindowSeconds);
+        if (first) (Save.GiftPayTime1, Save.GiftPayTime1End) = GameClock.WindowFrom(now, GiftWindowSeconds);
+        else (Save.GiftPayTime2, Save.GiftPayTime2End) = GameClock.WindowFrom(now, GiftWindowSeconds);
     }
 
     private static void OfferSkillPack()
@@ -105,13 +107,13 @@ public sealed partial class GameManager
         UIManager.Instance.ShowPanel(PanelType.UIBuySkillPanel);
         if (Save.ISSkill) return;
         Save.ISSkill = true;
-        (Save.SkillTime, Save.SkillTimeEnd) = WindowFromNow(SkillWindowSeconds);
+        (Save.SkillTime, Save.SkillTimeEnd) = GameClock.WindowFromNow(SkillWindowSeconds);
     }
 
     private static void StartPatrol()
     {
         Save.IsHangUpFull = false;
-        (Save.HangUpStartTime, Save.HangUpEndTime) = WindowFromNow(PatrolSeconds);
+        (Save.HangUpStartTime, Save.HangUpEndTime) = GameClock.WindowFromNow(PatrolSeconds);
         RaisePatrolTip();
     }
 
@@ -126,12 +128,6 @@ public sealed partial class GameManager
     {
         Save.HangUpCoin += (float)(Levels.PatrolRates.coin * seconds / 60);
         Save.HangUpGem += (float)(Levels.PatrolRates.gem * seconds / 600);
-    }
-
-    private static (long Start, long End) WindowFromNow(int seconds)
-    {
-        long now = GameClock.Now;
-        return (now, now + seconds);
     }
 
     private static bool WasAway(long clock, long now) => now - clock > AbsenceSeconds;

@@ -19,7 +19,7 @@ public sealed class Treasure() : PopupPad(PanelType.UIGetTreasurePanel)
         TimeNow = EverySecond.Overdue;
         ID = Save.TreasureInfos.FindLastIndex(chest => chest.id == id);
         record = Save.TreasureInfos[ID];
-        StartNewDay(record);
+        StartNewDay(record, GameClock.Now);
         Node.ScaleNow(IsReady && !GameManager.Instance.IsWaveRunning ? 1 : 0);
     }
 
@@ -37,9 +37,10 @@ public sealed class Treasure() : PopupPad(PanelType.UIGetTreasurePanel)
     protected override void OnFrame()
     {
         if (record is null || GameManager.Instance.IsWaveRunning) return;
-        StartNewDay(record);
+        long now = GameClock.Now;
+        StartNewDay(record, now);
         bool isResting = record is { IsOpen: true, OpenTime: < OpeningsPerDay };
-        if (!isResting || !EverySecond.IsDue(ref TimeNow) || record.loadingTime >= GameClock.Now) return;
+        if (!isResting || !EverySecond.IsDue(ref TimeNow) || record.loadingTime >= now) return;
         record.IsOpen = false;
         Node.ScaleNow(1);
         DataMgr.SavePlayerData();
@@ -50,8 +51,8 @@ public sealed class Treasure() : PopupPad(PanelType.UIGetTreasurePanel)
 
     protected override void ClosePopup() => UIGetTreasurePanel.Instance.ShowBtnAni(false);
 
-    private static void StartNewDay(TreasureInfo chest)
+    private static void StartNewDay(TreasureInfo chest, long now)
     {
-        if (chest.Day != GameClock.DayOfMonth) (chest.Day, chest.OpenTime, chest.IsOpen) = (GameClock.DayOfMonth, 0, false);
+        if (GameClock.StartsNewDay(ref chest.Day, now)) (chest.OpenTime, chest.IsOpen) = (0, false);
     }
 }

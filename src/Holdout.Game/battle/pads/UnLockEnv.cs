@@ -129,8 +129,9 @@ public sealed class UnLockEnv : Component
                 ResourcesManager.Instance.RecycleObj(coin);
                 UpdateLock();
             });
-        if (GameClock.Now == time) return;
-        time = GameClock.Now;
+        long now = GameClock.Now;
+        if (now == time) return;
+        time = now;
         StartRoutine(coinMusic());
     }
 

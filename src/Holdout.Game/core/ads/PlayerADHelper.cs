@@ -82,8 +82,9 @@ public static class PlayerADHelper
     /// <summary>Starts a new advertisement day when the local midnight after the last one has passed.</summary>
     public static void CheckTime()
     {
-        if (GameClock.Now < Save.day_end) return;
-        Save.day_end = GameClock.At(GameClock.LocalNow.Date.AddDays(1));
+        long now = GameClock.Now;
+        if (now < Save.day_end) return;
+        Save.day_end = GameClock.At(GameClock.LocalAt(now).Date.AddDays(1));
         ResetGetRewardCount();
     }
 

@@ -49,8 +49,7 @@ public sealed partial class UIManager
     private static void WelcomeNewPlayer()
     {
         Save.isFirstLoading = false;
-        Save.setUpTime = GameClock.Now;
-        Save.SETTime = GameClock.Now + StarterOfferSeconds;
+        (Save.setUpTime, Save.SETTime) = GameClock.WindowFromNow(StarterOfferSeconds);
         GameManager.DrawIdentity();
     }
 

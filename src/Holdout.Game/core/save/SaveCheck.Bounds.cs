@@ -18,6 +18,14 @@ internal static partial class SaveCheck
         return ((blank.HangUpCoin + coins * seconds / 60) * drift, (blank.HangUpGem + diamonds * seconds / 600) * drift);
     });
 
+    /// <summary>
+    /// Earlier builds read the clock twice where a new player's starter offer and a free chest's wait open, so a second that
+    /// turned between the two readings made the window a second longer, until the first tick of its clock took it back. A
+    /// save written in that second is the player's progress, and still loads after an update; today's windows open from one
+    /// reading, and a second more runs nothing for long.
+    /// </summary>
+    private const long EarlierBuildsSecond = 1;
+
     private static readonly Lazy<CellRange> HpRange = new(() =>
         new(PlayerHpConfig.list.Values.Min(row => (int)row.Hp), PlayerHpConfig.list.Values.Max(row => (int)row.Hp)));
 
@@ -39,17 +47,17 @@ internal static partial class SaveCheck
         RequireAll(data.TreasureInfos, chest => chest.MaxCoin <= MostChestPay.Value.Coins && chest.MaxGem <= MostChestPay.Value.Diamonds
             && chest.MinCoin >= 0 && chest.MinGem >= 0, nameof(data.TreasureInfos));
 
-        // The two moments of the starter offer are read from the clock one after the other.
-        RequireWindow(data.isStarer && !data.isFirstLoading, data.setUpTime, data.SETTime, UIManager.StarterOfferSeconds + 1, nameof(data.SETTime));
+        RequireWindow(data.isStarer && !data.isFirstLoading, data.setUpTime, data.SETTime, UIManager.StarterOfferSeconds + EarlierBuildsSecond,
+            nameof(data.SETTime));
         RequireWindow(!data.IsHangUpFull, data.HangUpStartTime, data.HangUpEndTime, GameManager.PatrolSeconds, nameof(data.HangUpStartTime));
         RequireWindow(!data.IsCanClaim, data.HangUpClaim, data.HangUpClaimEnd, UIHangupPanel.ClaimCooldownSeconds, nameof(data.HangUpClaim));
         RequireWindow(data.IsOneGift, data.GiftPayTime1, data.GiftPayTime1End, GameManager.GiftWindowSeconds, nameof(data.GiftPayTime1));
         RequireWindow(!data.IsOneGift, data.GiftPayTime2, data.GiftPayTime2End, GameManager.GiftWindowSeconds, nameof(data.GiftPayTime2));
         RequireWindow(data.ISSkill, data.SkillTime, data.SkillTimeEnd, GameManager.SkillWindowSeconds, nameof(data.SkillTime));
-        RequireWindow(!data.IsWeaponChestFree, data.WeaponChestStartTime, data.WeaponChestEndTime, UIChestPanel.FreeEverySeconds,
-            nameof(data.WeaponChestStartTime));
-        RequireWindow(!data.IsTowerChestFree, data.TowerChestStartTime, data.TowerChestEndTime, UIChestPanel.FreeEverySeconds,
-            nameof(data.TowerChestStartTime));
+        RequireWindow(!data.IsWeaponChestFree, data.WeaponChestStartTime, data.WeaponChestEndTime,
+            UIChestPanel.FreeEverySeconds + EarlierBuildsSecond, nameof(data.WeaponChestStartTime));
+        RequireWindow(!data.IsTowerChestFree, data.TowerChestStartTime, data.TowerChestEndTime,
+            UIChestPanel.FreeEverySeconds + EarlierBuildsSecond, nameof(data.TowerChestStartTime));
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public static partial class Tool
     public static bool IsToday(string? date) => ParseStamp(date)?.Date == GameClock.LocalNow.Date;
 
     public static bool IsToMonth(string? date) =>
-        ParseStamp(date) is { } then && then.Year == GameClock.LocalNow.Year && then.Month == GameClock.LocalNow.Month;
+        ParseStamp(date) is { } then && GameClock.LocalNow is var now && then.Year == now.Year && then.Month == now.Month;
 
     public static string ConvertLongToDateTime(long timeStamp) =>
         GameClock.LocalEpoch.AddSeconds(timeStamp).ToString("yyyy-MM-dd HH:mm:ss", Invariant);

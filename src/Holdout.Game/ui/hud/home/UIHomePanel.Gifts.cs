@@ -34,11 +34,11 @@ public sealed partial class UIHomePanel
         return gift;
     }
 
-    private void RunGiftSchedule()
+    private void RunGiftSchedule(long now)
     {
         if (Save.Level < FlyingGiftLevel) return;
-        if (Save.GiftDay != GameClock.DayOfMonth) (Save.GiftDay, Save.GiftTime) = (GameClock.DayOfMonth, 0);
-        bool isDue = DataMgr.IsGiftFly && Save.GiftTime < GiftsPerDay && DataMgr.GetCoinTime <= GameClock.Now;
+        if (GameClock.StartsNewDay(ref Save.GiftDay, now)) Save.GiftTime = 0;
+        bool isDue = DataMgr.IsGiftFly && Save.GiftTime < GiftsPerDay && DataMgr.GetCoinTime <= now;
         if (!isDue || view != View.Base) return;
         DataMgr.IsGiftFly = false;
         SetGift();

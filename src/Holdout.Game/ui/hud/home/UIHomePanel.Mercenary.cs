@@ -26,7 +26,7 @@ public sealed partial class UIHomePanel
     private void InitMercenary()
     {
         Mercenary.OnPress(Btn_Mercenary);
-        if (Save.MercDay != GameClock.DayOfMonth) (Save.MercDay, Save.MercTime) = (GameClock.DayOfMonth, 0);
+        if (GameClock.StartsNewDay(ref Save.MercDay)) Save.MercTime = 0;
     }
 
     private void ShowMercenaryPrice()

@@ -98,9 +98,9 @@ public sealed partial class UIHomePanel
         if (IsIdle) UIManager.Instance.ShowPanel(panel, afterwards);
     }
 
-    private void EndDiamondCooldown()
+    private void EndDiamondCooldown(long now)
     {
-        if (!Save.OpenGemTime || !EverySecond.IsDue(ref GemTimeNow) || Save.GemTime >= GameClock.Now) return;
+        if (!Save.OpenGemTime || !EverySecond.IsDue(ref GemTimeNow) || Save.GemTime >= now) return;
         Save.OpenGemTime = false;
         DataMgr.SavePlayerData();
     }

@@ -123,8 +123,9 @@ public sealed partial class UIHomePanel : BasePanel
     protected override void OnFixedStep()
     {
         if (!DataMgr.IsUIInit) return;
-        RunGiftSchedule();
-        EndDiamondCooldown();
+        long now = GameClock.Now;
+        RunGiftSchedule(now);
+        EndDiamondCooldown(now);
         FollowTutorial();
         if (HasMercenary) Mercenary.SetShown(false);
     }

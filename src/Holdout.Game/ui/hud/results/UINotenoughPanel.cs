@@ -35,7 +35,7 @@ public sealed class UINotenoughPanel : BasePanel
     {
         base.Show();
         AdSdkController.Instance.ShowNativeAd();
-        if (Save.LastADGetGemsDay != GameClock.DayOfMonth) (Save.LastADGetGemsDay, Save.GetGemsTimeAD) = (GameClock.DayOfMonth, 0);
+        if (GameClock.StartsNewDay(ref Save.LastADGetGemsDay)) Save.GetGemsTimeAD = 0;
         bool offersVideo = !Save.isVip && Save.GetGemsTimeAD < VideosPerDay;
         Obj.SetShown(offersVideo);
         VipObj.SetShown(!offersVideo);

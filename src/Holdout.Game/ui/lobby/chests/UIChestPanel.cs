@@ -100,9 +100,9 @@ public sealed partial class UIChestPanel : BasePanel
 
     private static void OpenForFree(bool isWeapon)
     {
-        (bool, long, long) waiting = (false, GameClock.Now, GameClock.Now + FreeEverySeconds);
-        if (isWeapon) (Save.IsWeaponChestFree, Save.WeaponChestStartTime, Save.WeaponChestEndTime) = waiting;
-        else (Save.IsTowerChestFree, Save.TowerChestStartTime, Save.TowerChestEndTime) = waiting;
+        (long start, long end) = GameClock.WindowFromNow(FreeEverySeconds);
+        if (isWeapon) (Save.IsWeaponChestFree, Save.WeaponChestStartTime, Save.WeaponChestEndTime) = (false, start, end);
+        else (Save.IsTowerChestFree, Save.TowerChestStartTime, Save.TowerChestEndTime) = (false, start, end);
         Opening().One(isWeapon);
     }
 }

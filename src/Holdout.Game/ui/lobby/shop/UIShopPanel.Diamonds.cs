@@ -16,9 +16,10 @@ public sealed partial class UIShopPanel
     /// <summary>The reward of the free diamonds' video.</summary>
     public void BtnGemADGetReward() => RewardedVideo.Watched(SDKCustomEventName.FreeGetGems, () =>
     {
-        (Save.OpenGemTime, Save.GemTime) = (true, GameClock.Now + FreeCooldownSeconds);
+        long now = GameClock.Now;
+        (Save.OpenGemTime, Save.GemTime) = (true, now + FreeCooldownSeconds);
         Stock.Gain(ref Save.GemADTime, 1);
-        GrantDiamonds(FreeDiamonds, GemAD);
+        GrantDiamonds(FreeDiamonds, GemAD, now);
         DataMgr.SavePlayerData();
     });
 
@@ -41,40 +42,40 @@ public sealed partial class UIShopPanel
         if (pack.AdType is null) Deal.Queue(Grant);
         else Deal.ForVideos(pack.AdType, Grant, UpdateADTxts);
 
-        void Grant() => GrantDiamonds(pack.Diamonds, button);
+        void Grant() => GrantDiamonds(pack.Diamonds, button, GameClock.Now);
     });
 
     /// <summary>The lobby's counter takes the new total when the diamonds land in it.</summary>
-    private void GrantDiamonds(int count, Button from)
+    private void GrantDiamonds(int count, Button from, long now)
     {
         Rewards.Grant(new Reward(ItemsType.gem, count));
-        ReFresh();
+        ReFresh(now);
         FlyIn.Diamonds(from.Node.Position, landed: () => FlyIn.Label(isCoin: false, count, from.Node.Parent!.Position));
     }
 
-    private void RunFreeDiamondClock()
+    private void RunFreeDiamondClock(long now)
     {
-        if (Save.GemDay != GameClock.DayOfMonth)
+        if (GameClock.StartsNewDay(ref Save.GemDay, now))
         {
-            (Save.GemDay, Save.GemADTime) = (GameClock.DayOfMonth, 0);
-            ShowFreeDiamonds();
+            Save.GemADTime = 0;
+            ShowFreeDiamonds(now);
         }
 
         // The HUD's clock ends the cooldown too, so the card is checked for as long as it shows the countdown.
         if (!GemTimeObj.ActiveSelf || !EverySecond.IsDue(ref GemTimeNow)) return;
-        if (Save.OpenGemTime && Save.GemTime < GameClock.Now)
+        if (Save.OpenGemTime && Save.GemTime < now)
         {
             Save.OpenGemTime = false;
             DataMgr.SavePlayerData();
         }
-        ShowFreeDiamonds();
+        ShowFreeDiamonds(now);
     }
 
-    private void ShowFreeDiamonds()
+    private void ShowFreeDiamonds(long now)
     {
         ADGemObj.SetShown(!Save.OpenGemTime);
         GemTimeObj.SetShown(Save.OpenGemTime);
-        TimeGem.Value = ToTimeFormat(Save.GemTime - GameClock.Now);
+        TimeGem.Value = ToTimeFormat(Save.GemTime - now);
         GemAD.Tone = CanClaimFreeDiamonds ? Tone.Video : Tone.Disabled;
         claimsLeft.Value = $"{Math.Max(0, FreeClaimsPerDay - Save.GemADTime)} left today";
     }

@@ -47,7 +47,10 @@ public sealed partial class UIShopPanel : PackShelf
         AdSdkController.Instance.ShowInsertAd();
     }
 
-    public void ReFresh()
+    public void ReFresh() => ReFresh(GameClock.Now);
+
+    /// <param name="now">The reading of the clock that the action which refreshes the page took.</param>
+    private void ReFresh(long now)
     {
         ShowHero();
         ShowPackTexts();
@@ -59,7 +62,7 @@ public sealed partial class UIShopPanel : PackShelf
         if (!Save.isStarer) StarerObj.SetShown(false);
         if (Save.isVip || Save.NoAd) NoadObj.SetShown(false);
         packSection.SetShown(Vipobj.ActiveSelf || StarerObj.ActiveSelf || NoadObj.ActiveSelf);
-        ShowFreeDiamonds();
+        ShowFreeDiamonds(now);
     }
 
     public void UpdateADTxts()
@@ -111,13 +114,14 @@ public sealed partial class UIShopPanel : PackShelf
     protected override void OnFixedStep()
     {
         // The starter pad watches the same deadline, and may be the first to end the offer.
-        if (StarerObj.ActiveSelf && EverySecond.IsDue(ref TimeNow) && Save.SETTime < GameClock.Now)
+        long now = GameClock.Now;
+        if (StarerObj.ActiveSelf && EverySecond.IsDue(ref TimeNow) && Save.SETTime < now)
         {
             Save.isStarer = false;
             Packs.WithdrawOffers();
-            ReFresh();
+            ReFresh(now);
         }
-        RunFreeDiamondClock();
+        RunFreeDiamondClock(now);
     }
 
     private void ShowHero()

@@ -52,12 +52,13 @@ public abstract class UpgradeStation : PadPopup
 
     protected override void OnFrame()
     {
-        if (Save.UpgradeDay != GameClock.DayOfMonth)
+        long now = GameClock.Now;
+        if (GameClock.StartsNewDay(ref Save.UpgradeDay, now))
         {
-            (Save.UpgradeDay, Save.UpgradeADTime) = (GameClock.DayOfMonth, 0);
+            Save.UpgradeADTime = 0;
             Refresh();
         }
-        if (!Save.OpenUpgradeTime || !EverySecond.IsDue(ref TimeNow) || Save.CanUpgradeTime >= GameClock.Now) return;
+        if (!Save.OpenUpgradeTime || !EverySecond.IsDue(ref TimeNow) || Save.CanUpgradeTime >= now) return;
         Save.OpenUpgradeTime = false;
         DataMgr.SavePlayerData();
         Refresh();
