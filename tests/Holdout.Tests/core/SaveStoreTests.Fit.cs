@@ -79,6 +79,20 @@ public sealed partial class SaveStoreTests
     public static TheoryData<string> FitNames => [.. Fits.Keys];
     public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
 
+    /// <summary>Each id, index and level of the save at a value that no table or map has: below the first, and at either end of its type.</summary>
+    public static TheoryData<string, long> KeysOutOfRange
+    {
+        get
+        {
+            TheoryData<string, long> cases = [];
+            foreach (string key in SaveCheck.Keys.Select(NameOf).Order())
+            {
+                foreach (long value in new long[] { -1, int.MinValue, int.MaxValue }) cases.Add(key, value);
+            }
+            return cases;
+        }
+    }
+
     [Fact]
     public void Every_field_of_every_saved_record_is_in_an_old_save_or_named_as_added_later()
     {
@@ -184,6 +198,24 @@ public sealed partial class SaveStoreTests
         Assert.Contains(Lines, line => line.StartsWith($"Cannot read {Main}: The saved ", StringComparison.Ordinal));
     }
 
+    [Theory, MemberData(nameof(KeysOutOfRange))]
+    public void An_id_an_index_or_a_level_that_fits_no_table_is_not_mended_into_another_but_gives_way_to_the_backup_which_stays_as_it_was(
+        string key, long value)
+    {
+        string json = Fixture("every-record.json");
+        WriteJson(Backup, json.Replace(@"""CoinNum"": 4321", @"""CoinNum"": 1234", StringComparison.Ordinal));
+        byte[] backup = File.ReadAllBytes(Backup);
+        JsonNode bad = JsonNode.Parse(json)!;
+        Assert.True(SetEverywhere(typeof(PlayerData), bad, SaveCheck.Keys.Single(field => NameOf(field) == key), value) > 0, $"No record holds {key}.");
+        WriteJson(Main, bad.ToJsonString());
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(1234, Save.CoinNum);
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
+        Assert.Equal("Your save could not be read", Assert.Single(TakeNotices()).Title);
+        Assert.Contains(Lines, line => line.StartsWith($"Cannot read {Main}: The saved ", StringComparison.Ordinal));
+    }
+
     [Theory, MemberData(nameof(FitNames))]
     public void A_save_just_beside_a_refused_one_loads(string fit)
     {
@@ -242,8 +274,23 @@ public sealed partial class SaveStoreTests
     }
 
     [Fact]
-    public void Every_number_that_a_save_holds_is_raised_from_below_zero_but_those_named_as_no_count()
+    public void Every_number_that_a_save_holds_is_named_once_as_what_it_stands_for_and_only_counts_and_moments_are_raised_from_below_zero()
     {
+        (string Name, HashSet<(Type, string)> Fields)[] kinds =
+        [
+            ("Stock.Counts", Stock.Counts), ("Stock.Moments", Stock.Moments), ("Stock.MayBeNegative", Stock.MayBeNegative),
+            ("Stock.Unread", Stock.Unread), ("SaveCheck.Keys", SaveCheck.Keys),
+        ];
+        (Type, string)[] numbers = [.. SavedTypes(typeof(PlayerData)).SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            .Where(field => IsNumber(field.FieldType) || (ElementOf(field.FieldType) is { } element && IsNumber(element)))
+            .Select(field => (field.DeclaringType!, field.Name))];
+        string[] misnamed = [.. numbers.Select(field => (Field: field, Kinds: kinds.Where(kind => kind.Fields.Contains(field)).Select(kind => kind.Name).ToArray()))
+            .Where(field => field.Kinds.Length != 1)
+            .Select(field => $"{field.Field.Item1.Name}.{field.Field.Item2} in {(field.Kinds.Length == 0 ? "none" : string.Join(" and ", field.Kinds))}")];
+        Assert.True(misnamed.Length == 0, $"Each number of the save is named once, as a count or a moment (raised from below 0), one that may be "
+            + $"negative or that nothing reads (kept), or an id, an index or a level (refused when it fits no table): {string.Join(", ", misnamed)}.");
+        Assert.Empty(kinds.SelectMany(kind => kind.Fields).Except(numbers));
+
         int next = 1;
         JsonNode filled = JsonSerializer.SerializeToNode(Filled(typeof(PlayerData), null, ref next), SaveSchema.Form)!;
         NegateNumbers(filled);
@@ -252,10 +299,9 @@ public sealed partial class SaveStoreTests
 
         HashSet<(Type, string)> negative = [];
         CollectFields(typeof(PlayerData), JsonSerializer.SerializeToNode(read, SaveSchema.Form), negative, IsNegative);
-        string[] unraised = [.. negative.Except(Stock.MayBeNegative).Select(field => $"{field.Item1.Name}.{field.Item2}")];
-        Assert.True(unraised.Length == 0, $"A negative {string.Join(", ", unraised)} stays so: the walk of Stock.RaiseNegatives "
-            + "misses it, or it is no count and Stock.MayBeNegative must name it.");
-        Assert.Equal(Stock.MayBeNegative, negative);
+        string[] unraised = [.. Stock.Counts.Concat(Stock.Moments).Intersect(negative).Select(field => $"{field.Item1.Name}.{field.Item2}")];
+        Assert.True(unraised.Length == 0, $"A negative {string.Join(", ", unraised)} stays so: the walk of Stock.RaiseNegatives misses it.");
+        Assert.Equal(numbers.Except(Stock.Counts).Except(Stock.Moments).ToHashSet(), negative);
     }
 
     /// <summary>The ids of the rows that the tables gained after a save's records were written, up to the last.</summary>
@@ -288,8 +334,35 @@ public sealed partial class SaveStoreTests
         }
     }
 
+    private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(long) || type == typeof(float) || type == typeof(double);
+
     private static bool IsNegative(JsonNode? node) => node is JsonValue value && value.GetValueKind() == JsonValueKind.Number
         && value.GetValue<double>() < 0;
+
+    /// <summary>Sets a field of a record type to a number in every record of that type that the JSON holds, and on the save itself when it lacks it.</summary>
+    /// <returns>How many records now hold the number.</returns>
+    private static int SetEverywhere(Type type, JsonNode? node, (Type Type, string Name) field, long value)
+    {
+        switch (node)
+        {
+            case JsonArray items when ElementOf(type) is { } element:
+                return items.Sum(item => SetEverywhere(element, item, field, value));
+            case JsonObject entries when ElementOf(type) is { } held:
+                return entries.Sum(entry => SetEverywhere(held, entry.Value, field, value));
+            case JsonObject fields:
+                int set = 0;
+                if (type == field.Type) (fields[field.Name], set) = (value, 1);
+                foreach ((string name, JsonNode? inner) in fields.ToArray())
+                {
+                    if (type.GetField(name) is { } held) set += SetEverywhere(held.FieldType, inner, field, value);
+                }
+                return set;
+            default:
+                return 0;
+        }
+    }
+
+    private static string NameOf((Type Type, string Name) field) => $"{field.Type.Name}.{field.Name}";
 
     /// <summary>Turns every number that the JSON holds, in every record, list and map, to -1.</summary>
     private static void NegateNumbers(JsonNode? node)
