@@ -339,26 +339,33 @@ public sealed partial class SaveStoreTests
     private static bool IsNegative(JsonNode? node) => node is JsonValue value && value.GetValueKind() == JsonValueKind.Number
         && value.GetValue<double>() < 0;
 
-    /// <summary>Sets a field of a record type to a number in every record of that type that the JSON holds, and on the save itself when it lacks it.</summary>
-    /// <returns>How many records now hold the number.</returns>
-    private static int SetEverywhere(Type type, JsonNode? node, (Type Type, string Name) field, long value)
+    /// <summary>Sets a field of a record type to a value in every record of that type that the JSON holds, and on the save itself when it lacks it.</summary>
+    /// <param name="most">How many records to set it in at most.</param>
+    /// <returns>How many records now hold the value.</returns>
+    private static int SetEverywhere(Type type, JsonNode? node, (Type Type, string Name) field, JsonNode value, int most = int.MaxValue)
     {
-        switch (node)
+        int set = 0;
+        SetIn(type, node);
+        return set;
+
+        void SetIn(Type type, JsonNode? node)
         {
-            case JsonArray items when ElementOf(type) is { } element:
-                return items.Sum(item => SetEverywhere(element, item, field, value));
-            case JsonObject entries when ElementOf(type) is { } held:
-                return entries.Sum(entry => SetEverywhere(held, entry.Value, field, value));
-            case JsonObject fields:
-                int set = 0;
-                if (type == field.Type) (fields[field.Name], set) = (value, 1);
-                foreach ((string name, JsonNode? inner) in fields.ToArray())
-                {
-                    if (type.GetField(name) is { } held) set += SetEverywhere(held.FieldType, inner, field, value);
-                }
-                return set;
-            default:
-                return 0;
+            switch (node)
+            {
+                case JsonArray items when ElementOf(type) is { } element:
+                    foreach (JsonNode? item in items) SetIn(element, item);
+                    break;
+                case JsonObject entries when ElementOf(type) is { } held:
+                    foreach ((_, JsonNode? entry) in entries) SetIn(held, entry);
+                    break;
+                case JsonObject fields:
+                    if (type == field.Type && set < most) (fields[field.Name], set) = (value.DeepClone(), set + 1);
+                    foreach ((string name, JsonNode? inner) in fields.ToArray())
+                    {
+                        if (type.GetField(name) is { } held) SetIn(held.FieldType, inner);
+                    }
+                    break;
+            }
         }
     }
 
