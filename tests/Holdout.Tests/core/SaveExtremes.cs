@@ -118,12 +118,12 @@ public static class SaveExtremes
 
         long allocated = GC.GetTotalAllocatedBytes();
         var watch = Stopwatch.StartNew();
-        byte[] backupWritten = [];
+        byte[][] written = [];
         using var game = new TestGame(() =>
         {
             DataMgr.SaveUserData(DataPath.PlayerDataFilePath, changed, checkBak: false);
             DataMgr.SaveUserData(DataPath.PlayerDataFilePath + ".bak", backup, checkBak: false);
-            backupWritten = File.ReadAllBytes(DataPath.PlayerDataFilePath + ".bak");
+            written = [File.ReadAllBytes(DataPath.PlayerDataFilePath), File.ReadAllBytes(DataPath.PlayerDataFilePath + ".bak")];
         });
         string backupPath = DataPath.PlayerDataFilePath + ".bak";
         double bootSeconds = watch.Elapsed.TotalSeconds;
@@ -133,15 +133,21 @@ public static class SaveExtremes
             throw new InvalidOperationException("The backup loaded without a word to the player.");
         }
 
-        // A save that is read refreshes the backup with what the mends made of it; one that is refused leaves the backup be.
-        if (refused && !File.ReadAllBytes(backupPath).AsSpan().SequenceEqual(backupWritten)) throw new InvalidOperationException("A refused save replaced the backup.");
-        if (!refused && Lost(Owned(good), Owned(QuellinFW.Tool.DeserializeObjectFromFile<PlayerData>(backupPath, BuildSettings.SaveCipherText)!)) is { } taken)
+        // A save that is read refreshes the backup with what the mends made of it; one that is refused leaves the backup be,
+        // and one of a later version is left whole with its backup, for that version to play again.
+        bool isKept = game.Lines.Exists(line => line.EndsWith("so that the newer version finds it whole.", StringComparison.Ordinal));
+        if (isKept && !written[0].AsSpan().SequenceEqual(File.ReadAllBytes(DataPath.PlayerDataFilePath)))
+        {
+            throw new InvalidOperationException("A later version's save was written over.");
+        }
+        if ((refused || isKept) && !File.ReadAllBytes(backupPath).AsSpan().SequenceEqual(written[1])) throw new InvalidOperationException("A save that was not read replaced the backup.");
+        if (!refused && !isKept && Lost(Owned(good), Owned(QuellinFW.Tool.DeserializeObjectFromFile<PlayerData>(backupPath, BuildSettings.SaveCipherText)!)) is { } taken)
         {
             throw new InvalidOperationException($"The record that the start read, and put in the backup, had lost {taken}.");
         }
         OpenEveryPanel(game);
         string[] owned = Owned(Save);
-        if (plain is not null && Lost(plain.Owned, owned) is { } gone) throw new InvalidOperationException($"Once the game was up, the player had lost {gone}.");
+        if (plain is not null && !isKept && Lost(plain.Owned, owned) is { } gone) throw new InvalidOperationException($"Once the game was up, the player had lost {gone}.");
         StandOnEveryPad(game);
         GameManager.Instance.StartPlay();
         game.Wait(WaveSeconds);

@@ -87,7 +87,11 @@ public sealed partial class SaveStoreTests
             TheoryData<string, long> cases = [];
             foreach (string key in SaveCheck.Keys.Select(NameOf).Order())
             {
-                foreach (long value in new long[] { -1, int.MinValue, int.MaxValue }) cases.Add(key, value);
+                // A version beyond this one's is a later version's, whose save is left whole.
+                foreach (long value in new long[] { -1, int.MinValue, int.MaxValue }.Where(value => key != "PlayerData.FormVersion" || value < 0))
+                {
+                    cases.Add(key, value);
+                }
             }
             return cases;
         }
@@ -150,9 +154,9 @@ public sealed partial class SaveStoreTests
         Assert.Equal("Your save is from a newer version", told.Title);
         Assert.Contains($"wrote your save{(newer.StartsWith("the backup", StringComparison.Ordinal) ? "'s backup" : "")}, and it is kept whole",
             told.Text, StringComparison.Ordinal);
-        (int weapons, int kinds, int skins) = (PlayerStats.PlayerWeapons.Count(), GuardConfig.list.Count, PlayerConfig.list.Count);
-        Assert.Contains(Lines, line => line.EndsWith($": A newer version wrote it, with {weapons + 1} weapons where this version has {weapons}, "
-            + $"{kinds + 1} turret kinds where this version has {kinds}, {skins + 1} skins where this version has {skins}.", StringComparison.Ordinal));
+        int weapons = PlayerStats.PlayerWeapons.Count();
+        Assert.Contains(Lines, line => line.EndsWith($": A newer version wrote it, as save version {SaveVersion.Shipped + 1}; this version reads "
+            + $"up to {SaveVersion.Shipped}.", StringComparison.Ordinal));
         Save.CoinNum = 7;
         DataMgr.SavePlayerData();
         DataMgr.SavePlayerData();

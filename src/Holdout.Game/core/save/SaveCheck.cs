@@ -16,7 +16,7 @@ internal static partial class SaveCheck
     /// </summary>
     internal static readonly HashSet<(Type, string)> Keys =
     [
-        .. Fields<PlayerData>(nameof(PlayerData.IconId), nameof(PlayerData.dataVer), nameof(PlayerData.Level), nameof(PlayerData.MapNum),
+        .. Fields<PlayerData>(nameof(PlayerData.FormVersion), nameof(PlayerData.IconId), nameof(PlayerData.dataVer), nameof(PlayerData.Level), nameof(PlayerData.MapNum),
             nameof(PlayerData.UnlockHightestLevel), nameof(PlayerData.EnterHightestLevel), nameof(PlayerData.PassHighestLevel),
             nameof(PlayerData.UnrewardedLevel), nameof(PlayerData.MaxHp), nameof(PlayerData.CurHplevel), nameof(PlayerData.CurSpeedlevel),
             nameof(PlayerData.CurAttackLevel), nameof(PlayerData.CurWeaponSpeedLevel), nameof(PlayerData.CurPlayerId),
@@ -32,6 +32,7 @@ internal static partial class SaveCheck
     /// <exception cref="InvalidDataException">The record does not fit the game's tables.</exception>
     public static void Verify(PlayerData data)
     {
+        Require(data.FormVersion >= 0 && data.FormVersion <= SaveVersion.Current, nameof(data.FormVersion));
         Require(data.dataVer >= DataMgr.i0 && data.dataVer <= DataMgr.i2, nameof(data.dataVer));
         Require(data.IconId >= 0 && data.IconId <= GameManager.AvatarCount, nameof(data.IconId));
         Require(LevelConfig.list.ContainsKey(data.Level), nameof(data.Level));
