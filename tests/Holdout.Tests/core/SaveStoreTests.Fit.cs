@@ -39,6 +39,9 @@ public sealed partial class SaveStoreTests
         ["a door stronger than a new one"] = json => Replace(json, @"""DoorHp"": 40", $@"""DoorHp"": {Door.MaxHp + 1}"),
         ["a chest richer than any room's"] = json => Replace(json, @"""MaxCoin"": 120", $@"""MaxCoin"": {SaveCheck.MostChestPay.Value.Coins + 1}"),
         ["a level to reward that no table has"] = json => json.Replace(@"""Level"": 12,", @"""Level"": 12, ""UnrewardedLevel"": 1511,", StringComparison.Ordinal),
+        ["an avatar beyond the last"] = json => Replace(json, @"""IconId"": 11", $@"""IconId"": {GameManager.AvatarCount + 1}"),
+        ["a migration step beyond the last"] = json => Replace(json, @"""dataVer"": 2", $@"""dataVer"": {DataMgr.i2 + 1}"),
+        ["a turret kind at a level that would read as the next kind's"] = json => Replace(json, @"{""id"": 1, ""Level"": 1,", @"{""id"": 1, ""Level"": 1001,"),
     };
 
     /// <summary>What lies just beside each refusal, and loads.</summary>
@@ -56,6 +59,9 @@ public sealed partial class SaveStoreTests
         ["a whole patrol's pay at the best rate, on top of a new player's"] = json => Replace(json, @"""HangUpCoin"": 1000",
             FormattableString.Invariant($@"""HangUpCoin"": {1000 + PatrolConfig.list.Values.Max(rates => rates.coin) * (GameManager.PatrolSeconds + 1) / 60}")),
         ["a door broken by the hardest blow, and many since"] = json => Replace(json, @"""DoorHp"": 40", @"""DoorHp"": -99999"),
+        ["the last avatar"] = json => Replace(json, @"""IconId"": 11", $@"""IconId"": {GameManager.AvatarCount}"),
+        ["a save at the first migration step"] = json => Replace(json, @"""dataVer"": 2", $@"""dataVer"": {DataMgr.i1}"),
+        ["a turret kind at its last level"] = json => Replace(json, @"{""id"": 1, ""Level"": 1,", $@"{{""id"": 1, ""Level"": {GuardUpgradeConfig.list.Keys.Select(PlayerStats.OfUpgradeKey).Where(key => key.Id == 1).Max(key => key.Level)},"),
         ["a chest as rich as the richest room's"] = json => Replace(json, @"""MaxCoin"": 120", $@"""MaxCoin"": {SaveCheck.MostChestPay.Value.Coins}"),
         ["a world just ended, its rooms still listed for the next to seed afresh"] = json => json
             .Replace(@"""MapNum"": 2", @"""MapNum"": 3", StringComparison.Ordinal)
