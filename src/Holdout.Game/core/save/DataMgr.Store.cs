@@ -134,6 +134,16 @@ public static partial class DataMgr
         Save.playerAdDatas = null;
     }
 
+    /// <summary>
+    /// Refuses a record that the game could not write again, as a name that the writer escapes to many times its size: the
+    /// backup would not be refreshed from it, and no save after it could be written, whatever the player did.
+    /// </summary>
+    private static void RequireWritable(PlayerData data)
+    {
+        long written = QuellinFW.Tool.Encipher(data, BuildSettings.SaveCipherText).LongLength;
+        if (written > LargestSave) throw new InvalidDataException($"Written again, it would take {written} bytes, more than the {LargestSave} that a save may.");
+    }
+
     /// <summary>Reads one file, and puts an unreadable one aside under a name of its own.</summary>
     /// <param name="fault">Why there is no record: nothing when the file is simply not there.</param>
     /// <param name="keptAs">Where the unreadable file was put aside, unless that failed too.</param>
@@ -182,16 +192,6 @@ public static partial class DataMgr
             if (size <= LargestSave && Attempt("keep a copy of", path, () => aside = KeepUnreadable(path, size)) is null) keptAs = aside;
             return null;
         }
-    }
-
-    /// <summary>
-    /// Refuses a record that the game could not write again, as a name that the writer escapes to many times its size: the
-    /// backup would not be refreshed from it, and no save after it could be written, whatever the player did.
-    /// </summary>
-    private static void RequireWritable(PlayerData data)
-    {
-        long written = QuellinFW.Tool.Encipher(data, BuildSettings.SaveCipherText).LongLength;
-        if (written > LargestSave) throw new InvalidDataException($"Written again, it would take {written} bytes, more than the {LargestSave} that a save may.");
     }
 
     /// <summary>
