@@ -9,6 +9,7 @@ namespace Holdout.Tests;
 /// The cases of the whole-record trial: a good save of a player with every timed feature running, and that save with one
 /// number field of the record, or of every element record of one kind, at an end of its type. A run boots each with the good
 /// save as its backup, opens every panel, plays the base and the first seconds of a wave, and tells how each went on a line.
+/// Whether the save is refused or mended, the player keeps all that he owned.
 /// </summary>
 public static class SaveExtremes
 {
@@ -65,9 +66,13 @@ public static class SaveExtremes
         public override string ToString() => $"{Field} = {Value}";
     }
 
-    private sealed record Measure(double BootSeconds, double Seconds, long Bytes);
+    /// <param name="Owned">What the player owns once the game is up, after the panels have been opened.</param>
+    private sealed record Measure(double BootSeconds, double Seconds, long Bytes, string[] Owned);
 
-    /// <summary>The save that a player at level 12 leaves with every timed feature running, a fence up and a chest resting.</summary>
+    /// <summary>
+    /// The save that a player at level 12 leaves with every timed feature running, a fence up, a chest resting, a turret built,
+    /// a pass step claimed and the rewards of the last win still to hand out.
+    /// </summary>
     private static PlayerData WrittenByTheGame()
     {
         using var game = TestGame.AtLevel(Level, openRooms: 3, save =>
@@ -91,7 +96,13 @@ public static class SaveExtremes
             save.BuildTurrets(level: 3, 1);
             save.FenceInfos.Add(new FenceInfo { X = 45.5f, Z = 44, Yaw = 90, FenceHp = 2 });
             (save.NowKillNum, save.NowCoinNum, save.NowDiomandNum, save.LastLevelCoin) = (30, 200, 4, 20);
+            save.IconId = 5;
+            save.IsClaim.AddRange(new bool[PassLevelConfig.list.Count]);
+            save.IsClaim[0] = true;
         });
+
+        // Not before the boot, which would hand the rewards out.
+        Save.UnrewardedLevel = Level - 1;
         DataMgr.SavePlayerData();
         return QuellinFW.Tool.DeserializeObjectFromFile<PlayerData>(DataPath.PlayerDataFilePath, BuildSettings.SaveCipherText)!;
     }
@@ -107,18 +118,36 @@ public static class SaveExtremes
 
         long allocated = GC.GetTotalAllocatedBytes();
         var watch = Stopwatch.StartNew();
+        byte[][] written = [];
         using var game = new TestGame(() =>
         {
             DataMgr.SaveUserData(DataPath.PlayerDataFilePath, changed, checkBak: false);
             DataMgr.SaveUserData(DataPath.PlayerDataFilePath + ".bak", backup, checkBak: false);
+            written = [File.ReadAllBytes(DataPath.PlayerDataFilePath), File.ReadAllBytes(DataPath.PlayerDataFilePath + ".bak")];
         });
+        string backupPath = DataPath.PlayerDataFilePath + ".bak";
         double bootSeconds = watch.Elapsed.TotalSeconds;
         bool refused = Save.Name == BackupName;
         if (refused && !game.Lines.Exists(line => line.StartsWith("Loaded the backup", StringComparison.Ordinal)))
         {
             throw new InvalidOperationException("The backup loaded without a word to the player.");
         }
+
+        // A save that is read refreshes the backup with what the mends made of it; one that is refused leaves the backup be,
+        // and one of a later version is left whole with its backup, for that version to play again.
+        bool isKept = game.Lines.Exists(line => line.EndsWith("so that the newer version finds it whole.", StringComparison.Ordinal));
+        if (isKept && !written[0].AsSpan().SequenceEqual(File.ReadAllBytes(DataPath.PlayerDataFilePath)))
+        {
+            throw new InvalidOperationException("A later version's save was written over.");
+        }
+        if ((refused || isKept) && !File.ReadAllBytes(backupPath).AsSpan().SequenceEqual(written[1])) throw new InvalidOperationException("A save that was not read replaced the backup.");
+        if (!refused && !isKept && Lost(Owned(good), Owned(QuellinFW.Tool.DeserializeObjectFromFile<PlayerData>(backupPath, BuildSettings.SaveCipherText)!)) is { } taken)
+        {
+            throw new InvalidOperationException($"The record that the start read, and put in the backup, had lost {taken}.");
+        }
         OpenEveryPanel(game);
+        string[] owned = Owned(Save);
+        if (plain is not null && !isKept && Lost(plain.Owned, owned) is { } gone) throw new InvalidOperationException($"Once the game was up, the player had lost {gone}.");
         StandOnEveryPad(game);
         GameManager.Instance.StartPlay();
         game.Wait(WaveSeconds);
@@ -137,8 +166,27 @@ public static class SaveExtremes
         {
             throw new InvalidOperationException($"It allocated {bytes >> 20} MB, against {plain.Bytes >> 20} MB for the good save.");
         }
-        return new Measure(bootSeconds, seconds, bytes);
+        return new Measure(bootSeconds, seconds, bytes, owned);
     }
+
+    /// <summary>What the player has won, bought and built: his progress, his rooms, arms, skins and turrets, and his rewards.</summary>
+    private static string[] Owned(PlayerData save) =>
+    [
+        $"level {save.Level}", $"world {save.MapNum}", $"levels unlocked up to {save.UnlockHightestLevel}", $"levels passed up to {save.PassHighestLevel}",
+        .. save.UnrewardedLevel == 0 ? [] : new[] { $"the rewards of level {save.UnrewardedLevel}" },
+        $"hit points at level {save.CurHplevel}", $"speed at level {save.CurSpeedlevel}", $"attack at level {save.CurAttackLevel}",
+        $"attack rate at level {save.CurWeaponSpeedLevel}", $"avatar {save.IconId}",
+        .. save.RoomState.Select((open, i) => open ? $"room {i + 1}" : null).OfType<string>(),
+        .. save.WeaponInfos.Where(weapon => weapon.IsUnLock).Select(weapon => $"weapon {weapon.Id} at level {weapon.WeaponLv}"),
+        .. save.GuardBatteryInfos.Where(kind => kind.Level > 0).Select(kind => $"turret kind {kind.id} at level {kind.Level}"),
+        .. save.playerInfos.Where(skin => skin.IsUnlock).Select(skin => $"skin {skin.id}"),
+        .. save.GuardState.Where(slot => slot.GuardState).Select(slot => $"a turret of kind {slot.BatteryId} in room {slot.Id}"),
+        .. save.IsClaim.Select((claimed, i) => claimed ? $"pass step {i + 1}" : null).OfType<string>(),
+        .. save.IsClaimPro.Select((claimed, i) => claimed ? $"premium pass step {i + 1}" : null).OfType<string>(),
+    ];
+
+    /// <returns>What the player owned before and owns no more, or nothing when he has kept it all.</returns>
+    private static string? Lost(string[] before, string[] after) => before.Except(after).ToArray() is { Length: > 0 } lost ? string.Join(", ", lost) : null;
 
     /// <summary>Shows each panel for a few frames over the base, and closes it again.</summary>
     private static void OpenEveryPanel(TestGame game)

@@ -40,6 +40,9 @@ public sealed partial class SaveStoreTests
         ["a door stronger than a new one"] = json => Replace(json, @"""DoorHp"": 40", $@"""DoorHp"": {Door.MaxHp + 1}"),
         ["a chest richer than any room's"] = json => Replace(json, @"""MaxCoin"": 120", $@"""MaxCoin"": {SaveCheck.MostChestPay.Value.Coins + 1}"),
         ["a level to reward that no table has"] = json => json.Replace(@"""Level"": 12,", @"""Level"": 12, ""UnrewardedLevel"": 1511,", StringComparison.Ordinal),
+        ["an avatar beyond the last"] = json => Replace(json, @"""IconId"": 11", $@"""IconId"": {GameManager.AvatarCount + 1}"),
+        ["a migration step beyond the last"] = json => Replace(json, @"""dataVer"": 2", $@"""dataVer"": {DataMgr.i2 + 1}"),
+        ["a turret kind at a level that would read as the next kind's"] = json => Replace(json, @"{""id"": 1, ""Level"": 1,", @"{""id"": 1, ""Level"": 1001,"),
     };
 
     /// <summary>What lies just beside each refusal, and loads.</summary>
@@ -59,6 +62,9 @@ public sealed partial class SaveStoreTests
         ["a whole patrol's pay at the best rate, on top of a new player's"] = json => Replace(json, @"""HangUpCoin"": 1000",
             FormattableString.Invariant($@"""HangUpCoin"": {1000 + PatrolConfig.list.Values.Max(rates => rates.coin) * (GameManager.PatrolSeconds + 1) / 60}")),
         ["a door broken by the hardest blow, and many since"] = json => Replace(json, @"""DoorHp"": 40", @"""DoorHp"": -99999"),
+        ["the last avatar"] = json => Replace(json, @"""IconId"": 11", $@"""IconId"": {GameManager.AvatarCount}"),
+        ["a save at the first migration step"] = json => Replace(json, @"""dataVer"": 2", $@"""dataVer"": {DataMgr.i1}"),
+        ["a turret kind at its last level"] = json => Replace(json, @"{""id"": 1, ""Level"": 1,", $@"{{""id"": 1, ""Level"": {GuardUpgradeConfig.list.Keys.Select(PlayerStats.OfUpgradeKey).Where(key => key.Id == 1).Max(key => key.Level)},"),
         ["a chest as rich as the richest room's"] = json => Replace(json, @"""MaxCoin"": 120", $@"""MaxCoin"": {SaveCheck.MostChestPay.Value.Coins}"),
         ["a world just ended, its rooms still listed for the next to seed afresh"] = json => json
             .Replace(@"""MapNum"": 2", @"""MapNum"": 3", StringComparison.Ordinal)
@@ -81,6 +87,24 @@ public sealed partial class SaveStoreTests
     public static TheoryData<string> MisfitNames => [.. Misfits.Keys];
     public static TheoryData<string> FitNames => [.. Fits.Keys];
     public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
+
+    /// <summary>Each id, index and level of the save at a value that no table or map has: below the first, and at either end of its type.</summary>
+    public static TheoryData<string, long> KeysOutOfRange
+    {
+        get
+        {
+            TheoryData<string, long> cases = [];
+            foreach (string key in SaveCheck.Keys.Select(NameOf).Order())
+            {
+                // A version beyond this one's is a later version's, whose save is left whole.
+                foreach (long value in new long[] { -1, int.MinValue, int.MaxValue }.Where(value => key != "PlayerData.FormVersion" || value < 0))
+                {
+                    cases.Add(key, value);
+                }
+            }
+            return cases;
+        }
+    }
 
     [Fact]
     public void Every_field_of_every_saved_record_is_in_an_old_save_or_named_as_added_later()
@@ -139,9 +163,9 @@ public sealed partial class SaveStoreTests
         Assert.Equal("Your save is from a newer version", told.Title);
         Assert.Contains($"wrote your save{(newer.StartsWith("the backup", StringComparison.Ordinal) ? "'s backup" : "")}, and it is kept whole",
             told.Text, StringComparison.Ordinal);
-        (int weapons, int kinds, int skins) = (PlayerStats.PlayerWeapons.Count(), GuardConfig.list.Count, PlayerConfig.list.Count);
-        Assert.Contains(Lines, line => line.EndsWith($": A newer version wrote it, with {weapons + 1} weapons where this version has {weapons}, "
-            + $"{kinds + 1} turret kinds where this version has {kinds}, {skins + 1} skins where this version has {skins}.", StringComparison.Ordinal));
+        int weapons = PlayerStats.PlayerWeapons.Count();
+        Assert.Contains(Lines, line => line.EndsWith($": A newer version wrote it, as save version {SaveVersion.Shipped + 1}; this version reads "
+            + $"up to {SaveVersion.Shipped}.", StringComparison.Ordinal));
         Save.CoinNum = 7;
         DataMgr.SavePlayerData();
         DataMgr.SavePlayerData();
@@ -179,6 +203,24 @@ public sealed partial class SaveStoreTests
         string bad = Misfits[misfit](json);
         Assert.NotEqual(json, bad);
         WriteJson(Main, bad);
+        DataMgr.LoadPlayerData();
+
+        Assert.Equal(1234, Save.CoinNum);
+        Assert.Equal(backup, File.ReadAllBytes(Backup));
+        Assert.Equal("Your save could not be read", Assert.Single(TakeNotices()).Title);
+        Assert.Contains(Lines, line => line.StartsWith($"Cannot read {Main}: The saved ", StringComparison.Ordinal));
+    }
+
+    [Theory, MemberData(nameof(KeysOutOfRange))]
+    public void An_id_an_index_or_a_level_that_fits_no_table_is_not_mended_into_another_but_gives_way_to_the_backup_which_stays_as_it_was(
+        string key, long value)
+    {
+        string json = Fixture("every-record.json");
+        WriteJson(Backup, json.Replace(@"""CoinNum"": 4321", @"""CoinNum"": 1234", StringComparison.Ordinal));
+        byte[] backup = File.ReadAllBytes(Backup);
+        JsonNode bad = JsonNode.Parse(json)!;
+        Assert.True(SetEverywhere(typeof(PlayerData), bad, SaveCheck.Keys.Single(field => NameOf(field) == key), value) > 0, $"No record holds {key}.");
+        WriteJson(Main, bad.ToJsonString());
         DataMgr.LoadPlayerData();
 
         Assert.Equal(1234, Save.CoinNum);
@@ -245,8 +287,23 @@ public sealed partial class SaveStoreTests
     }
 
     [Fact]
-    public void Every_number_that_a_save_holds_is_raised_from_below_zero_but_those_named_as_no_count()
+    public void Every_number_that_a_save_holds_is_named_once_as_what_it_stands_for_and_only_counts_and_moments_are_raised_from_below_zero()
     {
+        (string Name, HashSet<(Type, string)> Fields)[] kinds =
+        [
+            ("Stock.Counts", Stock.Counts), ("Stock.Moments", Stock.Moments), ("Stock.MayBeNegative", Stock.MayBeNegative),
+            ("Stock.Unread", Stock.Unread), ("SaveCheck.Keys", SaveCheck.Keys),
+        ];
+        (Type, string)[] numbers = [.. SavedTypes(typeof(PlayerData)).SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            .Where(field => IsNumber(field.FieldType) || (ElementOf(field.FieldType) is { } element && IsNumber(element)))
+            .Select(field => (field.DeclaringType!, field.Name))];
+        string[] misnamed = [.. numbers.Select(field => (Field: field, Kinds: kinds.Where(kind => kind.Fields.Contains(field)).Select(kind => kind.Name).ToArray()))
+            .Where(field => field.Kinds.Length != 1)
+            .Select(field => $"{field.Field.Item1.Name}.{field.Field.Item2} in {(field.Kinds.Length == 0 ? "none" : string.Join(" and ", field.Kinds))}")];
+        Assert.True(misnamed.Length == 0, $"Each number of the save is named once, as a count or a moment (raised from below 0), one that may be "
+            + $"negative or that nothing reads (kept), or an id, an index or a level (refused when it fits no table): {string.Join(", ", misnamed)}.");
+        Assert.Empty(kinds.SelectMany(kind => kind.Fields).Except(numbers));
+
         int next = 1;
         JsonNode filled = JsonSerializer.SerializeToNode(Filled(typeof(PlayerData), null, ref next), SaveSchema.Form)!;
         NegateNumbers(filled);
@@ -255,10 +312,9 @@ public sealed partial class SaveStoreTests
 
         HashSet<(Type, string)> negative = [];
         CollectFields(typeof(PlayerData), JsonSerializer.SerializeToNode(read, SaveSchema.Form), negative, IsNegative);
-        string[] unraised = [.. negative.Except(Stock.MayBeNegative).Select(field => $"{field.Item1.Name}.{field.Item2}")];
-        Assert.True(unraised.Length == 0, $"A negative {string.Join(", ", unraised)} stays so: the walk of Stock.RaiseNegatives "
-            + "misses it, or it is no count and Stock.MayBeNegative must name it.");
-        Assert.Equal(Stock.MayBeNegative, negative);
+        string[] unraised = [.. Stock.Counts.Concat(Stock.Moments).Intersect(negative).Select(field => $"{field.Item1.Name}.{field.Item2}")];
+        Assert.True(unraised.Length == 0, $"A negative {string.Join(", ", unraised)} stays so: the walk of Stock.RaiseNegatives misses it.");
+        Assert.Equal(numbers.Except(Stock.Counts).Except(Stock.Moments).ToHashSet(), negative);
     }
 
     /// <summary>The ids of the rows that the tables gained after a save's records were written, up to the last.</summary>
@@ -291,8 +347,42 @@ public sealed partial class SaveStoreTests
         }
     }
 
+    private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(long) || type == typeof(float) || type == typeof(double);
+
     private static bool IsNegative(JsonNode? node) => node is JsonValue value && value.GetValueKind() == JsonValueKind.Number
         && value.GetValue<double>() < 0;
+
+    /// <summary>Sets a field of a record type to a value in every record of that type that the JSON holds, and on the save itself when it lacks it.</summary>
+    /// <param name="most">How many records to set it in at most.</param>
+    /// <returns>How many records now hold the value.</returns>
+    private static int SetEverywhere(Type type, JsonNode? node, (Type Type, string Name) field, JsonNode value, int most = int.MaxValue)
+    {
+        int set = 0;
+        SetIn(type, node);
+        return set;
+
+        void SetIn(Type type, JsonNode? node)
+        {
+            switch (node)
+            {
+                case JsonArray items when ElementOf(type) is { } element:
+                    foreach (JsonNode? item in items) SetIn(element, item);
+                    break;
+                case JsonObject entries when ElementOf(type) is { } held:
+                    foreach ((_, JsonNode? entry) in entries) SetIn(held, entry);
+                    break;
+                case JsonObject fields:
+                    if (type == field.Type && set < most) (fields[field.Name], set) = (value.DeepClone(), set + 1);
+                    foreach ((string name, JsonNode? inner) in fields.ToArray())
+                    {
+                        if (type.GetField(name) is { } held) SetIn(held.FieldType, inner);
+                    }
+                    break;
+            }
+        }
+    }
+
+    private static string NameOf((Type Type, string Name) field) => $"{field.Type.Name}.{field.Name}";
 
     /// <summary>Turns every number that the JSON holds, in every record, list and map, to -1.</summary>
     private static void NegateNumbers(JsonNode? node)

@@ -50,7 +50,7 @@ public sealed partial class SaveStoreTests : TestWorld
         object written = Filled(typeof(PlayerData), null, ref next);
         Write(Main, (PlayerData)written);
 
-        Assert.Equal(151, typeof(PlayerData).GetFields().Length);
+        Assert.Equal(152, typeof(PlayerData).GetFields().Length);
         Assert.Equivalent(written, QuellinFW.Tool.DeserializeObjectFromFile<PlayerData>(Main, BuildSettings.SaveCipherText), strict: true);
         Assert.All(typeof(PlayerData).GetFields(), field => Assert.Contains($"\"{field.Name}\":", ReadJson(Main)));
     }

@@ -65,14 +65,14 @@ public sealed class StockTests
         Assert.Empty(game?.Errors ?? []);
         Assert.Equal(Door.MaxHp - RamsBlow, Save.DoorInfos.SelectMany(doors => doors).Min(record => record.DoorHp));
 
-        Assert.True(Stock.MayBeNegative.Remove(doorHp));
+        Assert.True(Stock.MayBeNegative.Remove(doorHp) && Stock.Counts.Add(doorHp));
         try
         {
             DataMgr.SavePlayerData();
         }
         finally
         {
-            Stock.MayBeNegative.Add(doorHp);
+            (_, _) = (Stock.Counts.Remove(doorHp), Stock.MayBeNegative.Add(doorHp));
         }
         string record = Save.DoorInfos.SelectMany((doors, room) => doors.Select((info, i) => (info, Path: $"DoorInfos[{room}][{i}]")))
             .Single(entry => entry.info == door.info).Path;

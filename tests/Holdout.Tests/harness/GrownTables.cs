@@ -4,8 +4,9 @@ namespace Holdout.Tests;
 
 /// <summary>
 /// The game's tables as a content update would grow them, rows only: a turret kind (a copy of the last, with its hundred
-/// upgrades), a skin and a weapon (with its upgrades) more than the game ships, each under the next id. The tables that
-/// the game ships come back when it is disposed, and when growing them fails half way.
+/// upgrades), a skin and a weapon (with its upgrades) more than the game ships, each under the next id, and the save version
+/// that such an update raises. The tables that the game ships come back when it is disposed, and when growing them fails half
+/// way.
 /// </summary>
 /// <remarks>
 /// The tables are the whole program's, so a test that grows them belongs to <see cref="TableTrials"/>, which runs beside
@@ -29,6 +30,7 @@ public sealed class GrownTables : IDisposable
             NewWeapon = PlayerStats.PlayerWeapons.Max(row => (int)row.Id) + 1;
             Grow(WeaponConfig.list, nameof(WeaponConfig), isUpgrades: false, NewWeapon - 1, NewWeapon);
             Grow(WeaponUpgradeConfig.list, nameof(WeaponUpgradeConfig), isUpgrades: true, NewWeapon - 1, NewWeapon);
+            SaveVersion.Current = SaveVersion.Shipped + 1;
         }
         catch
         {
@@ -48,6 +50,7 @@ public sealed class GrownTables : IDisposable
         PlayerConfig.list.ReadFrom(null);
         WeaponConfig.list.ReadFrom(null);
         WeaponUpgradeConfig.list.ReadFrom(null);
+        SaveVersion.Current = SaveVersion.Shipped;
         if (inForce == this) inForce = null;
     }
 

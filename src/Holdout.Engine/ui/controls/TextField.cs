@@ -86,7 +86,8 @@ public sealed class TextField : Control
         if (input.WasPressed(Key.Enter)) Unfocus();
     }
 
-    // What no installed font can draw would show as an empty box, so it is not taken. A paste is read only a little past what
+    // What no installed font can draw would show as an empty box, and a format character could turn the rest around, so
+    // neither is taken. A paste is read only a little past what
     // the field can take, so a whole book on the clipboard costs no more than a name.
     private void Append(IEnumerable<Rune> characters)
     {
@@ -99,7 +100,7 @@ public sealed class TextField : Control
         Value += string.Concat(characters.Take(room + StrayCharacters).Where(CanShow).Take(room));
     }
 
-    private bool CanShow(Rune character) => !Rune.IsControl(character) && !Fonts.GlyphOf(character, label.Bold).IsMissing;
+    private bool CanShow(Rune character) => PlainText.IsPlain(character) && !Fonts.GlyphOf(character, label.Bold).IsMissing;
 
     /// <summary>
     /// Shows as much of the end as fits one line at the label's smallest size, reading no further back than that. A label that

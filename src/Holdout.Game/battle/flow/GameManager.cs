@@ -4,7 +4,7 @@ namespace Holdout.Game;
 public sealed partial class GameManager : ComponentSingletonBase<GameManager>
 {
     private const int PassSteps = 20;
-    private const int AvatarCount = 16;
+    internal const int AvatarCount = 16;
 
     /// <summary>Where the player starts and restarts: the centre of the map's first room.</summary>
     public Node PlayerBornPos = null!;

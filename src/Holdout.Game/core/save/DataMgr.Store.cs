@@ -134,10 +134,20 @@ public static partial class DataMgr
         Save.playerAdDatas = null;
     }
 
+    /// <summary>
+    /// Refuses a record that the game could not write again, as a name that the writer escapes to many times its size: the
+    /// backup would not be refreshed from it, and no save after it could be written, whatever the player did.
+    /// </summary>
+    private static void RequireWritable(PlayerData data)
+    {
+        long written = QuellinFW.Tool.Encipher(data, BuildSettings.SaveCipherText).LongLength;
+        if (written > LargestSave) throw new InvalidDataException($"Written again, it would take {written} bytes, more than the {LargestSave} that a save may.");
+    }
+
     /// <summary>Reads one file, and puts an unreadable one aside under a name of its own.</summary>
     /// <param name="fault">Why there is no record: nothing when the file is simply not there.</param>
     /// <param name="keptAs">Where the unreadable file was put aside, unless that failed too.</param>
-    /// <param name="isNewer">A newer version wrote the file, which is left as it is; the fault says what it holds beyond the tables.</param>
+    /// <param name="isNewer">A newer version wrote the file, which is left as it is; the fault says which.</param>
     private static T? Read<T>(string path, out string? fault, out string? keptAs, out bool isNewer) where T : class
     {
         (fault, keptAs, isNewer) = (null, null, false);
@@ -155,18 +165,22 @@ public static partial class DataMgr
             {
                 throw new InvalidDataException(size == 0 ? "The file is empty, or is no plain file." : $"The file is {size} bytes long, more than any save.");
             }
-            T record = QuellinFW.Tool.DeserializeObjectFromFile<T>(path, BuildSettings.SaveCipherText)
-                ?? throw new InvalidDataException("The file holds no record.");
+            byte[] json = QuellinFW.Tool.Decipher(path, BuildSettings.SaveCipherText);
+            if (typeof(T) == typeof(PlayerData) && SaveVersion.Of(json) is var version && version > SaveVersion.Current)
+            {
+                (fault, isNewer) = ($"A newer version wrote it, as save version {version}; this version reads up to {SaveVersion.Current}.", true);
+                Log.Warning($"Cannot read {path}: {fault}");
+                return null;
+            }
+            T record = QuellinFW.Tool.FromJson<T>(json) ?? throw new InvalidDataException("The file holds no record.");
             if (record is PlayerData data)
             {
-                if (RowRecords.BeyondTheTables(data) is { } beyond)
-                {
-                    (fault, isNewer) = (beyond, true);
-                    Log.Warning($"Cannot read {path}: {fault}");
-                    return null;
-                }
                 LoadMends.OnRead(data);
                 SaveCheck.Verify(data);
+
+                // From now on it is this version's save.
+                data.FormVersion = SaveVersion.Current;
+                RequireWritable(data);
             }
             return record;
         }

@@ -8,6 +8,10 @@ namespace Holdout.Game;
 /// </remarks>
 public sealed partial class PlayerData
 {
+    // The version of the form and the tables that the save was written in: this build's, once it has read the save. First,
+    // so that a newer version's is found at once; absent from older saves.
+    public int FormVersion = SaveVersion.Current;
+
     // Identity and settings
     public string adid = ""; // from the install attribution
     public long setUpTime;

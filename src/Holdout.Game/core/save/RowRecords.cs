@@ -15,22 +15,6 @@ internal static class RowRecords
     private const int FirstReleaseTurretKinds = 5;
     private const int FirstReleaseSkins = 6;
 
-    /// <summary>
-    /// What a save holds beyond this version's tables: the records of weapons, turret kinds or skins that only a later
-    /// version has rows of. Nothing when it holds none.
-    /// </summary>
-    public static string? BeyondTheTables(PlayerData save)
-    {
-        (string Name, int Held, int Rows)[] lists =
-        [
-            ("weapons", save.WeaponInfos.Count, PlayerStats.PlayerWeapons.Count()),
-            ("turret kinds", save.GuardBatteryInfos.Count, GuardConfig.list.Count),
-            ("skins", save.playerInfos.Count, PlayerConfig.list.Count),
-        ];
-        string[] beyond = [.. lists.Where(list => list.Held > list.Rows).Select(list => $"{list.Held} {list.Name} where this version has {list.Rows}")];
-        return beyond.Length == 0 ? null : $"A newer version wrote it, with {string.Join(", ", beyond)}.";
-    }
-
     /// <summary>Adds the record of each row that a seeded list lacks, when the list holds at least the first release's.</summary>
     public static void AddNewRows(PlayerData save)
     {

@@ -19,8 +19,24 @@ internal static partial class SaveCheck
         return chests;
     });
 
+    /// <summary>The most rooms that a world has, and the most doors that a room has.</summary>
+    private static readonly Lazy<(int Rooms, int Doors)> MostOfAWorld = new(() =>
+        (MapPlans.All.Max(plan => RoomRecords.RowsOf(plan.Number).Count()), RoomConfig.list.Values.Max(room => (int)room.IsDoor)));
+
+    /// <summary>The room numbers that hold a chest in some world: a chest stays listed after its world.</summary>
+    private static readonly Lazy<HashSet<int>> ChestRooms = new(() => [.. RoomConfig.list.Values.Where(room => room.IsBox == 1).Select(room => (int)room.Id)]);
+
     private static void VerifyMap(PlayerData data)
     {
+        // Lists of another world are seeded afresh, but each of their numbers still names a room, a door or a kind of some world.
+        (int mostRooms, int mostDoors) = MostOfAWorld.Value;
+        Require(data.UnlockRoomID >= 0 && data.UnlockRoomID <= mostRooms, nameof(data.UnlockRoomID));
+        RequireAll(data.GuardState, slot => slot.Id >= 1 && slot.Id <= mostRooms
+            && (slot.BatteryId == 0 || GuardConfig.list.ContainsKey(slot.BatteryId)), nameof(data.GuardState));
+        RequireAll(data.DoorInfos.SelectMany(doors => doors),
+            door => door.Id >= 1 && door.Id <= mostRooms && door.index >= 0 && door.index < mostDoors, nameof(data.DoorInfos));
+        RequireAll(data.TreasureInfos, chest => ChestRooms.Value.Contains(chest.id), nameof(data.TreasureInfos));
+
         MapPlan? plan = MapPlans.All.FirstOrDefault(plan => plan.Number == data.MapNum);
         Require(plan is not null, nameof(data.MapNum));
         Class_RoomConfig[] rooms = [.. RoomRecords.RowsOf(data.MapNum)];

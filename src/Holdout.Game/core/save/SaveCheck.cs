@@ -9,9 +9,32 @@ namespace Holdout.Game;
 /// </summary>
 internal static partial class SaveCheck
 {
+    /// <summary>
+    /// The numbers of the record and of its element records that name a row, a room, a door, a level or a step of a table
+    /// or of the map, or hold a value that only a row gives. No load mends them: one that fits nothing is refused, as the
+    /// value that a mend would make of it could stand for something other than the player had.
+    /// </summary>
+    internal static readonly HashSet<(Type, string)> Keys =
+    [
+        .. Fields<PlayerData>(nameof(PlayerData.FormVersion), nameof(PlayerData.IconId), nameof(PlayerData.dataVer), nameof(PlayerData.Level), nameof(PlayerData.MapNum),
+            nameof(PlayerData.UnlockHightestLevel), nameof(PlayerData.EnterHightestLevel), nameof(PlayerData.PassHighestLevel),
+            nameof(PlayerData.UnrewardedLevel), nameof(PlayerData.MaxHp), nameof(PlayerData.CurHplevel), nameof(PlayerData.CurSpeedlevel),
+            nameof(PlayerData.CurAttackLevel), nameof(PlayerData.CurWeaponSpeedLevel), nameof(PlayerData.CurPlayerId),
+            nameof(PlayerData.CurWeaponId), nameof(PlayerData.UnlockRoomID)),
+        .. Fields<WeaponInfo>(nameof(WeaponInfo.Id), nameof(WeaponInfo.WeaponLv)),
+        .. Fields<GuardBatteryInfo>(nameof(GuardBatteryInfo.id), nameof(GuardBatteryInfo.Level)),
+        .. Fields<GuardInfo>(nameof(GuardInfo.Id), nameof(GuardInfo.BatteryId)),
+        .. Fields<PlayerInfo>(nameof(PlayerInfo.id)),
+        .. Fields<DoorInfo>(nameof(DoorInfo.Id), nameof(DoorInfo.index)),
+        .. Fields<TreasureInfo>(nameof(TreasureInfo.id)),
+    ];
+
     /// <exception cref="InvalidDataException">The record does not fit the game's tables.</exception>
     public static void Verify(PlayerData data)
     {
+        Require(data.FormVersion >= 0 && data.FormVersion <= SaveVersion.Current, nameof(data.FormVersion));
+        Require(data.dataVer >= DataMgr.i0 && data.dataVer <= DataMgr.i2, nameof(data.dataVer));
+        Require(data.IconId >= 0 && data.IconId <= GameManager.AvatarCount, nameof(data.IconId));
         Require(LevelConfig.list.ContainsKey(data.Level), nameof(data.Level));
         Require(data.UnrewardedLevel == 0 || LevelConfig.list.ContainsKey(data.UnrewardedLevel), nameof(data.UnrewardedLevel));
         Require(PlayerHpConfig.list.ContainsKey(data.CurHplevel), nameof(data.CurHplevel));
@@ -50,10 +73,16 @@ internal static partial class SaveCheck
     }
 
     private static bool IsKnown(WeaponInfo weapon) =>
-        WeaponConfig.list.ContainsKey(weapon.Id) && WeaponUpgradeConfig.list.ContainsKey(UpgradeKey(weapon.Id, weapon.WeaponLv));
+        WeaponConfig.list.ContainsKey(weapon.Id) && HasUpgrade(WeaponUpgradeConfig.list, weapon.Id, weapon.WeaponLv);
 
     private static bool IsKnown(GuardBatteryInfo kind) =>
-        GuardConfig.list.ContainsKey(kind.id) && (kind.Level == 0 || GuardUpgradeConfig.list.ContainsKey(UpgradeKey(kind.id, kind.Level)));
+        GuardConfig.list.ContainsKey(kind.id) && (kind.Level == 0 || HasUpgrade(GuardUpgradeConfig.list, kind.id, kind.Level));
+
+    /// <summary>Whether the upgrade table has the level of the id: a level beyond the id's keys would read as another id's.</summary>
+    private static bool HasUpgrade<TRow>(ConfigTable<int, TRow> upgrades, int id, int level) where TRow : class, new() =>
+        UpgradeKey(id, level) is var key && OfUpgradeKey(key) == (id, level) && upgrades.ContainsKey(key);
+
+    private static IEnumerable<(Type, string)> Fields<T>(params string[] names) => names.Select(name => (typeof(T), name));
 
     /// <summary>A mark of the highest level reached is a level of the table, or 0 before the first.</summary>
     private static void RequireLevelMark(double level, string field) =>

@@ -4,9 +4,14 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Holdout.Game;
 
-/// <summary>The fixed JSON form of the save: a file can fill in fields, but never names a type.</summary>
+/// <summary>
+/// The fixed JSON form of the save: a file can fill in fields, but never names a type, nor a field that the record lacks. No
+/// field is ever taken out of the record, so only a save of a later version (<see cref="SaveVersion"/>) or a damaged one
+/// holds such a field.
+/// </summary>
 [JsonSourceGenerationOptions(
-    IncludeFields = true, RespectNullableAnnotations = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    IncludeFields = true, RespectNullableAnnotations = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(PlayerData))]
 internal sealed partial class SaveSchema : JsonSerializerContext
 {
@@ -19,6 +24,7 @@ internal sealed partial class SaveSchema : JsonSerializerContext
         (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.UnrewardedLevel)),
         (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.FenceInfos)),
         (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.IsMercHired)),
+        (typeof(Holdout.Game.PlayerData), nameof(Holdout.Game.PlayerData.FormVersion)),
     ];
 
     private static JsonSerializerOptions? form;

@@ -20,12 +20,17 @@ public static partial class Tool
         return cipher.EncryptCbc(json, cipher.IV);
     }
 
-    public static T? DeserializeObjectFromFile<T>(string fileName, string keyString) where T : class
+    public static T? DeserializeObjectFromFile<T>(string fileName, string keyString) where T : class =>
+        FromJson<T>(Decipher(fileName, keyString));
+
+    /// <summary>The JSON that a file holds enciphered.</summary>
+    public static byte[] Decipher(string fileName, string keyString)
     {
         using Aes cipher = CipherFor(keyString);
-        byte[] json = cipher.DecryptCbc(File.ReadAllBytes(fileName), cipher.IV);
-        return (T?)JsonSerializer.Deserialize(json, typeof(T), SaveSchema.Form);
+        return cipher.DecryptCbc(File.ReadAllBytes(fileName), cipher.IV);
     }
+
+    public static T? FromJson<T>(byte[] json) where T : class => (T?)JsonSerializer.Deserialize(json, typeof(T), SaveSchema.Form);
 
     /// <summary>Runs the codec on a blank record, on any thread: its first use takes a tenth of a second.</summary>
     public static void WarmUpCodec()

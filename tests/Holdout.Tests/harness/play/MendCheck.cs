@@ -3,7 +3,7 @@ namespace Holdout.Tests;
 /// <summary>
 /// Holds the save that the game has just written against what the next start's mends would make of it: they are for files
 /// of other versions and other hands, and must leave the game's own as they are. A field that play takes below 0 without
-/// its line in <see cref="Stock.MayBeNegative"/> would lose its value at every start; this names it.
+/// its line in <see cref="Stock.MayBeNegative"/> (named a count instead) would lose its value at every start; this names it.
 /// </summary>
 public static class MendCheck
 {
@@ -30,7 +30,7 @@ public static class MendCheck
             return null;
         }
         return changes.Count == 0 ? null : $"The next start would mend the save just written, as written against mended: "
-            + $"{string.Join("; ", changes)}. A field that play takes below 0 needs its line in Stock.MayBeNegative.";
+            + $"{string.Join("; ", changes)}. A field that play takes below 0 is no count: its line belongs in Stock.MayBeNegative.";
     }
 
     private static PlayerData Read(string path) => QuellinFW.Tool.DeserializeObjectFromFile<PlayerData>(path, BuildSettings.SaveCipherText)!;

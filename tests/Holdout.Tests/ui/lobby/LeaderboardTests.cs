@@ -125,6 +125,22 @@ public class LeaderboardTests
     }
 
     [Fact]
+    public void A_pasted_name_keeps_no_character_that_turns_the_line_around_or_hides_what_follows()
+    {
+        using var game = TestGame.AtLevel(6);
+        var board = game.Open<UIRankPanel>();
+        game.Press(board.Change);
+        var editor = game.Panel<UIChangePanel>();
+        game.Tap(editor.Name);
+        editor.Name.Value = "";
+        game.World.Platform.Clipboard.Text = "\u202EAli\u200Bce\uFEFF\u2066\u061C";
+        game.PressKeys(Key.Control, Key.V);
+        Assert.Equal("Alice", editor.Name.Value);
+        game.Press(editor.Ok);
+        Assert.Equal("Alice", game.SaveOnDisk.Name);
+    }
+
+    [Fact]
     public void An_older_save_with_a_longer_name_loads_and_the_board_shows_it_shortened()
     {
         using var game = TestGame.AtLevel(900, prepare: save => (save.Name, save.isFirstLoading) = (new string('名', 100_000), false));

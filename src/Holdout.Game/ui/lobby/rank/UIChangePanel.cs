@@ -1,4 +1,3 @@
-using System.Text;
 using static Holdout.Game.Kit;
 
 namespace Holdout.Game;
@@ -42,9 +41,8 @@ public sealed class UIChangePanel : BasePanel
         DataMgr.SavePlayerData();
     }
 
-    /// <summary>A name as the board takes it: no control characters, and no more than <see cref="RankItem.NameLimit"/> others.</summary>
-    public static string Bounded(string name) =>
-        string.Concat(name.EnumerateRunes().Where(character => !Rune.IsControl(character)).Take(RankItem.NameLimit));
+    /// <summary>A name as the board takes it: no control or format characters, and no more than <see cref="RankItem.NameLimit"/> others.</summary>
+    public static string Bounded(string name) => PlainText.Bounded(name, RankItem.NameLimit);
 
     public void SelectIcon(int Id)
     {
