@@ -115,6 +115,28 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_quit_step_that_saves_slowly_after_a_stop_signal_is_let_finish_and_the_log_says_so()
+    {
+        string save = Path.Combine(desktop.DataFolder, "PlayerData");
+        using var game = new RunningGame(desktop, variables: [("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location),
+            (StartupHook.HoldAtVariable, GameLoop.QuitStepNote), (StartupHook.HoldForVariable, "4")]);
+        game.WaitForLog(GameLoop.FirstPictureNote);
+        DateTime signalled = DateTime.UtcNow;
+        var sinceSignal = Stopwatch.StartNew();
+        game.Signal(Posix.Terminate);
+        (int code, string errors) = game.WaitForExit();
+
+        Assert.InRange(sinceSignal.Elapsed, TimeSpan.FromSeconds(4), StopSignals.SaveGrace);
+        Assert.Equal(0, code);
+        Assert.Contains("The quit step is still saving 2.5 s after the stop signal: Holdout waits for it, up to 30 s.", errors);
+        Assert.Matches(@"The quit step has saved, 4(\.\d)? s after the stop signal\.\n.*Holdout has ended\.", game.LogText);
+        Assert.DoesNotContain("A frame did not end", game.LogText);
+        Assert.True(File.GetLastWriteTimeUtc(save) > signalled, "The quit step did not save.");
+        Assert.NotNull(DataMgr.LoadDataByBF<PlayerData>(save));
+        Assert.False(File.Exists(save + SafeFile.TemporarySuffix));
+    }
+
+    [WindowFact]
     public void A_wide_window_is_letterboxed_and_the_pointer_follows()
     {
         using RunningGame game = StartProbe();
