@@ -17,6 +17,9 @@ public sealed class WindowTests : IDisposable
     private static readonly Vector2 NoticeOk = new(400, 576);
     private static readonly Vector2 NoticeRibbon = new(300, 1490);
 
+    // Beside the base, left and right, in screen units: the fields of the first map, and the loading screen's towers.
+    private static readonly Vector2[] BaseSides = [new(120, 960), new(960, 1000)];
+
     private readonly TestDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
@@ -137,6 +140,35 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_pipe_or_a_link_at_the_log_or_the_begun_save_leaves_the_game_drawing_saving_and_obeying_a_stop_signal_with_nothing_written_elsewhere()
+    {
+        string theirs = Path.Combine(Path.GetDirectoryName(desktop.DataFolder)!, "theirs"), save = Path.Combine(desktop.DataFolder, "PlayerData");
+        (string Shape, Action<string> Lay)[] shapes = [("pipe", Posix.MakePipe), ("link", path => File.CreateSymbolicLink(path, theirs))];
+        foreach (string name in new[] { LogFile.FileName, "PlayerData" + SafeFile.TemporarySuffix })
+        {
+            foreach ((string shape, Action<string> lay) in shapes)
+            {
+                if (Directory.Exists(desktop.DataFolder)) Directory.Delete(desktop.DataFolder, recursive: true);
+                string path = Path.Combine(Directory.CreateDirectory(desktop.DataFolder).FullName, name);
+                File.WriteAllText(theirs, "theirs");
+                lay(path);
+
+                using var game = new RunningGame(desktop, keepLog: true);
+                game.WaitForPicture($"window-{shape}-at-{name}", picture => BaseSides.All(side => IsGrass(Screenshots.ColorAt(picture, side))));
+                game.WaitUntil(() => File.Exists(save) && DataMgr.LoadDataByBF<PlayerData>(save) is not null);
+                DateTime signalled = DateTime.UtcNow;
+                game.Signal(Posix.Terminate);
+
+                Assert.Equal((0, ""), game.WaitForExit());
+                Assert.True(File.GetLastWriteTimeUtc(save) > signalled, $"The quit step did not save past a {shape} at {name}.");
+                Assert.Contains("Holdout has ended.", game.LogText);
+                Assert.True(!File.Exists(path) || FilePlace.HoldsPlainFile(path), $"The {shape} still stands at {name}.");
+                Assert.Equal("theirs", File.ReadAllText(theirs));
+            }
+        }
+    }
+
+    [WindowFact]
     public void A_wide_window_is_letterboxed_and_the_pointer_follows()
     {
         using RunningGame game = StartProbe();
@@ -226,6 +258,9 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("The saved MaxHp does not fit the game's tables.", errors, StringComparison.Ordinal);
         Assert.Equal(1234, DataMgr.LoadDataByBF<PlayerData>(Path.Combine(desktop.DataFolder, "PlayerData"))!.CoinNum);
     }
+
+    /// <summary>Whether the colour is of the fields round the base, where the loading screen shows its stone towers.</summary>
+    private static bool IsGrass(SKColor color) => color.Green - Math.Max(color.Red, color.Blue) > 30;
 
     private static bool IsMostly(SKColor color, bool green) =>
         (green ? color.Green - Math.Max(color.Red, color.Blue) : color.Red - Math.Max(color.Green, color.Blue)) > 60;
