@@ -16,7 +16,11 @@ public sealed class StrayFileTests : IDisposable
     private static readonly string[] Names =
     [
         "PlayerData", "PlayerData.tmp", "PlayerData.bak", "PlayerData.bak.tmp", Kept, Kept + ".tmp", LogFile.FileName, DataPath.LockFileName,
+        Preferences, Preferences + ".tmp",
     ];
+
+    /// <summary>The file of small texts that the data-file kit keeps, which the game itself does not use.</summary>
+    private const string Preferences = "Preferences.json";
 
     private static readonly Dictionary<string, Action<string, string>> Shapes = new()
     {
@@ -73,9 +77,11 @@ public sealed class StrayFileTests : IDisposable
             await start;
             game!.Save.CoinNum = 77;
             DataMgr.SavePlayerData();
+            string? keptText = Attempt(() => DesCode.SetString("trial", "kept"));
 
-            string told = string.Join('\n', [.. game.Lines, said.ToString(), claim!.Trouble ?? "", .. Notices().Select(notice => notice.Text)]);
-            bool isSaveBlocked = shape == "a folder" && name is "PlayerData" or "PlayerData.tmp";
+            string told = string.Join('\n', [.. game.Lines, said.ToString(), claim!.Trouble ?? "", keptText ?? "", .. Notices().Select(notice => notice.Text)]);
+            bool isBlocked = shape == "a folder" && name is "PlayerData" or "PlayerData.tmp" or Preferences or Preferences + ".tmp";
+            bool isSaveBlocked = isBlocked && name.StartsWith("PlayerData", StringComparison.Ordinal);
             if (shape == "a folder")
             {
                 Assert.Equal(["theirs"], Directory.GetFiles(path).Select(Path.GetFileName));
@@ -87,6 +93,7 @@ public sealed class StrayFileTests : IDisposable
                 Assert.True(!File.Exists(path) || FilePlace.HoldsPlainFile(path), $"{shape} still stands at {name}.");
             }
             if (!isSaveBlocked) Assert.Equal(77, game.SaveOnDisk.CoinNum);
+            if (!isBlocked) Assert.Equal("kept", DesCode.GetString("trial"));
             Assert.Equal(["theirs"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
             Assert.Equal("theirs", File.ReadAllText(Path.Combine(elsewhere, "theirs")));
             game.TakeErrors();
@@ -97,6 +104,20 @@ public sealed class StrayFileTests : IDisposable
             log?.Dispose();
             claim?.Dispose();
             game?.Dispose();
+        }
+    }
+
+    /// <returns>Why the work failed, or nothing when it was done.</returns>
+    private static string? Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return null;
+        }
+        catch (IOException failure)
+        {
+            return failure.Message;
         }
     }
 
