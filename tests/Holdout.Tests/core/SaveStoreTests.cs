@@ -349,7 +349,11 @@ public sealed partial class SaveStoreTests : TestWorld
     {
         get
         {
-            TheoryData<string, string> refusals = new() { { "a folder in the save's place", "A folder named PlayerData stands where the save goes" } };
+            TheoryData<string, string> refusals = new()
+            {
+                { "a folder in the save's place", "A folder named PlayerData stands where the save goes" },
+                { "a folder where the save is begun", "A folder named PlayerData.tmp stands where the save is written first: move it out of {folder}" },
+            };
             if (!OperatingSystem.IsLinux()) return refusals;
             refusals.Add("a read-only folder", "The folder {folder} does not let the game write in it");
             refusals.Add("a full disk", "The disk is full");
@@ -365,6 +369,9 @@ public sealed partial class SaveStoreTests : TestWorld
             File.Delete(Main);
             Directory.CreateDirectory(Main);
         }, () => Directory.Delete(Main)),
+
+        "a folder where the save is begun" => (() => Directory.CreateDirectory(Main + SafeFile.TemporarySuffix),
+            () => Directory.Delete(Main + SafeFile.TemporarySuffix)),
 
         // The immutable flag stops every writer; mere permissions do not stop a superuser.
         "a read-only folder" => (() => Posix.Run("chattr", "+i", DataFolder), () => Posix.Run("chattr", "-i", DataFolder)),

@@ -140,6 +140,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_quit_step_that_never_ends_is_left_30_s_after_the_stop_signal_with_the_last_save_whole()
+    {
+        string save = Path.Combine(desktop.DataFolder, "PlayerData"), held = Path.Combine(desktop.DataFolder, StartupHook.HeldMarker);
+        using var game = new RunningGame(desktop, variables: [("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location),
+            (StartupHook.HoldAtVariable, GameLoop.QuitStepNote)]);
+        game.WaitForLog(GameLoop.FirstPictureNote);
+        game.WaitUntil(() => File.Exists(save));
+        byte[] before = File.ReadAllBytes(save);
+        var sinceSignal = Stopwatch.StartNew();
+        game.Signal(Posix.Terminate);
+        game.WaitUntil(() => File.Exists(held));
+        (int code, _) = game.WaitForExit();
+
+        Assert.InRange(sinceSignal.Elapsed, StopSignals.SaveGrace, StopSignals.SaveGrace + TimeSpan.FromSeconds(1));
+        Assert.Equal(143, code);
+        Assert.Contains("The quit step did not end within 30 s of the stop signal: Holdout leaves", game.LogText);
+        Assert.Equal(before, File.ReadAllBytes(save));
+    }
+
+    [WindowFact]
     public void A_pipe_or_a_link_at_the_log_or_the_begun_save_leaves_the_game_drawing_saving_and_obeying_a_stop_signal_with_nothing_written_elsewhere()
     {
         string theirs = Path.Combine(Path.GetDirectoryName(desktop.DataFolder)!, "theirs"), save = Path.Combine(desktop.DataFolder, "PlayerData");
