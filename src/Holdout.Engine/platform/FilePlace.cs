@@ -54,14 +54,21 @@ public static class FilePlace
     }
 
     /// <remarks>
-    /// Only Linux is asked. Elsewhere an empty file is taken as plain: Windows keeps no pipes among files, and another Unix
-    /// would need its own layout of the answer.
+    /// Only Linux is asked, and only a C library that knows statx. Elsewhere an empty file is taken as plain: Windows keeps no
+    /// pipes among files, and another Unix would need its own layout of the answer.
     /// </remarks>
     private static bool IsPlainByType(string path)
     {
         if (!OperatingSystem.IsLinux()) return true;
         byte[] answer = new byte[AnswerLength];
-        if (Statx(CurrentFolder, path, LinkItself, TypeWanted, answer) != 0) return false;
+        try
+        {
+            if (Statx(CurrentFolder, path, LinkItself, TypeWanted, answer) != 0) return false;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return true;
+        }
         return (BitConverter.ToUInt16(answer, ModeOffset) & TypeMask) == PlainType;
     }
 
