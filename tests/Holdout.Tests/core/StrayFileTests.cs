@@ -22,7 +22,8 @@ public sealed class StrayFileTests : IDisposable
     /// <summary>The file of small texts that the data-file kit keeps, which the game itself does not use.</summary>
     private const string Preferences = "Preferences.json";
 
-    private static readonly Dictionary<string, Action<string, string>> Shapes = new()
+    /// <summary>What may stand at a name, laid given the name and a folder elsewhere, which holds a file named "theirs".</summary>
+    internal static readonly Dictionary<string, Action<string, string>> Shapes = new()
     {
         ["a pipe"] = (path, _) => Posix.MakePipe(path),
         ["a link to a file elsewhere"] = (path, elsewhere) => File.CreateSymbolicLink(path, Path.Combine(elsewhere, "theirs")),
