@@ -78,7 +78,7 @@ public sealed class StopSignals : IDisposable
                 Leave(signal, $"The quit step did not end within {Seconds(SaveGrace)} s of the stop signal: Holdout leaves, and the save on disk is the last one that was written whole.");
                 return;
             }
-            Log.Info($"The quit step has saved, {Seconds(sinceSignal.Elapsed)} s after the stop signal.");
+            Log.Info($"The quit step is done, {Seconds(sinceSignal.Elapsed)} s after the stop signal.");
             if (ended.Wait(Grace)) return;
             Leave(signal, $"Holdout had saved but did not close within {Seconds(Grace)} s of its save, and leaves now.");
             return;

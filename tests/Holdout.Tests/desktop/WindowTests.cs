@@ -132,7 +132,7 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(sinceSignal.Elapsed, TimeSpan.FromSeconds(4), StopSignals.SaveGrace);
         Assert.Equal(0, code);
         Assert.Contains("The quit step is still saving 2.5 s after the stop signal: Holdout waits for it, up to 30 s.", errors);
-        Assert.Matches(@"The quit step has saved, 4(\.\d)? s after the stop signal\.\n.*Holdout has ended\.", game.LogText);
+        Assert.Matches(@"The quit step is done, 4(\.\d)? s after the stop signal\.\n.*Holdout has ended\.", game.LogText);
         Assert.DoesNotContain("A frame did not end", game.LogText);
         Assert.True(File.GetLastWriteTimeUtc(save) > signalled, "The quit step did not save.");
         Assert.NotNull(DataMgr.LoadDataByBF<PlayerData>(save));
