@@ -59,6 +59,7 @@ internal static class Program
 
         var loop = new GameLoop(window, renderer, world);
         loop.PauseChanged += sound.SetPaused;
+        loop.QuitStepBegins += signals.QuitStepBegins;
         loop.Run(signals.Token);
         signals.QuitStepHasRun();
     }

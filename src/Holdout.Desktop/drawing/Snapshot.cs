@@ -16,7 +16,7 @@ public static class Snapshot
     public static void Save(SKBitmap bitmap, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using FileStream file = File.Create(path);
+        using FileStream file = FilePlace.CreateNew(path, new FileStreamOptions { Access = FileAccess.Write });
         if (!bitmap.Encode(file, SKEncodedImageFormat.Png, 100)) throw new IOException($"Could not write {path}.");
     }
 }

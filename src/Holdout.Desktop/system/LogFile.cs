@@ -67,12 +67,23 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>Opens the file, anew for the run's first lines unless told to go on, and after them to go on where they ended.</summary>
+    /// <summary>
+    /// Opens the file, anew for the run's first lines unless told to go on, and after them to go on where they ended. Only a
+    /// plain file is gone on with: a link, a pipe or a device in its place gives way to a new file.
+    /// </summary>
     private void Open()
     {
         // Unbuffered, so that a crash loses nothing; shared, because the game may empty its data folder.
-        file = new FileStream(path, hasOpened ? FileMode.Append : FileMode.Create, FileAccess.Write,
-            FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        var options = new FileStreamOptions { Access = FileAccess.Write, Share = FileShare.ReadWrite | FileShare.Delete, BufferSize = 0 };
+        if (hasOpened && FilePlace.HoldsPlainFile(path))
+        {
+            options.Mode = FileMode.Append;
+            file = new FileStream(path, options);
+        }
+        else
+        {
+            file = FilePlace.CreateNew(path, options);
+        }
         hasOpened = true;
     }
 

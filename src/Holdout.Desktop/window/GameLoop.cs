@@ -17,6 +17,12 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
     /// </summary>
     public bool ReadsWindowInput { get; init; } = true;
 
+    /// <summary>What the log says when the last frame has ended and the quit step, which saves, begins.</summary>
+    public const string QuitStepNote = "The last frame has ended: the quit step saves.";
+
+    /// <summary>Raised when the last frame has ended, just before the quit step.</summary>
+    public event Action? QuitStepBegins;
+
     /// <summary>Raised when the window is minimised (true) or brought back (false).</summary>
     public event Action<bool>? PauseChanged;
 
@@ -36,6 +42,8 @@ public sealed class GameLoop(GameWindow window, Renderer renderer, World world)
         finally
         {
             // The quit step saves, so it also runs when drawing has failed.
+            QuitStepBegins?.Invoke();
+            Log.Info(QuitStepNote);
             world.Quit();
         }
     }

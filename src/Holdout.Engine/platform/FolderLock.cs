@@ -22,8 +22,11 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderLock(new FileStream(Path.Combine(folder, fileName), FileMode.OpenOrCreate, FileAccess.ReadWrite,
-                FileShare.None), null);
+            string path = Path.Combine(folder, fileName);
+
+            // A plain file may be the one that another copy holds, and stays; a link, a pipe or a device gives way to one.
+            if (!FilePlace.HoldsPlainFile(path)) FilePlace.Clear(path);
+            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), null);
         }
         catch (IOException exception) when (SystemErrors.IsHeldElsewhere(exception))
         {

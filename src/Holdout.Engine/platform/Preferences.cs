@@ -26,8 +26,9 @@ public static class Preferences
 
     public static void Delete(string name) => Change(entries => entries.Remove(name));
 
+    /// <remarks>Only a plain file is read: a pipe in its place would hold the reader, and a link to a device never end.</remarks>
     private static Dictionary<string, string> Read() =>
-        File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [] : [];
+        FilePlace.HoldsPlainFile(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [] : [];
 
     private static void Change(Action<Dictionary<string, string>> change)
     {

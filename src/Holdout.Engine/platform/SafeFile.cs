@@ -1,6 +1,10 @@
 namespace Holdout.Engine;
 
-/// <summary>Writes files so that a crash or a full disk leaves the old contents, never half of the new.</summary>
+/// <summary>
+/// Writes files so that a crash or a full disk leaves the old contents, never half of the new, and so that nothing standing at
+/// their names is written through: the new contents go into a file made anew beside the old and then renamed over it, which
+/// puts the file in the place of a link, a pipe or a device rather than writing into what it leads to.
+/// </summary>
 public static class SafeFile
 {
     public const string TemporarySuffix = ".tmp";
@@ -8,20 +12,22 @@ public static class SafeFile
     /// <param name="isPrivate">Keeps the machine's other users from reading the file.</param>
     public static void Write(string path, ReadOnlySpan<byte> contents, bool isPrivate = false)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Access = FileAccess.Write };
         if (isPrivate && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + TemporarySuffix;
+
+        // A folder in the file's place would refuse the rename alone, after the whole new file had been written beside it.
+        if (FilePlace.HoldsFolder(path)) throw new FolderInTheWayException(path);
         try
         {
-            using (var file = new FileStream(temporary, options))
+            using (FileStream file = FilePlace.CreateNew(temporary, options))
             {
                 file.Write(contents);
                 file.Flush(flushToDisk: true);
             }
 
-            // A folder in the file's place refuses the rename alone, and the whole new file would stay beside it.
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -33,13 +39,13 @@ public static class SafeFile
 
     /// <summary>
     /// Removes what a failed write began, on a full disk an empty file, or the whole file that could not take the place of
-    /// the old, so that nothing is left of it. A link in its place leads to what somebody else put there, and stays.
+    /// the old, so that nothing is left of it. Only a plain file there can be the write's own.
     /// </summary>
     private static void RemoveBegun(string temporary)
     {
         try
         {
-            if (new FileInfo(temporary) is { Exists: true, LinkTarget: null }) File.Delete(temporary);
+            if (FilePlace.HoldsPlainFile(temporary)) File.Delete(temporary);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

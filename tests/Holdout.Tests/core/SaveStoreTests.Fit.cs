@@ -75,7 +75,7 @@ public sealed partial class SaveStoreTests
     {
         ["a link to an endless device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
         ["a link in a circle"] = path => File.CreateSymbolicLink(path, path),
-        ["a pipe"] = path => Run("mkfifo", path),
+        ["a pipe"] = Posix.MakePipe,
         ["a file of 64 MB"] = path =>
         {
             using FileStream file = File.Create(path);

@@ -32,6 +32,9 @@ public sealed partial class SaveStoreTests : TestWorld
         },
     };
 
+    /// <summary>The disk that the data folder is put on, when a test fills it up.</summary>
+    private SmallDisk? smallDisk;
+
     public SaveStoreTests()
     {
         DataMgr.Reset();
@@ -215,26 +218,18 @@ public sealed partial class SaveStoreTests : TestWorld
     [Fact]
     public void A_full_disk_leaves_no_begun_file_behind()
     {
-        Directory.CreateDirectory(DataFolder);
-        Run("mount", "-t", "tmpfs", "-o", "size=128k", "tmpfs", DataFolder);
-        try
-        {
-            SaveCoins(1, then: 2);
-            byte[][] good = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
-            FillUp(Path.Combine(DataFolder, "filler"));
-            DataMgr.LoadPlayerData();
-            Save.CoinNum = 3;
-            DataMgr.SavePlayerData();
+        smallDisk = new SmallDisk(DataFolder);
+        SaveCoins(1, then: 2);
+        byte[][] good = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
+        smallDisk.FillUp();
+        DataMgr.LoadPlayerData();
+        Save.CoinNum = 3;
+        DataMgr.SavePlayerData();
 
-            Assert.Empty(Directory.GetFiles(DataFolder, "*" + SafeFile.TemporarySuffix));
-            Assert.Equal(good, new[] { Main, Backup }.Select(File.ReadAllBytes));
-            Assert.StartsWith("The disk is full", Assert.Single(TakeNotices()).Text, StringComparison.Ordinal);
-            Assert.NotEmpty(TakeErrors());
-        }
-        finally
-        {
-            Run("umount", DataFolder);
-        }
+        Assert.Empty(Directory.GetFiles(DataFolder, "*" + SafeFile.TemporarySuffix));
+        Assert.Equal(good, new[] { Main, Backup }.Select(File.ReadAllBytes));
+        Assert.StartsWith("The disk is full", Assert.Single(TakeNotices()).Text, StringComparison.Ordinal);
+        Assert.NotEmpty(TakeErrors());
     }
 
     [Fact]
@@ -354,7 +349,11 @@ public sealed partial class SaveStoreTests : TestWorld
     {
         get
         {
-            TheoryData<string, string> refusals = new() { { "a folder in the save's place", "A folder named PlayerData stands where the save goes" } };
+            TheoryData<string, string> refusals = new()
+            {
+                { "a folder in the save's place", "A folder named PlayerData stands where the save goes" },
+                { "a folder where the save is begun", "A folder named PlayerData.tmp stands where the save is written first: move it out of {folder}" },
+            };
             if (!OperatingSystem.IsLinux()) return refusals;
             refusals.Add("a read-only folder", "The folder {folder} does not let the game write in it");
             refusals.Add("a full disk", "The disk is full");
@@ -371,32 +370,27 @@ public sealed partial class SaveStoreTests : TestWorld
             Directory.CreateDirectory(Main);
         }, () => Directory.Delete(Main)),
 
-        // The immutable flag stops every writer; mere permissions do not stop a superuser.
-        "a read-only folder" => (() => Run("chattr", "+i", DataFolder), () => Run("chattr", "-i", DataFolder)),
+        "a folder where the save is begun" => (() => Directory.CreateDirectory(Main + SafeFile.TemporarySuffix),
+            () => Directory.Delete(Main + SafeFile.TemporarySuffix)),
 
-        // Writing to the full device fails as a full disk does, with no space left.
-        _ => (() => File.CreateSymbolicLink(Main + SafeFile.TemporarySuffix, "/dev/full"), () => File.Delete(Main + SafeFile.TemporarySuffix)),
+        // The immutable flag stops every writer; mere permissions do not stop a superuser.
+        "a read-only folder" => (() => Posix.Run("chattr", "+i", DataFolder), () => Posix.Run("chattr", "-i", DataFolder)),
+
+        // A small disk that holds the good files, filled up by another file.
+        _ => (() =>
+        {
+            byte[][] good = [.. new[] { Main, Backup }.Select(File.ReadAllBytes)];
+            smallDisk = new SmallDisk(DataFolder);
+            File.WriteAllBytes(Main, good[0]);
+            File.WriteAllBytes(Backup, good[1]);
+            smallDisk.FillUp();
+        }, () => smallDisk!.Empty()),
     };
 
-    private static void Run(string program, params string[] arguments)
+    public override void Dispose()
     {
-        using var process = System.Diagnostics.Process.Start(program, arguments);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-    }
-
-    /// <summary>Writes a file until the disk has no room left.</summary>
-    private static void FillUp(string path)
-    {
-        using FileStream filler = File.Create(path, bufferSize: 1);
-        try
-        {
-            for (byte[] block = new byte[4096]; ; filler.Write(block)) { }
-        }
-        catch (IOException full) when (SystemErrors.IsDiskFull(full))
-        {
-            // Full.
-        }
+        smallDisk?.Dispose();
+        base.Dispose();
     }
 
     private static SaveNotice[] TakeNotices()

@@ -17,6 +17,9 @@ public sealed class WindowTests : IDisposable
     private static readonly Vector2 NoticeOk = new(400, 576);
     private static readonly Vector2 NoticeRibbon = new(300, 1490);
 
+    // Beside the base, left and right, in screen units: the fields of the first map, and the loading screen's towers.
+    private static readonly Vector2[] BaseSides = [new(120, 960), new(960, 1000)];
+
     private readonly TestDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
@@ -115,6 +118,77 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_quit_step_that_saves_slowly_after_a_stop_signal_is_let_finish_and_the_log_says_so()
+    {
+        string save = Path.Combine(desktop.DataFolder, "PlayerData");
+        using var game = new RunningGame(desktop, variables: [("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location),
+            (StartupHook.HoldAtVariable, GameLoop.QuitStepNote), (StartupHook.HoldForVariable, "4")]);
+        game.WaitForLog(GameLoop.FirstPictureNote);
+        DateTime signalled = DateTime.UtcNow;
+        var sinceSignal = Stopwatch.StartNew();
+        game.Signal(Posix.Terminate);
+        (int code, string errors) = game.WaitForExit();
+
+        Assert.InRange(sinceSignal.Elapsed, TimeSpan.FromSeconds(4), StopSignals.SaveGrace);
+        Assert.Equal(0, code);
+        Assert.Contains("The quit step is still saving 2.5 s after the stop signal: Holdout waits for it, up to 30 s.", errors);
+        Assert.Matches(@"The quit step is done, 4(\.\d)? s after the stop signal\.\n.*Holdout has ended\.", game.LogText);
+        Assert.DoesNotContain("A frame did not end", game.LogText);
+        Assert.True(File.GetLastWriteTimeUtc(save) > signalled, "The quit step did not save.");
+        Assert.NotNull(DataMgr.LoadDataByBF<PlayerData>(save));
+        Assert.False(File.Exists(save + SafeFile.TemporarySuffix));
+    }
+
+    [WindowFact]
+    public void A_quit_step_that_never_ends_is_left_30_s_after_the_stop_signal_with_the_last_save_whole()
+    {
+        string save = Path.Combine(desktop.DataFolder, "PlayerData"), held = Path.Combine(desktop.DataFolder, StartupHook.HeldMarker);
+        using var game = new RunningGame(desktop, variables: [("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location),
+            (StartupHook.HoldAtVariable, GameLoop.QuitStepNote)]);
+        game.WaitForLog(GameLoop.FirstPictureNote);
+        game.WaitUntil(() => File.Exists(save));
+        byte[] before = File.ReadAllBytes(save);
+        var sinceSignal = Stopwatch.StartNew();
+        game.Signal(Posix.Terminate);
+        game.WaitUntil(() => File.Exists(held));
+        (int code, _) = game.WaitForExit();
+
+        Assert.InRange(sinceSignal.Elapsed, StopSignals.SaveGrace, StopSignals.SaveGrace + TimeSpan.FromSeconds(1));
+        Assert.Equal(143, code);
+        Assert.Contains("The quit step did not end within 30 s of the stop signal: Holdout leaves", game.LogText);
+        Assert.Equal(before, File.ReadAllBytes(save));
+    }
+
+    [WindowFact]
+    public void A_pipe_or_a_link_at_the_log_or_the_begun_save_leaves_the_game_drawing_saving_and_obeying_a_stop_signal_with_nothing_written_elsewhere()
+    {
+        string theirs = Path.Combine(Path.GetDirectoryName(desktop.DataFolder)!, "theirs"), save = Path.Combine(desktop.DataFolder, "PlayerData");
+        (string Shape, Action<string> Lay)[] shapes = [("pipe", Posix.MakePipe), ("link", path => File.CreateSymbolicLink(path, theirs))];
+        foreach (string name in new[] { LogFile.FileName, "PlayerData" + SafeFile.TemporarySuffix })
+        {
+            foreach ((string shape, Action<string> lay) in shapes)
+            {
+                if (Directory.Exists(desktop.DataFolder)) Directory.Delete(desktop.DataFolder, recursive: true);
+                string path = Path.Combine(Directory.CreateDirectory(desktop.DataFolder).FullName, name);
+                File.WriteAllText(theirs, "theirs");
+                lay(path);
+
+                using var game = new RunningGame(desktop, keepLog: true);
+                game.WaitForPicture($"window-{shape}-at-{name}", picture => BaseSides.All(side => IsGrass(Screenshots.ColorAt(picture, side))));
+                game.WaitUntil(() => File.Exists(save) && DataMgr.LoadDataByBF<PlayerData>(save) is not null);
+                DateTime signalled = DateTime.UtcNow;
+                game.Signal(Posix.Terminate);
+
+                Assert.Equal((0, ""), game.WaitForExit());
+                Assert.True(File.GetLastWriteTimeUtc(save) > signalled, $"The quit step did not save past a {shape} at {name}.");
+                Assert.Contains("Holdout has ended.", game.LogText);
+                Assert.True(!File.Exists(path) || FilePlace.HoldsPlainFile(path), $"The {shape} still stands at {name}.");
+                Assert.Equal("theirs", File.ReadAllText(theirs));
+            }
+        }
+    }
+
+    [WindowFact]
     public void A_wide_window_is_letterboxed_and_the_pointer_follows()
     {
         using RunningGame game = StartProbe();
@@ -204,6 +278,9 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("The saved MaxHp does not fit the game's tables.", errors, StringComparison.Ordinal);
         Assert.Equal(1234, DataMgr.LoadDataByBF<PlayerData>(Path.Combine(desktop.DataFolder, "PlayerData"))!.CoinNum);
     }
+
+    /// <summary>Whether the colour is of the fields round the base, where the loading screen shows its stone towers.</summary>
+    private static bool IsGrass(SKColor color) => color.Green - Math.Max(color.Red, color.Blue) > 30;
 
     private static bool IsMostly(SKColor color, bool green) =>
         (green ? color.Green - Math.Max(color.Red, color.Blue) : color.Red - Math.Max(color.Green, color.Blue)) > 60;

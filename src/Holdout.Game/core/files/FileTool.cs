@@ -36,7 +36,12 @@ public static class FileTool
         foreach (string file in Directory.GetFiles(from)) CopyFile(file, Path.Combine(to, Path.GetFileName(file)), overWrite: true);
     }
 
-    public static void CopyFile(string from, string to, bool overWrite) => File.Copy(from, to, overWrite);
+    /// <summary>Copies a file between full paths, into a file of its own: never through a link or into a pipe at the copy's name.</summary>
+    public static void CopyFile(string from, string to, bool overWrite)
+    {
+        if (!overWrite && (File.Exists(to) || Directory.Exists(to))) throw new IOException($"{to} is there already.");
+        SafeFile.Write(to, File.ReadAllBytes(from));
+    }
 
     private static string Resolve(string name)
     {

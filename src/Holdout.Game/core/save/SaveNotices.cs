@@ -59,7 +59,8 @@ public static class SaveNotices
         string folder = FolderOf(path);
         (string cause, string advice) = fault switch
         {
-            _ when Directory.Exists(path) => ($"A folder named {Path.GetFileName(path)} stands where the save goes", $"move it out of {folder}"),
+            FolderInTheWayException blocked => ($"A folder named {Path.GetFileName(blocked.Folder)} stands where the save "
+                + (blocked.Folder == Path.GetFullPath(path) ? "goes" : "is written first"), $"move it out of {folder}"),
             _ when SystemErrors.IsDiskFull(fault) => ("The disk is full", "free some space on it"),
             InvalidDataException => ("Your save has grown larger than the game can read back", "choose a shorter name on the Rank page"),
             _ when fault is UnauthorizedAccessException || SystemErrors.IsReadOnlyDisk(fault) =>

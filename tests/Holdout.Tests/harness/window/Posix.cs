@@ -30,11 +30,28 @@ public static class Posix
         process.Dispose();
     }
 
+    /// <summary>Runs a program of the system to its end, and fails when it does.</summary>
+    public static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed with {process.ExitCode}.");
+    }
+
+    /// <summary>Makes a named pipe, which holds whoever opens it for writing alone until somebody opens it for reading.</summary>
+    public static void MakePipe(string path)
+    {
+        if (mkfifo(path, Convert.ToInt32("644", 8)) != 0) throw new IOException($"Cannot make a pipe at {path}.");
+    }
+
     /// <summary>Sets a variable where native libraries see it; .NET keeps a copy of the environment to itself.</summary>
     public static void SetVariable(string name, string value) => _ = setenv(name, value, 1);
 
     [DllImport("libc")]
     private static extern int kill(int process, int signal);
+
+    [DllImport("libc")]
+    private static extern int mkfifo(string path, int mode);
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);

@@ -35,7 +35,8 @@ public sealed class RunningGame : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string LogText => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
+    /// <summary>The log so far; nothing while something other than a plain file stands in its place, which could hold the reader.</summary>
+    public string LogText => FilePlace.HoldsPlainFile(logPath) ? File.ReadAllText(logPath) : "";
 
     /// <summary>The most memory that the program has held at once so far, in megabytes.</summary>
     public long PeakMegabytes => long.Parse(File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
