@@ -7,17 +7,20 @@ public sealed partial class UISystem
     private const float DragThreshold = 24;
 
     /// <summary>
-    /// How far apart in time and in place the two presses of a desktop double click may fall. The second press must not act on
-    /// whatever has come under the pointer since the first: a popup that the first press closed, or one that opened by itself.
+    /// How far apart in time and in place two presses of a desktop double click may fall. A run of presses so close, each to the
+    /// one before, is one gesture of the hand, aimed before the first of them acted: none of them may act on whatever has come
+    /// under the pointer since, a popup that the first press closed or opened, or a card that a list moved up into its place.
     /// </summary>
-    private static readonly TimeSpan DoubleClickTime = TimeSpan.FromSeconds(0.5);
+    public static readonly TimeSpan DoubleClickTime = TimeSpan.FromSeconds(0.5);
 
     private const float DoubleClickReach = DragThreshold;
 
     private Vector2 pressPosition;
     private Vector2 actedAt;
-    private DateTimeOffset? actedWhen;
     private Control? actedOn;
+
+    // The last press of the run, whether it acted or was set aside: each quick press carries the run on.
+    private DateTimeOffset? lastPressWhen;
     private bool isHeldBack;
     private Control? touched;
     private RectNode? pressedNode;
@@ -58,13 +61,16 @@ public sealed partial class UISystem
 
         // A press that clicks nothing still holds the list under it, as a finger on a gliding list does.
         pressedNode?.FindInParents<ScrollView>()?.StopMovement();
-        if (IsRestOfDoubleClick(position))
+        DateTimeOffset now = Clock.GetUtcNow();
+        bool isRestOfRun = IsRestOfQuickPresses(position, now);
+        lastPressWhen = now;
+        if (isRestOfRun)
         {
             // Spent on the change, unless it turns out to be a drag: a click reaches no control, and the stick waits.
             (pressedControl, isHeldBack) = (null, true);
             return;
         }
-        (actedAt, actedWhen, actedOn) = (position, Clock.GetUtcNow(), pressedControl);
+        (actedAt, actedOn) = (position, pressedControl);
         touched = pressedControl;
         if (FocusedField != pressedControl) FocusedField?.Unfocus();
         pressedControl?.Press();
@@ -74,8 +80,9 @@ public sealed partial class UISystem
     private static TimeProvider Clock => World.Current.Platform.Clock;
 
     // Counted on the wall clock, as the player's hand is timed, whatever the frames and the world's own clock do meanwhile.
-    private bool IsRestOfDoubleClick(Vector2 position) =>
-        actedWhen is { } when && Clock.GetUtcNow() - when is { Ticks: >= 0 } since && since <= DoubleClickTime
+    // A press set aside carries the run on, so a second double click just after the first cannot reach what the first moved.
+    private bool IsRestOfQuickPresses(Vector2 position, DateTimeOffset now) =>
+        lastPressWhen is { } when && now - when is { Ticks: >= 0 } since && since <= DoubleClickTime
         && (position - actedAt).Length() <= DoubleClickReach && ControlAt(position) != actedOn;
 
     private void TouchStick(Vector2 position)

@@ -16,7 +16,10 @@ public sealed class GrownTables : IDisposable
 {
     private static GrownTables? inForce;
 
-    public GrownTables()
+    /// <param name="newSkinAttack">
+    /// An attack bonus for the added skin beside the one bonus that it copies from the last, as a skin with two bonuses.
+    /// </param>
+    public GrownTables(double? newSkinAttack = null)
     {
         if (inForce is not null) throw new InvalidOperationException("The tables are grown already: dispose of the trial that grew them first.");
         inForce = this;
@@ -26,7 +29,8 @@ public sealed class GrownTables : IDisposable
             Grow(GuardConfig.list, nameof(GuardConfig), isUpgrades: false, NewTurretKind - 1, NewTurretKind);
             Grow(GuardUpgradeConfig.list, nameof(GuardUpgradeConfig), isUpgrades: true, NewTurretKind - 1, NewTurretKind);
             NewSkin = PlayerConfig.list.Keys.Max() + 1;
-            Grow(PlayerConfig.list, nameof(PlayerConfig), isUpgrades: false, NewSkin - 1, NewSkin);
+            Grow(PlayerConfig.list, nameof(PlayerConfig), isUpgrades: false, NewSkin - 1, NewSkin,
+                newSkinAttack is { } attack ? (nameof(Class_PlayerConfig.Attack), attack.ToString(CultureInfo.InvariantCulture)) : null);
             NewWeapon = PlayerStats.PlayerWeapons.Max(row => (int)row.Id) + 1;
             Grow(WeaponConfig.list, nameof(WeaponConfig), isUpgrades: false, NewWeapon - 1, NewWeapon);
             Grow(WeaponUpgradeConfig.list, nameof(WeaponUpgradeConfig), isUpgrades: true, NewWeapon - 1, NewWeapon);
@@ -58,10 +62,14 @@ public sealed class GrownTables : IDisposable
     /// Adds a copy of each row of the old id, under the new one. An upgrade row belongs to the id that its key names, the id
     /// × 1000 plus the level, as the game reads it: its other columns are not kept true in the shipped sheet.
     /// </summary>
-    private static void Grow<TRow>(ConfigTable<int, TRow> table, string name, bool isUpgrades, int oldId, int newId) where TRow : class, new()
+    /// <param name="change">A column of the copies and the value that it takes there instead.</param>
+    private static void Grow<TRow>(
+        ConfigTable<int, TRow> table, string name, bool isUpgrades, int oldId, int newId, (string Column, string Value)? change = null)
+        where TRow : class, new()
     {
         using var shipped = new StreamReader(typeof(GuardConfig).Assembly.GetManifestResourceStream($"{name}.tsv")!);
         string[] lines = shipped.ReadToEnd().TrimEnd('\n').Split('\n');
+        int changed = change is { } column ? Array.IndexOf(lines[0].TrimEnd('\r').Split('\t'), column.Column) : -1;
         IEnumerable<string> copies = lines.Skip(1).Select(line => line.Split('\t')).Select(cells =>
         {
             int key = int.Parse(cells[0], CultureInfo.InvariantCulture);
@@ -69,6 +77,7 @@ public sealed class GrownTables : IDisposable
         }).Where(row => row.Of.Id == oldId).Select(row =>
         {
             row.Cells[0] = (isUpgrades ? PlayerStats.UpgradeKey(newId, row.Of.Level) : newId).ToString(CultureInfo.InvariantCulture);
+            if (changed > 0) row.Cells[changed] = change!.Value.Value;
             return string.Join('\t', row.Cells);
         });
         table.ReadFrom(new StringReader(string.Join('\n', [.. lines, .. copies])));

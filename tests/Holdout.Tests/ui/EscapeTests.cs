@@ -94,6 +94,51 @@ public class EscapeTests
         else if (dismissal is null) Assert.False(panel.IsOnShow, $"Escape left {type} up.");
     }
 
+    /// <summary>
+    /// A popup's button pressed, with Enter and a typed space at the same moment, and Escape struck a few frames after: the
+    /// Escape closes the popup on top once the press has shown what it brings, and only that one. The Leaderboard's Edit
+    /// pulses before its profile comes, the Settings' account button opens the warning at once, and the profile's OK
+    /// pulses before its profile goes, back to the Leaderboard beneath.
+    /// </summary>
+    public static TheoryData<string, int> PressesThenEscape => new()
+    {
+        { "edit", 0 }, { "edit", 4 }, { "delete account", 0 }, { "delete account", 4 }, { "profile's ok", 0 }, { "profile's ok", 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PressesThenEscape))]
+    public void Escape_right_after_a_press_on_a_popup_closes_what_the_press_brought_and_no_more(string press, int frames)
+    {
+        using TestGame game = TestGame.AtLevel(12, Saves.AllRooms);
+        (Button Button, BasePanel Stays, BasePanel Goes) opened = press switch
+        {
+            "edit" => (game.Open<UIRankPanel>().Change, game.Panel<UIRankPanel>(), game.Panel<UIChangePanel>()),
+            "delete account" => (game.Open<UISettingPanel>().Account.btnDelete, game.Panel<UISettingPanel>(), game.Panel<UIWarning>()),
+            _ => (OpenProfile(game).Ok, game.Panel<UIRankPanel>(), game.Panel<UIChangePanel>()),
+        };
+        (Button button, BasePanel stays, BasePanel goes) = opened;
+
+        game.World.Input.PressKey(Key.Enter);
+        game.World.Input.Type(new System.Text.Rune(' '));
+        game.Tap(button);
+        game.World.Input.ReleaseKey(Key.Enter);
+        game.Frames(frames);
+        game.PressKeys(Key.Escape);
+        game.Wait(1.5);
+
+        Assert.Equal((true, false), (stays.IsOnShow, goes.IsOnShow));
+        game.PressKeys(Key.Escape);
+        game.Wait(0.6);
+        Assert.False(stays.IsOnShow);
+    }
+
+    private static UIChangePanel OpenProfile(TestGame game)
+    {
+        game.Press(game.Open<UIRankPanel>().Change);
+        game.Wait(0.5);
+        return game.Panel<UIChangePanel>();
+    }
+
     [Fact]
     public void Escape_on_a_video_closes_it_as_its_close_button_does_and_nothing_is_granted_then_it_leaves_the_popup()
     {

@@ -10,6 +10,11 @@ public sealed class ButtonAnimation : ComponentSingletonBase<ButtonAnimation>
 
     private static readonly Vector3 ShakeStrength = new(15, 0, 0);
 
+    private int pulses;
+
+    /// <summary>A press is under way: a button pulses, and what it opens or closes is still to come.</summary>
+    public bool IsPressing => pulses > 0;
+
     public override void Init()
     {
     }
@@ -18,7 +23,12 @@ public sealed class ButtonAnimation : ComponentSingletonBase<ButtonAnimation>
     public void ButtonPress(Button button, Action action)
     {
         Vector3 scale = button.Node.LocalScale;
-        Play(button, action, Tweens.Sequence()
+        pulses++;
+        Play(button, () =>
+        {
+            pulses--;
+            action();
+        }, Tweens.Sequence()
             .Append(button.Node.TweenScale(scale * PulseScale, PressSeconds / 2))
             .Append(button.Node.TweenScale(scale, PressSeconds / 2)));
     }

@@ -122,13 +122,24 @@ public class PadPopupTests
     [Fact]
     public void A_chest_can_be_collected_when_a_page_takes_the_stage_from_it()
     {
-        using var game = On<Treasure>();
-        game.Press(game.Panel<UIGetTreasurePanel>().Get);
+        using var game = On<Treasure>(save => (save.CoinNum, save.DiomandNum) = (0, 0));
+        var offer = game.Panel<UIGetTreasurePanel>();
+        game.Press(offer.Get);
         game.WatchVideo();
         Packs.ShowStarterSkin();
         game.Wait(0.5);
 
-        game.Press(game.Panel<UITreasurePanel>().Close);
+        game.PressAndSettle(game.Panel<UITreasurePanel>().Close);
+
+        // Paid, gone from the floor, and both kept by the save: the prize, whatever kind it drew, and the chest's rest.
+        Assert.False(game.World.UI.IsModalUp);
+        Assert.Equal(0, game.OnMap<Treasure>().Node.LocalScale.X);
+        (int chest, int extra) = (offer.id, TreasurePrize.Extra(offer.isBattery, offer.batteryIDNum, offer.GemGet).Count);
+        PlayerData saved = game.KillAndRestart().Save;
+        int extraHeld = saved.DiomandNum + saved.GuardBatteryInfos.Sum(kind => kind.UpGradeNum) + saved.WeaponInfos.Sum(gun => gun.UpGradeNum);
+        Assert.Equal((TreasurePrize.Coins, extra), (saved.CoinNum, extraHeld));
+        Assert.Equal((true, 1), (saved.TreasureInfos[chest].IsOpen, saved.TreasureInfos[chest].OpenTime));
+        Assert.Equal(0, game.OnMap<Treasure>().Node.LocalScale.X);
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed partial class UIBackpackPanel
     private const float PageWidth = 1020, StageHeight = 590;
     private const float StageMargin = 44;
 
+    /// <summary>How far the skin's bonuses and its buttons stand in from the stage's sides, either side of the hero.</summary>
+    private const float SkinSideMargin = 56;
+
     /// <summary>How many rows of tiles the page shows under the stage; more scroll into view.</summary>
     private const int RowsInView = 2;
 
@@ -86,14 +89,16 @@ public sealed partial class UIBackpackPanel
 
     private RectNode SkinTab() => Column(
         PlayerShowPlace.View(PageWidth, StageHeight).With(
-            Group(0, 0,
+
+            // One box a bonus, one above the other and centred beside the hero: the column fits the boxes that are shown.
+            Column(
                 SkinUp1 = BonusSlot(out UpName1, out UpNum1),
-                SkinUp2 = BonusSlot(out UpName2, out UpNum2).Over(Anchor.Center, 70, -420)).Over(Anchor.Center, -400, 270),
+                SkinUp2 = BonusSlot(out UpName2, out UpNum2)).At(Anchor.Left, SkinSideMargin),
             Column(
                 GemsPro = Button("More", Tone.Go, Icons.Diamond).Sized(260, 110),
                 BtnUnlockSkin = Price("Unlock").Sized(260, 156),
                 BtnEquipSkin = Button("Wear").Sized(260, ButtonHeight),
-                worn = Pill(Icon(Icons.Tick, 56), Label("Worn"))).Gap(12).Sized(260, 0).At(Anchor.Right, -56)),
+                worn = Pill(Icon(Icons.Tick, 56), Label("Worn"))).Gap(12).Sized(260, 0).At(Anchor.Right, -SkinSideMargin)),
         Note("The totals of all the skins that you own"),
         Figures(
             Total(Icons.Attack, "Attack", out SkinAttack), Total(Icons.AttackRate, "Fire rate", out SkinRate),

@@ -3,8 +3,6 @@ namespace Holdout.Game;
 // The skin tab.
 public sealed partial class UIBackpackPanel
 {
-    private static readonly Vector2 LoneBonusPlace = new(70, -250), FirstBonusPlace = new(-50, -250);
-
     /// <summary>The skin that the skin view shows.</summary>
     public int SkinID = 1;
 
@@ -54,7 +52,6 @@ public sealed partial class UIBackpackPanel
         SkinUp1.SetShown(bonuses.Length > 0);
         SkinUp2.SetShown(bonuses.Length > 1);
         if (bonuses.Length == 0) return;
-        SkinUp1.AnchoredPosition = bonuses.Length == 1 ? LoneBonusPlace : FirstBonusPlace;
         (UpName1.Value, UpNum1.Value) = (bonuses[0].Name, bonuses[0].Figure);
         (UpName2.Value, UpNum2.Value) = (bonuses[^1].Name, bonuses[^1].Figure);
     }
