@@ -47,6 +47,8 @@ public class RandomPlayTests
         { "coins given", true, null },
         { "coins spent", true, "coins: 10 against 9" },
         { "a kill counted", false, null },
+        { "a rapid patrol taken", false, "rapid patrols: 3 against 2" },
+        { "a rapid patrol back for the new day", false, null },
     };
 
     [Theory]
@@ -71,6 +73,8 @@ public class RandomPlayTests
             "a skin worn" => () => Save.CurPlayerId = 2,
             "coins given" => () => Save.CoinNum = 11,
             "coins spent" => () => Save.CoinNum = 9,
+            "a rapid patrol taken" => () => Save.HangUpADTime--,
+            "a rapid patrol back for the new day" => () => Save.HangUpADTime++,
             _ => () => Save.WeaponInfos[0].KillNum++,
         };
         make();

@@ -44,11 +44,14 @@ public static class Belongings
         .. save.DoorInfos.SelectMany(doors => doors).Select((door, i) => ($"door {i} broken", $"{door.IsBrken}")),
     ];
 
-    /// <summary>What a wave may only add to, by its drops: a spend during it is saved like any other.</summary>
-    public static IEnumerable<(string Name, string Value)> Purse(PlayerData save) =>
-        [("coins", $"{save.CoinNum}"), ("diamonds", $"{save.DiomandNum}"), ("tickets", $"{save.AdNum}")];
+    /// <summary>
+    /// What only a spend lowers, and which is saved like any other spend, while a wave's drops or the new day may raise it
+    /// without a save.
+    /// </summary>
+    public static IEnumerable<(string Name, string Value)> Spendable(PlayerData save) =>
+        [("coins", $"{save.CoinNum}"), ("diamonds", $"{save.DiomandNum}"), ("tickets", $"{save.AdNum}"), ("rapid patrols", $"{save.HangUpADTime}")];
 
-    /// <returns>"name: on disk against in play" for each of the purse's currencies that is lower in play.</returns>
+    /// <returns>"name: on disk against in play" for each of <see cref="Spendable"/> that is lower in play.</returns>
     public static IEnumerable<string> Spent(IEnumerable<(string Name, string Value)> onDisk, IEnumerable<(string Name, string Value)> inPlay) =>
         onDisk.Zip(inPlay).Where(both => long.Parse(both.Second.Value) < long.Parse(both.First.Value))
             .Select(both => $"{both.First.Name}: {both.First.Value} against {both.Second.Value}");

@@ -18,7 +18,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
     private bool isPreparing;
 
     /// <summary>What the save on disk holds of <see cref="Belongings"/>; nothing before the first save of a first run.</summary>
-    private List<(string Name, string Value)>? saved, savedFlowing, savedPurse;
+    private List<(string Name, string Value)>? saved, savedFlowing, savedSpendable;
 
     /// <summary>A wave has been under way since the last save: its drops and damage are saved with its result.</summary>
     private bool hasWaveRun;
@@ -96,13 +96,12 @@ public sealed class TrialRun : TimeProvider, IDisposable
     private void RequireBelongingsSaved()
     {
         hasWaveRun |= DataMgr.gameState != GameState.UnStart;
-        if (saved is null || savedFlowing is null || savedPurse is null) return;
+        if (saved is null || savedFlowing is null || savedSpendable is null) return;
         IEnumerable<string> unsaved = Belongings.Differences(saved, Belongings.Of(Save));
         if (!IsRoomTakingCoins)
         {
-            unsaved = unsaved.Concat(hasWaveRun
-                ? Belongings.Spent(savedPurse, Belongings.Purse(Save))
-                : Belongings.Differences(savedFlowing, Belongings.Flowing(Save)));
+            unsaved = unsaved.Concat(Belongings.Spent(savedSpendable, Belongings.Spendable(Save)));
+            if (!hasWaveRun) unsaved = unsaved.Concat(Belongings.Differences(savedFlowing, Belongings.Flowing(Save)));
         }
         string[] told = [.. unsaved.Take(DifferencesTold)];
         Require(told.Length == 0, "What the player owns has changed without a save, on disk against in play: " + string.Join("; ", told));
@@ -112,7 +111,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
 
     private void KeepBelongings(PlayerData onDisk)
     {
-        (saved, savedFlowing, savedPurse) = ([.. Belongings.Of(onDisk)], [.. Belongings.Flowing(onDisk)], [.. Belongings.Purse(onDisk)]);
+        (saved, savedFlowing, savedSpendable) = ([.. Belongings.Of(onDisk)], [.. Belongings.Flowing(onDisk)], [.. Belongings.Spendable(onDisk)]);
         hasWaveRun = DataMgr.gameState != GameState.UnStart;
     }
 
