@@ -44,6 +44,14 @@ public class KeptAfterACrashTests
                 game.WatchVideo();
             },
             save => save.FenceInfos.Count),
+        ["a freeze used"] = (
+            () => TestGame.AtLevel(6, prepare: save => save.Frozen = 2),
+            game =>
+            {
+                game.PressGo();
+                game.Press(game.Hud.Frozen);
+            },
+            save => save.Frozen),
         ["a mercenary hired on his pad"] = (
             () => TestGame.AtLevel(12, Saves.AllRooms),
             game =>

@@ -49,7 +49,10 @@ public static class Belongings
     /// without a save.
     /// </summary>
     public static IEnumerable<(string Name, string Value)> Spendable(PlayerData save) =>
-        [("coins", $"{save.CoinNum}"), ("diamonds", $"{save.DiomandNum}"), ("tickets", $"{save.AdNum}"), ("rapid patrols", $"{save.HangUpADTime}")];
+    [
+        ("coins", $"{save.CoinNum}"), ("diamonds", $"{save.DiomandNum}"), ("tickets", $"{save.AdNum}"), ("freezes", $"{save.Frozen}"),
+        ("air strikes", $"{save.Boom}"), ("rapid patrols", $"{save.HangUpADTime}"),
+    ];
 
     /// <returns>"name: on disk against in play" for each of <see cref="Spendable"/> that is lower in play.</returns>
     public static IEnumerable<string> Spent(IEnumerable<(string Name, string Value)> onDisk, IEnumerable<(string Name, string Value)> inPlay) =>
