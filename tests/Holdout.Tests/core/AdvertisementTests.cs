@@ -80,10 +80,11 @@ public sealed class AdvertisementTests : TestGame
         (Save.AdNum, Save.isVip, Save.CoinNum) = (tickets, isVip, 0);
         ShowAdsEvent.ShowReward("", "", _ => Save.CoinNum += 5);
         Assert.Equal((isAtOnce ? 5 : 0, !isAtOnce), (Save.CoinNum, DataMgr.IsPause));
+        if (isAtOnce) Assert.Equal((5, Math.Max(tickets - 1, 0)), (SaveOnDisk.CoinNum, SaveOnDisk.AdNum));
 
         Frames();
         Assert.Equal((5, false, Math.Max(tickets - 1, 0)), (Save.CoinNum, DataMgr.IsPause, Save.AdNum));
-        Assert.Equal(isAtOnce ? 0 : 5, SaveOnDisk.CoinNum);
+        Assert.Equal(5, SaveOnDisk.CoinNum);
     }
 
     [Fact]

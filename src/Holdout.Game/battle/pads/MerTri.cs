@@ -31,6 +31,7 @@ public sealed class MerTri : Component
         if (IsDestroyed) return;
         PlayerController.Instance.GetMere(mercenary);
         Save.IsMerc = true;
+        DataMgr.SavePlayerData();
         AudioMgr.Play(MusicAudio.Follow);
     }
 }

@@ -24,12 +24,12 @@ public sealed class RepairTri : Component
         Bottom?.Color = Color.Green;
         if (Save.Level <= LastTutorialLevel && Save.IsDoorArrowGuide) EndTutorial();
         Door.ResetHp();
+        DataMgr.SavePlayerData();
     }
 
     private static void EndTutorial()
     {
         Save.IsDoorArrowGuide = false;
-        DataMgr.SavePlayerData();
         MapManager.Instance.ShowDoorguide(false);
         UIHomePanel.Instance.ShowBtn(true);
         UIHomePanel.Instance.SetArrow(true);

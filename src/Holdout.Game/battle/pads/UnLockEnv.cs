@@ -28,11 +28,17 @@ public sealed class UnLockEnv : Component
     /// <summary>The running payment.</summary>
     private Tween? t;
 
+    /// <summary>Coins have gone into the pad since the last save, which the end of the payment makes.</summary>
+    private bool isPaymentUnsaved;
+
     /// <summary>The second of the last jingle.</summary>
     private long time;
 
     /// <summary>What is still owed.</summary>
     public int NeedNum => Save.RoomNeedNum[ID];
+
+    /// <summary>Coins are going into the pad: the purse and the debt, which move together, are saved when they stop.</summary>
+    public bool IsTakingCoins => t is { IsActive: true };
 
     /// <summary>The room's full price.</summary>
     public int MaxNeed => (int)DataMgr._roomConfigs[ID + 1].NeedCoin;
@@ -78,7 +84,7 @@ public sealed class UnLockEnv : Component
 
             // The last coin always flies, because its landing is what opens the room.
             if (NowNum <= LargestPaymentShownInFull || ++changes % ChangesPerCoinShown == 0 || data == NowNum) FlyCoin();
-        });
+        }).OnComplete(SavePayment);
     }
 
     /// <summary>Pays a sum at once.</summary>
@@ -142,15 +148,24 @@ public sealed class UnLockEnv : Component
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (other.Node.Tag != Tags.Player) return;
-        t?.Kill();
-        Bottom?.Color = Color.White;
+        if (other.Node.Tag == Tags.Player) StopPaying();
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => StopPaying();
+
+    private void StopPaying()
     {
         t?.Kill();
         Bottom?.Color = Color.White;
+        SavePayment();
+    }
+
+    /// <summary>One save for a whole payment: a save for every coin would write the file many times a second.</summary>
+    private void SavePayment()
+    {
+        if (!isPaymentUnsaved) return;
+        isPaymentUnsaved = false;
+        DataMgr.SavePlayerData();
     }
 
     private static IEnumerator<Wait> coinMusic()
@@ -168,6 +183,7 @@ public sealed class UnLockEnv : Component
         coins = Math.Min(coins, Math.Min(NeedNum, Save.CoinNum));
         Save.CoinNum -= coins;
         Save.RoomNeedNum[ID] -= coins;
+        isPaymentUnsaved |= coins > 0;
         UpdateText();
         GameManager.Instance.CoinChange();
     }

@@ -6,7 +6,10 @@ public static class ShowAdsEvent
 {
     private static bool SeesAdvertisements => !Save.isVip && !Save.NoAd;
 
-    /// <summary>Grants at once for a ticket or to a player without advertisements; otherwise at the end of the frame step.</summary>
+    /// <summary>
+    /// Grants at once for a ticket or to a player without advertisements; otherwise at the end of the frame step. Either way
+    /// the grant is saved as soon as it has run, with the ticket that paid for it.
+    /// </summary>
     /// <param name="back">The grant; it always receives true.</param>
     /// <param name="isVideoWatched">The player has just watched a video to its end for this reward, so it takes no ticket as well.</param>
     public static void ShowReward(string stName, string playName, Action<bool> back, bool isVideoWatched = false)
@@ -14,8 +17,8 @@ public static class ShowAdsEvent
         if (!isVideoWatched && Save.AdNum >= 1)
         {
             Save.AdNum--;
-            GameManager.Instance.ADNumChange();
             back(true);
+            GameManager.Instance.ADNumChange();
         }
         else if (!UIManager.Instance.CheckNetWork()) UIManager.Instance.ShowTips("no ads", 1);
         else RunAfterBreak(() => back(true), saves: true);
@@ -34,7 +37,7 @@ public static class ShowAdsEvent
         DataMgr.IsPause = SeesAdvertisements;
         if (!SeesAdvertisements)
         {
-            step();
+            Run(step, saves);
             return;
         }
         AudioMgr.SetBGMMute(true);
@@ -42,8 +45,13 @@ public static class ShowAdsEvent
         {
             DataMgr.IsPause = false;
             AudioMgr.SetBGMMute(Save.isBGMMute);
-            step();
-            if (saves) DataMgr.SavePlayerData();
+            Run(step, saves);
         });
+    }
+
+    private static void Run(Action step, bool saves)
+    {
+        step();
+        if (saves) DataMgr.SavePlayerData();
     }
 }

@@ -17,6 +17,12 @@ public sealed class TrialRun : TimeProvider, IDisposable
     /// <summary>The record that the run starts from is set by hand, and the next start's mends may change it.</summary>
     private bool isPreparing;
 
+    /// <summary>What the save on disk holds of <see cref="Belongings"/>; nothing before the first save of a first run.</summary>
+    private List<(string Name, string Value)>? saved, savedFlowing, savedSpendable;
+
+    /// <summary>A wave has been under way since the last save: its drops and damage are saved with its result.</summary>
+    private bool hasWaveRun;
+
     /// <param name="prepare">Changes the new record that the game starts from; without it, this is a first run.</param>
     public TrialRun(int seed, Action<PlayerData>? prepare)
     {
@@ -69,6 +75,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
         RequireNoFault();
         Require(DataMgr.IsUIInit, "The loading screen does not end.");
         AdSdkController.Instance.showAdBtn?.Node.SetActive(false);
+        if (File.Exists(DataPath.PlayerDataFilePath)) KeepBelongings(DataMgr.LoadDataByBF<PlayerData>(DataPath.PlayerDataFilePath)!);
     }
 
     public void Frame()
@@ -82,6 +89,30 @@ public sealed class TrialRun : TimeProvider, IDisposable
         {
             if (!(count >= 0)) Require(false, $"The save holds {count} {name}.");
         }
+        RequireBelongingsSaved();
+    }
+
+    /// <summary>Whatever a press has paid for or handed out is on disk by the end of its frame.</summary>
+    private void RequireBelongingsSaved()
+    {
+        hasWaveRun |= DataMgr.gameState != GameState.UnStart;
+        if (saved is null || savedFlowing is null || savedSpendable is null) return;
+        IEnumerable<string> unsaved = Belongings.Differences(saved, Belongings.Of(Save));
+        if (!IsRoomTakingCoins)
+        {
+            unsaved = unsaved.Concat(Belongings.Spent(savedSpendable, Belongings.Spendable(Save)));
+            if (!hasWaveRun) unsaved = unsaved.Concat(Belongings.Differences(savedFlowing, Belongings.Flowing(Save)));
+        }
+        string[] told = [.. unsaved.Take(DifferencesTold)];
+        Require(told.Length == 0, "What the player owns has changed without a save, on disk against in play: " + string.Join("; ", told));
+    }
+
+    private static bool IsRoomTakingCoins => MapManager.Instance._map.Node.FindAllInChildren<UnLockEnv>().Any(pad => pad.IsTakingCoins);
+
+    private void KeepBelongings(PlayerData onDisk)
+    {
+        (saved, savedFlowing, savedSpendable) = ([.. Belongings.Of(onDisk)], [.. Belongings.Flowing(onDisk)], [.. Belongings.Spendable(onDisk)]);
+        hasWaveRun = DataMgr.gameState != GameState.UnStart;
     }
 
     /// <summary>The save and its backup load, when they are there.</summary>
@@ -121,6 +152,7 @@ public sealed class TrialRun : TimeProvider, IDisposable
         }
         if (!isPreparing && MendCheck.Fault() is { } mended) faults.Add(mended);
         List<string> differences = RecordDifferences.Between(onDisk, Save);
+        KeepBelongings(onDisk);
         Saved?.Invoke();
         if (differences.Count == 0) return;
         faults.Add($"The save just written differs from the record in play, on disk against in play: "

@@ -69,11 +69,12 @@ public sealed partial class UIBackpackPanel
         }
     }
 
-    /// <summary>Puts on the skin that was shown at the press; the view stays on the skin chosen last.</summary>
+    /// <summary>Puts on the skin that was shown at the press, and saves it with its price; the view stays on the skin chosen last.</summary>
     private void WearSkin(int id)
     {
         if (!Save.playerInfos[id - 1].IsUnlock) return;
         Save.CurPlayerId = id;
+        DataMgr.SavePlayerData();
         UpdateSkin(SkinID);
         InitSkinItem();
         PlayerController.Instance.InitPlayer(id);

@@ -55,9 +55,11 @@ public abstract class WeaponPopUp : UIComponent
         return popUp;
     }
 
+    /// <summary>Arms the player with the gun and saves the choice, together with whatever was just paid for the gun.</summary>
     protected static void EquipWeapon(WeaponInfo weapon)
     {
         Save.CurWeaponId = weapon.Id;
+        DataMgr.SavePlayerData();
         PlayerController.Instance.UpdataWeapon();
     }
 }

@@ -92,6 +92,7 @@ public sealed partial class UIHomePanel
     {
         if (!Purse.TryPayOrAsk(FencePrice)) return;
         Stock.Gain(ref Save.FenceNum, 1);
+        DataMgr.SavePlayerData();
         UpdateFenceNum();
         fenceGain.Rise(then: () => BuyFence.Node.TweenShake(BoughtShakeSeconds, BoughtShake));
     }

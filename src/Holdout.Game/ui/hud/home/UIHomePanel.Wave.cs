@@ -124,6 +124,7 @@ public sealed partial class UIHomePanel
         {
             stock--;
             run();
+            DataMgr.SavePlayerData();
             return;
         }
         RewardedVideo.Show(placement, () =>

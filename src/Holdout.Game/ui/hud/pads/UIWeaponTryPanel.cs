@@ -58,7 +58,9 @@ public sealed class UIWeaponTryPanel : PadPopup
 
     private void Buy(Pedestal pedestal)
     {
-        if (WeaponSale.TryUnlock(pedestal.WeaponId, panelType)) HandOver(pedestal);
+        if (!WeaponSale.TryUnlock(pedestal.WeaponId, panelType)) return;
+        DataMgr.SavePlayerData();
+        HandOver(pedestal);
     }
 
     private void Lend(Pedestal pedestal)
