@@ -65,7 +65,7 @@ public static class FilePlace
         {
             if (Statx(CurrentFolder, path, LinkItself, TypeWanted, answer) != 0) return false;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
             return true;
         }
