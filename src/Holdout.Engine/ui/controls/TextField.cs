@@ -87,8 +87,8 @@ public sealed class TextField : Control
     }
 
     // What no installed font can draw would show as an empty box, and a format character could turn the rest around, so
-    // neither is taken. A paste is read only a little past what
-    // the field can take, so a whole book on the clipboard costs no more than a name.
+    // neither is taken. A paste is read only a little past what the field can take, so a whole book on the clipboard costs
+    // no more than a name.
     private void Append(IEnumerable<Rune> characters)
     {
         if (CharacterLimit <= 0)
